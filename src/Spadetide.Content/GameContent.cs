@@ -1,0 +1,16 @@
+namespace Spadetide.Content;
+
+/// <summary>The table of contents: every scene and every resource of the game.</summary>
+public static class GameContent
+{
+    /// <summary>The scenes in build order. A launch starts with the first.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+    ];
+
+    public static ResourceLibrary CreateResources()
+    {
+        var resources = new ResourceLibrary();
+        return resources;
+    }
+}

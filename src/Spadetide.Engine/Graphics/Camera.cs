@@ -1,0 +1,21 @@
+namespace Spadetide.Engine.Graphics;
+
+/// <summary>Looks along its entity's forward direction.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 55;
+
+    public float NearClip { get; set; } = 0.2f;
+
+    public float FarClip { get; set; } = 700;
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Entity.Position, Entity.Forward, Entity.Up);
+
+    public Matrix4x4 Projection(float aspect) =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.DegreesToRadians, aspect, NearClip, FarClip);
+
+    protected override void OnEnabled() => Visuals.Cameras.Add(this);
+
+    protected override void OnDisabled() => Visuals.Cameras.Remove(this);
+}

@@ -1,0 +1,25 @@
+namespace Spadetide.Engine.Storage;
+
+/// <summary>Where the preferences rest between launches. Values are ints, floats and strings.</summary>
+public interface ISaveFile
+{
+    IReadOnlyDictionary<string, object> Read();
+
+    /// <summary>Takes over the snapshot and saves it whole, perhaps later and on another thread.</summary>
+    void Write(IReadOnlyDictionary<string, object> snapshot);
+
+    /// <summary>Returns once the last snapshot is saved.</summary>
+    void Close();
+}
+
+/// <summary>A save that lasts as long as the object: hand it to a second application to restart the game.</summary>
+public sealed class MemorySaveFile : ISaveFile
+{
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public IReadOnlyDictionary<string, object> Read() => Values;
+
+    public void Write(IReadOnlyDictionary<string, object> snapshot) => Values = new Dictionary<string, object>(snapshot);
+
+    public void Close() { }
+}
