@@ -1,6 +1,7 @@
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Storage;
+using Spadetide.Engine.Tweening;
 
 namespace Spadetide.Engine;
 
@@ -64,6 +65,8 @@ public sealed class App : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal TweenPlayer Tweens { get; } = new();
+
     internal List<object?> Locals { get; } = [];
 
     /// <summary>Runs one frame, for the time that the clock says has passed since the last one.</summary>
@@ -82,6 +85,7 @@ public sealed class App : IDisposable
 
         Components.RunFrame();
         Scheduler.RunFrame();
+        Tweens.RunFrame(Clock);
         Components.RunLateFrame();
 
         Stage.EndFrame();

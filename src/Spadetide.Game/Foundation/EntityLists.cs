@@ -1,0 +1,33 @@
+namespace Spadetide.Game.Foundation;
+
+/// <summary>Most of the HUD changes by showing and hiding whole objects.</summary>
+public static class EntityLists
+{
+    public static void Show(params ReadOnlySpan<Entity> entities)
+    {
+        foreach (Entity entity in entities)
+            entity.Show();
+    }
+
+    public static void Hide(params ReadOnlySpan<Entity> entities)
+    {
+        foreach (Entity entity in entities)
+            entity.Hide();
+    }
+
+    extension(IReadOnlyList<Entity> entities)
+    {
+        public void SetAllShown(bool shown)
+        {
+            for (int i = 0; i < entities.Count; i++)
+                entities[i].Shown = shown;
+        }
+
+        /// <summary>Shows one entry and hides the others.</summary>
+        public void ShowOnly(int index)
+        {
+            for (int i = 0; i < entities.Count; i++)
+                entities[i].Shown = i == index;
+        }
+    }
+}

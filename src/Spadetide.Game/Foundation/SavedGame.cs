@@ -1,0 +1,15 @@
+namespace Spadetide.Game.Foundation;
+
+/// <summary>Stored facts that the menu and both modes read, made safe against a damaged save.</summary>
+public static class SavedGame
+{
+    /// <summary>The player's balance. What is not a finite, positive number reads as 0.</summary>
+    public static double Coins
+    {
+        get => Math.Max(0, Prefs.GetNumber(StaticVariables.TotalCoins));
+        set => Prefs.SetNumber(StaticVariables.TotalCoins, Math.Min(value, double.MaxValue));
+    }
+
+    /// <summary>A stored number that picks from a list of that length. One outside the list reads as 0.</summary>
+    public static int Choice(string key, int listLength) => Prefs.GetInt(key) is >= 0 and var index && index < listLength ? index : 0;
+}
