@@ -1,0 +1,18 @@
+namespace Spadetide.Content;
+
+/// <summary>How the game starts, whether in a window or under test.</summary>
+public static class GameLaunch
+{
+    /// <summary>An application with all of the game's content, whose first frame loads the given scene or else the first.</summary>
+    public static App Start(AppOptions host, SceneDefinition? scene = null)
+    {
+        var app = new App(host with { Scenes = GameContent.Scenes, Resources = GameContent.CreateResources() });
+        if ((scene ?? GameContent.Scenes.FirstOrDefault()) is { } first)
+            app.Stage.Load(first);
+        return app;
+    }
+
+    public static SceneDefinition SceneNamed(string name) =>
+        GameContent.Scenes.FirstOrDefault(scene => scene.Name == name)
+        ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+}
