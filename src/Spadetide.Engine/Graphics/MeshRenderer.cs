@@ -2,10 +2,24 @@ namespace Spadetide.Engine.Graphics;
 
 public class MeshRenderer(Mesh mesh) : Renderer
 {
+    private const double SecondsToSettle = 5;
+
+    private int? seenPose;
+    private double movedAt = double.NegativeInfinity;
+
     public Mesh Mesh { get; set; } = mesh;
 
     /// <summary>A coarser copy of the mesh, drawn when the object is small on screen and for its shadow.</summary>
     public Mesh? FarMesh { get; set; }
 
     public override Bounds WorldBounds => Mesh.Bounds.Transformed(Entity.WorldMatrix);
+
+    /// <summary>Asked once a frame, tells whether the object has kept still for a while, so that its shadow can be kept.</summary>
+    public virtual bool HasSettled()
+    {
+        if (seenPose is { } pose && pose != Entity.PoseVersion)
+            movedAt = Clock.RealTime;
+        seenPose = Entity.PoseVersion;
+        return Clock.RealTime - movedAt > SecondsToSettle;
+    }
 }

@@ -19,6 +19,12 @@ public abstract class Renderer : Component
 
     public abstract Bounds WorldBounds { get; }
 
+    internal LodGroup? LodGroup { get; set; }
+
+    /// <summary>Near enough to be drawn, and part of the level of detail in use. It may still be out of the picture.</summary>
+    public bool IsInRange(in Viewpoint view, float distance) =>
+        distance <= DrawDistance && (LodGroup is not { IsRunning: true } group || group.Shows(this, view));
+
     /// <summary>The first material as a copy of this renderer's own, free to be changed.</summary>
     public Material OwnMaterial()
     {

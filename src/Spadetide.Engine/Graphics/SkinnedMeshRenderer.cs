@@ -28,6 +28,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Follows the first bone, with room for limbs, so a ragdoll that flies off is still drawn.</summary>
     public override Bounds WorldBounds => Mesh.Bounds.Grown(Mesh.Bounds.Size.Y * 0.25f).Transformed(BoneMatrix(0));
 
+    public override bool HasSettled() => false;
+
     /// <summary>Takes the vertices of a bone from the mesh's space to the world.</summary>
     public Matrix4x4 BoneMatrix(int bone) => modelToBone[bone] * bones[bone].WorldMatrix;
 }

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using Spadetide.Desktop.Rendering.Textures;
+using Spadetide.Desktop.Rendering.World;
+
+namespace Spadetide.Desktop.Rendering;
+
+/// <summary>Draws what an application describes into the window's framebuffer.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly DrawCounter counter = new();
+    private readonly TextureCache textures;
+    private readonly WorldPass world;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new TextureCache(gl);
+        world = new WorldPass(gl, textures, counter);
+    }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => counter.DrawCalls;
+
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int Triangles => counter.Triangles;
+
+    public void Draw(App app, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return;
+
+        app.MakeCurrent();
+        counter.Reset();
+        world.Draw(app.Visuals, width, height);
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        gl.UseProgram(0);
+        world.Dispose();
+        textures.Dispose();
+    }
+}

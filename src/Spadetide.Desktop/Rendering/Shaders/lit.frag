@@ -1,0 +1,65 @@
+#include "frame.glsl"
+
+uniform sampler2D uPicture;
+uniform sampler2DShadow uShadowMap;
+uniform vec3 uEmission;
+
+in vec4 vWorldGlow;
+in vec4 vNormalMetal;
+in vec4 vColor;
+in vec2 vUv;
+out vec4 fragment;
+
+// 1 in the open, 0 in shadow. Shadows fade out toward the edge of the map.
+float openToSun(vec3 world, vec3 normal)
+{
+#if IN_WORLD
+    vec3 at = (worldToShadow * vec4(world + normal * 0.05 + toSun * 0.03, 1.0)).xyz;
+#if SOFT_SHADOWS
+    const float Spread = 0.5 / 2048.0;
+    float open = 0.5 * (texture(uShadowMap, at + vec3(Spread, Spread * 0.6, 0.0)) + texture(uShadowMap, at - vec3(Spread, Spread * 0.6, 0.0)));
+#else
+    float open = texture(uShadowMap, at);
+#endif
+    vec3 offCentre = abs(at - 0.5);
+    return max(open, clamp((max(offCentre.x, max(offCentre.y, offCentre.z)) - 0.4) * 10.0, 0.0, 1.0));
+#else
+    return 1.0;
+#endif
+}
+
+void main()
+{
+    vec3 albedo = vColor.rgb;
+#if TEXTURED
+    vec4 picture = texture(uPicture, vUv);
+    albedo *= picture.rgb + (1.0 - picture.a);
+#endif
+    vec3 normal = normalize(vNormalMetal.xyz);
+    vec3 toEye = eye - vWorldGlow.xyz;
+    float away = length(toEye);
+    toEye /= away;
+
+    // Two soft bands, and a little slope within the bright one so that round things stay round.
+    float facing = dot(normal, toSun);
+    float bands = 0.55 * smoothstep(0.0, 0.16, facing) + 0.3 * smoothstep(0.4, 0.56, facing) + 0.2 * max(facing, 0.0);
+    float sun = bands * openToSun(vWorldGlow.xyz, normal);
+    vec3 light = lightOn(normal, sun);
+
+    // Level ground is always seen at a slant, and must not be washed out by the rim.
+    float square = dot(normal, toEye);
+    float rim = smoothstep(0.45, 0.1, square) * (1.0 - normal.y * normal.y);
+    vec3 color = albedo * light + (albedo * 0.6 + 0.4) * ambientSky.rgb * (rim * (0.2 + 0.16 * night));
+
+    // Metal mirrors a bright sky over dark ground, and the sun as one hard glint.
+    vec3 mirrored = 2.0 * square * normal - toEye;
+    vec3 metal = albedo * (light * (0.8 + 0.36 * smoothstep(-0.15, 0.1, mirrored.y)) + rim * 0.25);
+    float glint = smoothstep(0.86, 0.93, dot(mirrored, toSun)) * sun;
+    color = mix(color, metal, vNormalMetal.w) + sunlight.rgb * (glint * vNormalMetal.w * 0.45);
+    color = mix(color, albedo * (0.98 + 0.14 * square), vWorldGlow.w);
+
+#if IN_WORLD
+    color = mix(color + uEmission, horizon.rgb, hazeAt(away) * (1.0 - 0.5 * vWorldGlow.w));
+#endif
+    fragment = vec4(color, 1.0);
+}

@@ -1,0 +1,108 @@
+using Spadetide.Engine.Graphics;
+
+namespace Spadetide.Desktop.Rendering.World;
+
+internal readonly record struct MeshDraw(MeshRenderer Renderer, Mesh Mesh, Material Material, float Distance);
+
+/// <summary>Sorts the renderers that are worth drawing this frame into the passes that draw them.</summary>
+internal sealed class DrawList
+{
+    // Small things come and go all the time; keeping their shadows would mean redrawing the scenery's with each.
+    private const float SmallestScenery = 4;
+
+    // How far out of the picture a moving thing may stand and still throw its shadow in, in its own heights.
+    private const float ShadowLength = 1.2f;
+
+    private static readonly Comparison<MeshDraw> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    private static readonly Comparison<MeshDraw> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
+
+    public List<MeshDraw> Opaque { get; } = [];
+
+    public List<MeshDraw> Water { get; } = [];
+
+    public List<MeshDraw> Blended { get; } = [];
+
+    public List<MeshDraw> OutlineMasks { get; } = [];
+
+    public List<MeshDraw> OutlineFills { get; } = [];
+
+    /// <summary>Particle effects and lines.</summary>
+    public List<Renderer> Sprites { get; } = [];
+
+    public List<MeshRenderer> SceneryCasters { get; } = [];
+
+    public List<MeshRenderer> MovingCasters { get; } = [];
+
+    public void Gather(IReadOnlyList<Renderer> renderers, in Viewpoint view, Quality quality)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            Renderer renderer = renderers[i];
+            Bounds bounds = renderer.WorldBounds;
+            if (bounds.IsEmpty)
+                continue;
+
+            if (renderer is MeshRenderer model)
+                Gather(model, bounds, view, quality);
+            else if (view.Sees(bounds) && renderer.IsInRange(view, view.DistanceTo(bounds)))
+                Sprites.Add(Prepared(renderer));
+        }
+
+        Opaque.Sort(NearestFirst);
+        Water.Sort(NearestFirst);
+        Blended.Sort(FarthestFirst);
+    }
+
+    /// <summary>Lets go of the frame's renderers, so that a scene which is left can be collected.</summary>
+    public void Clear()
+    {
+        foreach (List<MeshDraw> pass in (ReadOnlySpan<List<MeshDraw>>)[Opaque, Water, Blended, OutlineMasks, OutlineFills])
+            pass.Clear();
+        Sprites.Clear();
+        SceneryCasters.Clear();
+        MovingCasters.Clear();
+    }
+
+    private static Renderer Prepared(Renderer renderer)
+    {
+        renderer.PrepareToDraw();
+        return renderer;
+    }
+
+    private void Gather(MeshRenderer model, in Bounds bounds, in Viewpoint view, Quality quality)
+    {
+        float distance = view.DistanceTo(bounds), height = view.ScreenHeightOf(bounds);
+        if (height < quality.HiddenBelow || !model.IsInRange(view, distance))
+            return;
+
+        bool casts = model is { CastsShadow: true, Materials: [{ Shading: Shading.Lit }, ..] };
+        if (casts && bounds.LongestSide >= SmallestScenery && model.HasSettled())
+        {
+            SceneryCasters.Add(model);
+            casts = false;
+        }
+
+        casts = casts && distance < quality.MovingShadowRange && view.Sees(bounds.Grown(bounds.Size.Y * ShadowLength));
+        bool seen = view.Sees(bounds);
+        if (casts || seen)
+            model.PrepareToDraw();
+        if (casts)
+            MovingCasters.Add(model);
+        if (!seen)
+            return;
+
+        bool far = height < quality.FarMeshBelow || distance > quality.FarMeshBeyond;
+        Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
+        foreach (Material material in model.Materials)
+            PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance));
+    }
+
+    private List<MeshDraw> PassFor(Shading shading) => shading switch
+    {
+        Shading.Lit => Opaque,
+        Shading.Water => Water,
+        Shading.OutlineMask => OutlineMasks,
+        Shading.OutlineFill => OutlineFills,
+        _ => Blended,
+    };
+}

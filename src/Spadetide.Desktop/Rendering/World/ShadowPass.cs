@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using Spadetide.Desktop.Rendering.Textures;
+using Spadetide.Engine.Graphics;
+
+namespace Spadetide.Desktop.Rendering.World;
+
+/// <summary>
+/// The depth of the world as the sun sees it, around the camera. The scenery's share is kept from frame to frame; only what
+/// moves is drawn anew, over a copy of it.
+/// </summary>
+internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
+{
+    private const int Side = 2048;
+    private const float MetresAcross = 128;
+    private const float MetresDeep = 240;
+    private const float MetresAhead = 28;
+
+    // The map stays put until the spot it should be centred on is this far off.
+    private const float Slack = 12;
+
+    private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+    private readonly DepthMap scenery = DepthMap.Create(gl);
+    private readonly DepthMap whole = DepthMap.Create(gl);
+    private Vector3 centre, direction;
+    private Matrix4x4 viewProjection;
+    private int? keptScenery;
+
+    /// <summary>Draws the map, binds it for the lit surfaces, and returns the matrix that takes the world into it.</summary>
+    public Matrix4x4 Draw(DrawList list, in Viewpoint view, Vector3 sunDirection)
+    {
+        Follow(view.Position + view.Forward * MetresAhead, sunDirection);
+        gl.Viewport(0, 0, Side, Side);
+
+        // Only far sides cast, so no lit surface shades itself and open ground costs nothing to fill.
+        gl.CullFace(TriangleFace.Front);
+        RefreshScenery(list.SceneryCasters);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, Side, Side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        DrawCasters(list.MovingCasters);
+        gl.CullFace(TriangleFace.Back);
+
+        gl.ActiveTexture(SurfacePrograms.ShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        return viewProjection * ClipToMap;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([scenery.Framebuffer, whole.Framebuffer]);
+        gl.DeleteTextures([scenery.Texture, whole.Texture]);
+    }
+
+    private void Follow(Vector3 spot, Vector3 sunDirection)
+    {
+        if (sunDirection == direction && spot.DistanceTo(centre) < Slack)
+            return;
+
+        (centre, direction, keptScenery) = (spot, sunDirection, null);
+
+        // Moving by whole pixels of the map keeps the edges of shadows from crawling.
+        const float MetresPerPixel = MetresAcross / Side;
+        Matrix4x4 toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(direction)));
+        Vector3 snapped = Vector3.Round(Vector3.Transform(centre, toSun) / MetresPerPixel) * MetresPerPixel;
+        viewProjection = toSun * Matrix4x4.CreateTranslation(-snapped)
+            * Matrix4x4.CreateOrthographicLeftHanded(MetresAcross, MetresAcross, -MetresDeep / 2, MetresDeep / 2);
+    }
+
+    private void RefreshScenery(List<MeshRenderer> casters)
+    {
+        var covered = new Frustum(viewProjection);
+        int signature = 0, kept = 0;
+        for (int i = 0; i < casters.Count; i++)
+        {
+            MeshRenderer caster = casters[i];
+            if (!covered.Touches(caster.WorldBounds))
+                continue;
+
+            casters[kept++] = caster;
+            signature += HashCode.Combine(caster, caster.Mesh, caster.Entity.PoseVersion);
+        }
+
+        casters.RemoveRange(kept, casters.Count - kept);
+        if (signature == keptScenery)
+            return;
+
+        keptScenery = signature;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scenery.Framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(casters);
+    }
+
+    private void DrawCasters(List<MeshRenderer> casters)
+    {
+        foreach (MeshRenderer caster in casters)
+            painter.DrawDepth(caster, caster.FarMesh ?? caster.Mesh, viewProjection);
+    }
+
+    private readonly record struct DepthMap(uint Framebuffer, uint Texture)
+    {
+        public static unsafe DepthMap Create(GL gl)
+        {
+            var map = new DepthMap(gl.GenFramebuffer(), Bitmap.NewTexture(gl, repeats: false, mipmaps: false));
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Side, Side, 0,
+                PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, map.Texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+            return map;
+        }
+    }
+}

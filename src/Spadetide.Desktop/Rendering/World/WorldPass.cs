@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using Spadetide.Desktop.Rendering.Textures;
+using Spadetide.Engine.Graphics;
+
+namespace Spadetide.Desktop.Rendering.World;
+
+/// <summary>
+/// Draws the 3D scene into the window's framebuffer. It leaves that bound, with depth tests, culling and blending off.
+/// </summary>
+internal sealed class WorldPass : IDisposable
+{
+    // Shaders count time in single precision, which would turn coarse after hours of play.
+    private const double TimeWrapSeconds = 3600;
+
+    private static readonly Color EmptyBackdrop = Color.Hex(0x232040);
+    private static readonly Vector3 DefaultSunDirection = Vector3.UnitZ.Rotated(Quaternion.Euler(50, 35, 0));
+    private static readonly Color DefaultSunlight = new(1.2f, 1.14f, 1.02f);
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly FrameUniforms uniforms;
+    private readonly MeshPainter painter;
+    private readonly ShadowPass shadows;
+    private readonly SkyPass sky;
+    private readonly OutlinePass outlines;
+    private readonly uint ripples;
+    private SceneLighting? lastLighting;
+
+    public WorldPass(GL gl, TextureCache textures, DrawCounter counter)
+    {
+        this.gl = gl;
+        uniforms = new FrameUniforms(gl);
+        painter = new MeshPainter(gl, textures, counter);
+        shadows = new ShadowPass(gl, painter);
+        sky = new SkyPass(gl, counter);
+        outlines = new OutlinePass(gl, painter);
+        ripples = RipplePattern.Paint().Upload(gl, repeats: true, mipmaps: true);
+    }
+
+    public void Draw(RenderWorld world, int width, int height)
+    {
+        SavedGlState.SwitchAllOff(gl);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.DepthMask(true);
+        if (world.MainCamera is { } camera)
+            DrawScene(world, new Viewpoint(camera, (float)width / height), width, height);
+        else
+            Begin(0, width, height);
+
+        SavedGlState.SwitchAllOff(gl);
+        list.Clear();
+        painter.EndFrame();
+
+        // Each scene has lighting of its own: a good moment to let go of the meshes of the scenes before.
+        if (world.Lighting != lastLighting)
+            painter.Sweep();
+        lastLighting = world.Lighting;
+    }
+
+    public void Dispose()
+    {
+        uniforms.Dispose();
+        painter.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+        gl.DeleteTexture(ripples);
+    }
+
+    private static FrameValues Describe(RenderWorld world, in Viewpoint view, in SkyLook look)
+    {
+        SceneLighting lighting = world.Lighting;
+        bool flat = lighting.AmbientMode == AmbientMode.Flat;
+        return new FrameValues
+        {
+            ViewProjection = view.ViewProjection,
+            Eye = view.Position,
+            Time = (float)(Clock.Time % TimeWrapSeconds),
+            ToSun = -(world.Sun?.Entity.Forward ?? DefaultSunDirection),
+            Night = look.Night,
+            Sunlight = world.Sun is { } sun ? sun.Color * sun.Intensity : DefaultSunlight,
+            AmbientSky = flat ? lighting.AmbientEquator : lighting.AmbientSky,
+            AmbientEquator = lighting.AmbientEquator,
+            AmbientGround = flat ? lighting.AmbientEquator : lighting.AmbientGround,
+            Zenith = look.Zenith,
+            Horizon = look.Horizon,
+        };
+    }
+
+    private void DrawScene(RenderWorld world, in Viewpoint view, int width, int height)
+    {
+        Quality quality = Quality.Of(world.QualityLevel);
+        SkyLook look = SkyLook.Of(world.Lighting.Skybox);
+        FrameValues values = Describe(world, view, look);
+        list.Gather(world.Renderers, view, quality);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        values.WorldToShadow = shadows.Draw(list, view, -values.ToSun);
+        uniforms.Send(values);
+
+        Begin(0, width, height);
+        foreach (MeshDraw draw in list.Opaque)
+            painter.Draw(draw, Surface.Lit, quality.SoftShadows);
+        gl.BindTexture(TextureTarget.Texture2D, ripples);
+        foreach (MeshDraw draw in list.Water)
+            painter.Draw(draw, Surface.Water);
+        sky.Draw(view, look);
+
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        outlines.Draw(list, (float)width / height);
+        foreach (MeshDraw draw in list.Blended)
+            painter.Draw(draw, Surface.Unlit);
+    }
+
+    private void Begin(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(EmptyBackdrop.R, EmptyBackdrop.G, EmptyBackdrop.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}
