@@ -16,9 +16,9 @@ public sealed class SceneLighting
 
     public AmbientMode AmbientMode { get; set; } = AmbientMode.ThreeColour;
 
-    public Color AmbientSky { get; set; } = new(0.6f, 0.75f, 1);
+    public Color AmbientSky { get; set; } = new(0.72f, 0.71f, 0.88f);
 
-    public Color AmbientEquator { get; set; } = new(0.6f, 0.65f, 0.7f);
+    public Color AmbientEquator { get; set; } = new(0.73f, 0.69f, 0.8f);
 
-    public Color AmbientGround { get; set; } = new(0.35f, 0.3f, 0.25f);
+    public Color AmbientGround { get; set; } = new(0.62f, 0.54f, 0.58f);
 }

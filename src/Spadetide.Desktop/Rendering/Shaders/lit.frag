@@ -14,7 +14,7 @@ out vec4 fragment;
 float openToSun(vec3 world, vec3 normal)
 {
 #if IN_WORLD
-    vec3 at = (worldToShadow * vec4(world + normal * 0.05 + toSun * 0.03, 1.0)).xyz;
+    vec3 at = (worldToShadow * vec4(world + normal * 0.05, 1.0)).xyz;
 #if SOFT_SHADOWS
     const float Spread = 0.5 / 2048.0;
     float open = 0.5 * (texture(uShadowMap, at + vec3(Spread, Spread * 0.6, 0.0)) + texture(uShadowMap, at - vec3(Spread, Spread * 0.6, 0.0)));

@@ -32,14 +32,15 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
         Follow(view.Position + view.Forward * MetresAhead, sunDirection);
         gl.Viewport(0, 0, Side, Side);
 
-        // Only far sides cast, so no lit surface shades itself and open ground costs nothing to fill.
-        gl.CullFace(TriangleFace.Front);
+        // Casters are pushed back a little, the more the more they slope, or a lit surface would shade itself.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 4);
         RefreshScenery(list.SceneryCasters);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
         gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, Side, Side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         DrawCasters(list.MovingCasters);
-        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.PolygonOffsetFill);
 
         gl.ActiveTexture(SurfacePrograms.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
