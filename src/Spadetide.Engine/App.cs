@@ -2,6 +2,7 @@ using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Storage;
 using Spadetide.Engine.Tweening;
+using Spadetide.Engine.Ui;
 
 namespace Spadetide.Engine;
 
@@ -56,6 +57,8 @@ public sealed class App : IDisposable
 
     public RenderWorld Visuals { get; } = new();
 
+    public UiSystem Gui { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>The game asked to end. The host disposes the application after the frame.</summary>
@@ -76,6 +79,7 @@ public sealed class App : IDisposable
         Clock.BeginFrame();
         RunPosted();
         Components.RunFirstFrames();
+        Gui.HandleInput();
 
         while (Clock.TryBeginPhysicsStep())
         {

@@ -1,6 +1,7 @@
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Storage;
+using Spadetide.Engine.Ui;
 
 namespace Spadetide.Engine;
 
@@ -26,6 +27,8 @@ public static class Running
     public static InputState Controls => App.Current.Controls;
 
     public static RenderWorld Visuals => App.Current.Visuals;
+
+    public static UiSystem Gui => App.Current.Gui;
 
     public static DeviceInfo Device => App.Current.Device;
 

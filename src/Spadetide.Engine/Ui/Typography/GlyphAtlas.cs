@@ -1,0 +1,53 @@
+namespace Spadetide.Engine.Ui.Typography;
+
+/// <param name="Bounds">Relative to the pen, in ems.</param>
+internal readonly record struct GlyphImage(Rect Bounds, Rect Uv);
+
+/// <summary>Distance fields of the glyphs drawn so far, one byte a pixel. One image serves every size and outline.</summary>
+public sealed class GlyphAtlas
+{
+    public const int Side = 2048;
+
+    private const int PixelsPerEm = 64, Reach = 13;
+
+    private readonly Dictionary<Glyph, GlyphImage> images = [];
+    private readonly byte[] pixels = new byte[Side * Side];
+    private int nextX, shelfTop, shelfBottom, firstChangedRow = Side;
+
+    /// <summary>The rows that changed since the last call, for the host to upload.</summary>
+    public ReadOnlySpan<byte> TakeChangedRows(out int firstRow)
+    {
+        (firstRow, firstChangedRow) = (Math.Min(firstChangedRow, shelfBottom), Side);
+        return pixels.AsSpan(firstRow * Side, (shelfBottom - firstRow) * Side);
+    }
+
+    /// <summary>The field's value at a distance outside the glyph, given in ems.</summary>
+    internal static float LevelAt(float distance) => 0.5f - distance * PixelsPerEm / (2 * Reach);
+
+    internal GlyphImage Find(Glyph glyph)
+    {
+        if (!images.TryGetValue(glyph, out GlyphImage image))
+            images[glyph] = image = Add(glyph);
+        return image;
+    }
+
+    private GlyphImage Add(Glyph glyph)
+    {
+        (byte[] coverage, Rect bounds) = glyph.Font.Rasterise(glyph, PixelsPerEm, Reach);
+        int width = (int)bounds.Size.X, height = (int)bounds.Size.Y;
+        if (nextX + width > Side)
+            (nextX, shelfTop) = (0, shelfBottom);
+        if (bounds.IsEmpty || shelfTop + height > Side)
+            return default;
+
+        float[] distances = DistanceField.From(coverage, width, Reach);
+        for (int i = 0; i < distances.Length; i++)
+            pixels[(shelfTop + i / width) * Side + nextX + i % width] = (byte)(LevelAt(-distances[i] / PixelsPerEm) * 255 + 0.5f);
+
+        Rect uv = Rect.Sized(bounds.Size / Side, new Vector2(nextX, shelfTop) / Side);
+        nextX += width;
+        shelfBottom = Math.Max(shelfBottom, shelfTop + height);
+        firstChangedRow = Math.Min(firstChangedRow, shelfTop);
+        return new GlyphImage(new Rect(bounds.Min / PixelsPerEm, bounds.Max / PixelsPerEm), uv);
+    }
+}

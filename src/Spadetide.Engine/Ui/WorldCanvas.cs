@@ -1,0 +1,61 @@
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Ui.Drawing;
+
+namespace Spadetide.Engine.Ui;
+
+/// <summary>
+/// The root of a tree of widgets that stands in the world. It keeps its size in metres whatever its parents' scale, takes no
+/// input, and does no work at all until a host draws it.
+/// </summary>
+public sealed class WorldCanvas : Component
+{
+    private const float FadeShare = 0.25f;
+
+    // A label that the camera all but touches would fill the picture.
+    private const float NearestShown = 1.5f, NearestSolid = 3.5f;
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size { get; set; } = new(300, 100);
+
+    public float UnitsPerMetre { get; set; } = 100;
+
+    /// <summary>The point of the canvas that sits on the entity.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Centre;
+
+    /// <summary>Otherwise it lies flat like paint on a sign, read from the side that the entity faces.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    /// <summary>Metres from the camera at which it has faded away.</summary>
+    public float DrawDistance { get; set; } = 30;
+
+    internal float Distance { get; private set; }
+
+    internal bool IsSeenBy(Camera camera)
+    {
+        Vector3 away = Entity.Position - camera.Entity.Position;
+        Distance = away.Length();
+        return Distance < DrawDistance
+            && Vector3.Dot(away, camera.Entity.Forward) > Distance * 0.4f - Size.Length() / UnitsPerMetre
+            && (FacesCamera ? Distance > NearestShown : Vector3.Dot(away, Entity.Forward) < 0);
+    }
+
+    internal void Draw(Painter painter, Camera camera)
+    {
+        float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
+        if (FacesCamera)
+            alpha *= Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
+
+        Vector3 metres = Entity.LocalScale / UnitsPerMetre;
+        Vector3 right = (FacesCamera ? camera.Entity.Right : -Entity.Right) * metres.X;
+        Vector3 down = -(FacesCamera ? camera.Entity.Up : Entity.Up) * metres.Y;
+        painter.SetPlane(Entity.Position - right * Size.X * Pivot.X - down * Size.Y * Pivot.Y, right, down);
+
+        Widget root = Widget.Of(Entity);
+        root.Arrange(Size, new WidgetContext(Matrix3x2.Identity, Painter.NoClip, 1) { Alpha = alpha }, null);
+        painter.DrawTree(root);
+    }
+
+    protected override void OnEnabled() => Gui.WorldCanvases.Add(this);
+
+    protected override void OnDisabled() => Gui.WorldCanvases.Remove(this);
+}
