@@ -1,1 +1,1 @@
-return 0;
+return Spadetide.Desktop.DesktopGame.Run();

@@ -61,6 +61,9 @@ public sealed class App : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Asks the host to hold off the screen saver.</summary>
+    public bool KeepScreenAwake { get; set; }
+
     /// <summary>The game asked to end. The host disposes the application after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

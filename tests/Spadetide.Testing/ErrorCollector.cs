@@ -11,7 +11,14 @@ public sealed class ErrorCollector : ILogger
     private readonly List<string> errors = [];
 
     /// <summary>The latest lines of every level.</summary>
-    public IReadOnlyCollection<string> Lines => lines;
+    public IReadOnlyCollection<string> Lines
+    {
+        get
+        {
+            lock (lines)
+                return [.. lines];
+        }
+    }
 
     /// <summary>Ticks off the errors that hold the text, and fails when there was none.</summary>
     public void ExpectError(string text)

@@ -12,7 +12,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
 {
     public const float FrameSeconds = Sandbox.FrameSeconds;
 
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("spadetide-");
+    private readonly TemporaryFolder dataFolder = new();
     private App? app;
     private SceneDefinition? firstScene;
 
@@ -32,7 +32,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     public ErrorCollector Logged { get; } = new();
 
     /// <summary>Where the local services keep their files. It lasts as long as the driver.</summary>
-    public string DataFolder => dataFolder.FullName;
+    public string DataFolder => dataFolder.Location;
 
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
 
@@ -115,7 +115,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
         }
         finally
         {
-            dataFolder.Delete(recursive: true);
+            dataFolder.Dispose();
         }
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 using Spadetide.Desktop;
 using Spadetide.Workbench;
 
-var workbench = new RootCommand("Tools for those who work on Spadetide.") { ShotsCommand.Create() };
+var workbench = new RootCommand("Tools for those who work on Spadetide.") { OpenCommand.Create(), ShotsCommand.Create() };
 
 try
 {

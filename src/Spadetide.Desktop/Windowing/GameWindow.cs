@@ -64,6 +64,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool KeepScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Draws the application into the back buffer.</summary>

@@ -1,0 +1,118 @@
+using System.Text;
+using Spadetide.Engine.Storage;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Engine.Storage;
+
+public sealed class JsonSaveFileTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ErrorCollector logged = new();
+
+    private string SavePath => folder[JsonSaveFile.FileName];
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        logged.ThrowIfAnyError();
+    }
+
+    [Fact]
+    public void ValuesComeBackInTheNextLaunch()
+    {
+        Launch(prefs =>
+        {
+            prefs.SetInt("int", int.MinValue);
+            prefs.SetFloat("float", 0.1f);
+            prefs.SetFloat("whole float", 3);
+            prefs.SetFloat("not a number", float.NaN);
+            prefs.SetString("text", "\"Zoë\"\n🦀");
+            prefs.SetString("half a character", "a\uD83E");
+        });
+
+        Launch(prefs =>
+        {
+            Assert.Equal(int.MinValue, prefs.GetInt("int"));
+            Assert.Equal((0.1f, 3, 7), (prefs.GetFloat("float"), prefs.GetFloat("whole float"), prefs.GetFloat("not a number", 7)));
+            Assert.Equal("\"Zoë\"\n🦀", prefs.GetString("text"));
+            Assert.StartsWith("a", prefs.GetString("half a character"));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 3, \"na")]
+    [InlineData("not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": \"\u00FF\"}")]
+    public void ADamagedSaveIsKeptAndTheBackupLoaded(string damage)
+    {
+        Launch(prefs => prefs.SetInt("coins", 1));
+        Launch(prefs => prefs.SetInt("coins", 2));
+        File.WriteAllText(SavePath, damage, Encoding.Latin1);
+
+        Launch(prefs => Assert.Equal(11, prefs.Increase("coins", 10)));
+
+        logged.ExpectError("is damaged");
+        logged.ExpectError("Loaded the backup");
+        Assert.Equal(damage, File.ReadAllText($"{SavePath}.damaged-1", Encoding.Latin1));
+        Assert.Contains("\"coins\": 1\n", File.ReadAllText($"{SavePath}.backup").ReplaceLineEndings("\n"));
+        Launch(prefs => Assert.Equal(11, prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void ValuesTheGameDoesNotUnderstandReadAsDefaultsAndAreKept()
+    {
+        string[] entries = ["\"list\": [1,true]", "\"flag\": true", "\"long\": 123456789012345678", "\"vast\": 1e999"];
+        File.WriteAllText(SavePath, $"{{{string.Join(',', entries)}}}", Encoding.UTF8);
+
+        Launch(prefs =>
+        {
+            Assert.All(prefs.Keys, key => Assert.Equal((5, "none"), (prefs.GetInt(key, 5), prefs.GetString(key, "none"))));
+            prefs.SetInt("coins", 1);
+        });
+
+        Assert.All([.. entries, "\"coins\": 1"], entry => Assert.Contains(entry, File.ReadAllText(SavePath)));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheSaveAloneAndIsTriedAgain()
+    {
+        Launch(prefs => prefs.SetInt("coins", 1));
+        string before = File.ReadAllText(SavePath);
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{SavePath}.new");
+        var file = new JsonSaveFile(folder.Location, logged, retryDelay: TimeSpan.FromMilliseconds(5));
+
+        file.Write(new Dictionary<string, object> { ["coins"] = 2 });
+        AwaitLine("cannot be saved");
+        Assert.Equal(before, File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        AwaitLine("Saving works again");
+        file.Close();
+        logged.ExpectError("cannot be saved");
+        Launch(prefs => Assert.Equal(2, prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void ClosingWaitsForTheNewestOfManySnapshots()
+    {
+        var file = new JsonSaveFile(folder.Location, logged);
+        for (int coins = 1; coins <= 500; coins++)
+            file.Write(new Dictionary<string, object> { ["coins"] = coins });
+        file.Close();
+
+        Launch(prefs => Assert.Equal(500, prefs.GetInt("coins")));
+    }
+
+    private void AwaitLine(string text) =>
+        Assert.True(SpinWait.SpinUntil(() => logged.Lines.Any(line => line.Contains(text)), Patience), $"No \"{text}\".");
+
+    private void Launch(Action<PreferenceStore> play)
+    {
+        using var app = new App(new AppOptions { SaveFile = new JsonSaveFile(folder.Location, logged) });
+        play(app.Prefs);
+    }
+}
