@@ -29,7 +29,7 @@ public sealed class App : IDisposable
         Device = options.Device;
         Services = options.Services;
         Resources = options.Resources;
-        Stage = new Stage(options.Scenes);
+        Stage = new StageManager(options.Scenes);
     }
 
     /// <summary>The application that this thread is running.</summary>
@@ -51,7 +51,7 @@ public sealed class App : IDisposable
 
     public ResourceLibrary Resources { get; }
 
-    public Stage Stage { get; }
+    public StageManager Stage { get; }
 
     public InputState Controls { get; } = new();
 

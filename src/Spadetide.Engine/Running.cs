@@ -20,7 +20,7 @@ public static class Running
 
     public static PreferenceStore Prefs => App.Current.Prefs;
 
-    public static Stage Stage => App.Current.Stage;
+    public static StageManager Stage => App.Current.Stage;
 
     public static ResourceLibrary Resources => App.Current.Resources;
 

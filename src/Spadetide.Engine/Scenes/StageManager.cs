@@ -1,13 +1,13 @@
 namespace Spadetide.Engine.Scenes;
 
 /// <summary>Holds the active scene and what outlives it, and carries out scene changes and destruction between frames.</summary>
-public sealed class Stage
+public sealed class StageManager
 {
     private readonly IReadOnlyList<SceneDefinition> scenes;
     private readonly Queue<SceneObject> doomed = [];
     private SceneDefinition? next;
 
-    internal Stage(IReadOnlyList<SceneDefinition> scenes)
+    internal StageManager(IReadOnlyList<SceneDefinition> scenes)
     {
         this.scenes = scenes;
         Root.BecomeSceneRoot();
