@@ -51,7 +51,7 @@ public static class Showroom
         Vector3 cell = stands.Select(stand => BoundsOf(stand).Size).Aggregate(Vector3.Max);
 
         // Rows lie far enough apart for each to show above the one in front.
-        float rowDepth = MathF.Max(cell.Z * Gap, cell.Y / MathF.Tan(pitch * Scalar.DegreesToRadians));
+        float rowDepth = MathF.Max(cell.Z, cell.Z / 2 + cell.Y / MathF.Tan(pitch * Scalar.DegreesToRadians)) * Gap;
         for (int i = 0; i < stands.Count; i++)
             stands[i].Position = new Vector3(i % perRow * cell.X * Gap, 0, -(i / perRow) * rowDepth);
         return stands.Select(BoundsOf).Aggregate((a, b) => a.Including(b));

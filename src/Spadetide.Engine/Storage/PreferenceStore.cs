@@ -86,8 +86,10 @@ public sealed class PreferenceStore(ISaveFile file)
         SaveChanges();
     }
 
+    // Written even when nothing changed, so that a save which was recovered from its backup is put back.
     internal void Close()
     {
+        changed = true;
         SaveChanges();
         file.Close();
     }
