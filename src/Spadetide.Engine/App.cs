@@ -1,5 +1,6 @@
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
+using Spadetide.Engine.Physics;
 using Spadetide.Engine.Storage;
 using Spadetide.Engine.Tweening;
 using Spadetide.Engine.Ui;
@@ -59,6 +60,8 @@ public sealed class App : IDisposable
 
     public UiSystem Gui { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Asks the host to hold off the screen saver.</summary>
@@ -87,12 +90,14 @@ public sealed class App : IDisposable
         while (Clock.TryBeginPhysicsStep())
         {
             Components.RunPhysicsStep();
+            Physics.Step();
             Scheduler.ResumeAfterPhysicsStep();
         }
 
         Components.RunFrame();
         Scheduler.RunFrame();
         Tweens.RunFrame(Clock);
+        Physics.ShowBodies();
         Components.RunLateFrame();
 
         Stage.EndFrame();
@@ -132,6 +137,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Stage.TellAll(component => component.OnQuit());
         Stage.UnloadEverything();
+        Physics.Dispose();
         Prefs.Close();
         foreach (IDisposable local in Locals.OfType<IDisposable>().ToList())
             local.Dispose();

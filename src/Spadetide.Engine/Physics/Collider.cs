@@ -12,12 +12,34 @@ public abstract class Collider : Component
     /// <summary>Chooses who may pass through this solid, such as the owner of a gate.</summary>
     public Func<Collider, bool>? LetsThrough { get; set; }
 
+    /// <summary>Off for solids that the camera may look through, such as unseen fences.</summary>
+    public bool BlocksCamera { get; init; } = true;
+
     public Bounds WorldBounds => WorldShape.Bounds;
 
     /// <summary>The shape where the entity stands now.</summary>
     public abstract Shape WorldShape { get; }
 
+    /// <summary>What the world knows of this collider. Each spell of being enabled has its own.</summary>
+    internal Presence? Presence { get; private set; }
+
+    internal int OpenContacts { get; set; }
+
     private protected Vector3 WorldCentre => Entity.ToWorld(Centre);
 
     private protected Vector3 WorldScale => Vector3.Abs(Entity.Scale);
+
+    protected override void OnEnabled() => Presence = new Presence(this, App.Current.Physics);
+
+    protected override void OnDisabled()
+    {
+        Presence?.End();
+        Presence = null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (OpenContacts > 0)
+            App.Current.Physics.Contacts.EndContactsOf(this);
+    }
 }

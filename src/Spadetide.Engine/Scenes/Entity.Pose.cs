@@ -8,6 +8,9 @@ public sealed partial class Entity
     private Vector3 worldScale;
     private int poseVersion;
 
+    /// <summary>Raised at the first change of the world pose since it was last read. Listeners must not read it yet.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -115,6 +118,7 @@ public sealed partial class Entity
             return;
 
         worldPoseIsStale = true;
+        Moved?.Invoke();
         foreach (Entity child in children)
             child.InvalidateWorldPose();
     }

@@ -1,0 +1,14 @@
+namespace Spadetide.Engine.Characters;
+
+/// <summary>Where the camera hangs: <paramref name="Distance"/> behind a point <paramref name="Height"/> above the feet.</summary>
+public readonly record struct CameraState(float Distance, float Height, float FieldOfView);
+
+/// <summary>One way of watching the character, on its feet and knocked down. Pitches are degrees downward.</summary>
+public sealed record CameraStateList(CameraState Upright, CameraState Down, float RestPitch, float MinPitch, float MaxPitch)
+{
+    public static readonly CameraStateList ThirdPerson =
+        new(Upright: new(7, 1.9f, 55), Down: new(6, 0.8f, 55), RestPitch: 15, MinPitch: -20, MaxPitch: 70);
+
+    public static readonly CameraStateList FirstPerson =
+        new(Upright: new(0, 1.6f, 68), Down: new(0, 0.6f, 68), RestPitch: 5, MinPitch: -75, MaxPitch: 80);
+}

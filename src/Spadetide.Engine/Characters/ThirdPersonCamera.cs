@@ -1,0 +1,109 @@
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Physics;
+
+namespace Spadetide.Engine.Characters;
+
+/// <summary>Follows a character and turns with a right-button drag. Its entity's first child carries the camera proper.</summary>
+public sealed class ThirdPersonCamera : Component
+{
+    private const float DegreesPerPixel = 0.22f;
+    private const float FollowSharpness = 16;
+    private const float RiseSharpness = 9;
+    private const float BlendSharpness = 10;
+    private const float BackOutSharpness = 4;
+    private const float WallClearance = 0.3f;
+
+    // Any nearer than this, trailing behind the character would show as swaying.
+    private const float TrailingFromDistance = 3;
+
+    private readonly Func<Collider, bool> blocksView;
+    private CameraState state;
+    private Vector3 followed;
+    private float clearShare = 1;
+    private bool mustSnap = true;
+    private bool mustResetAngle = true;
+
+    public ThirdPersonCamera() =>
+        blocksView = solid => solid.BlocksCamera && solid.LetsThrough?.Invoke(Target!.Capsule) != true;
+
+    public required ThirdPersonController Target { get; init; }
+
+    public CameraStateList States
+    {
+        get;
+        set
+        {
+            Pitch += value.RestPitch - field.RestPitch;
+            field = value;
+        }
+    } = CameraStateList.ThirdPerson;
+
+    /// <summary>The heading of the view, which the movement keys go by.</summary>
+    public float Yaw
+    {
+        get => Target.ViewYaw;
+        set => (Target.ViewYaw, mustResetAngle) = (Scalar.Repeat(value, 360), false);
+    }
+
+    public float Pitch { get; set; } = CameraStateList.ThirdPerson.RestPitch;
+
+    /// <summary>A dormant camera entity, with the camera proper as its first child.</summary>
+    public static ThirdPersonCamera Create(ThirdPersonController target)
+    {
+        var rig = new Entity("Third person camera");
+        rig.AddChild("Camera").Add(new Camera());
+        return rig.Add(new ThirdPersonCamera { Target = target });
+    }
+
+    /// <summary>Looks along the character's heading from behind it.</summary>
+    public void ResetAngle() => (Yaw, Pitch) = (Target.Entity.Forward.Yaw, States.RestPitch);
+
+    protected override void OnCreated() => Target.Teleported += OnTeleported;
+
+    protected override void OnDestroyed() => Target.Teleported -= OnTeleported;
+
+    protected internal override void OnLateFrame()
+    {
+        if (Target.Live is not { IsRunning: true })
+            return;
+
+        Target.NoticeTeleport();
+        if (mustResetAngle)
+            ResetAngle();
+        Vector2 drag = Clock.TimeScale > 0 ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
+        Yaw += drag.X;
+        Pitch = Math.Clamp(Pitch + drag.Y, States.MinPitch, States.MaxPitch);
+
+        BlendState(Target.IsLimp ? States.Down : States.Upright);
+        Follow(Target.Entity.Position);
+        Entity.Child(0).Get<Camera>()?.FieldOfView = state.FieldOfView;
+        mustSnap = false;
+    }
+
+    // The angle waits for the end of the frame, since the heading may be set after the position.
+    private void OnTeleported() => mustSnap = mustResetAngle = true;
+
+    private float Ease(float from, float to, float sharpness) =>
+        mustSnap ? to : Scalar.Lerp(from, to, Scalar.Damping(sharpness, Clock.RealDeltaTime));
+
+    private void BlendState(CameraState wanted) => state = new CameraState(
+        Ease(state.Distance, wanted.Distance, BlendSharpness),
+        Ease(state.Height, wanted.Height, BlendSharpness),
+        Ease(state.FieldOfView, wanted.FieldOfView, BlendSharpness));
+
+    private void Follow(Vector3 feet)
+    {
+        followed = new Vector3(
+            Ease(followed.X, feet.X, FollowSharpness), Ease(followed.Y, feet.Y, RiseSharpness), Ease(followed.Z, feet.Z, FollowSharpness));
+        Vector3 pivot = Vector3.Lerp(feet, followed, Scalar.Clamp01(state.Distance / TrailingFromDistance)) + Vector3.Up * state.Height;
+        Quaternion rotation = Quaternion.Euler(Pitch, Yaw, 0);
+
+        // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
+        Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
+        Vector3 boom = pivot - Vector3.UnitZ.Rotated(rotation) * state.Distance - head;
+        CastHit? wall = App.Current.Physics.CastSphere(head, WallClearance, boom, boom.Length(), blocksView);
+        float clear = wall is { } hit ? hit.Distance / boom.Length() : 1;
+        clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
+        Entity.SetPose(head + boom * clearShare, rotation);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Spadetide.Engine.Physics;
+
+/// <summary>Finds what touches the volumes and tells the listeners: in each step first leaves, then stays, then enters.</summary>
+internal sealed class ContactTracker(ColliderGrid grid)
+{
+    // What changes place faster than this, in m/s, was teleported, unless it reports its travel itself.
+    private const float FastestGlide = 40;
+
+    private readonly List<Presence> moved = [];
+    private readonly List<Presence> nearby = [];
+    private readonly List<ContactPair> open = [];
+    private readonly List<ContactPair> ended = [];
+    private readonly List<ContactPair> begun = [];
+    private readonly HashSet<ContactPair> known = [];
+    private double timeOfLastStep;
+
+    private delegate void Notice(IContactListener listener, Collider other);
+
+    public void NoteMoved(Presence presence)
+    {
+        if (!presence.MovedSinceStep)
+            moved.Add(presence);
+        presence.MovedSinceStep = true;
+    }
+
+    public void Step()
+    {
+        MeasureTravel();
+        CloseWhere(static (pair, _) => pair.HasEnded || (pair.HasMoved && !pair.Overlaps), null);
+        foreach (Presence mover in moved)
+            FindNewContacts(mover);
+        foreach (Presence mover in moved)
+            (mover.MovedSinceStep, mover.Travel) = (false, Vector3.Zero);
+        moved.Clear();
+
+        TellLeaves();
+        foreach (ContactPair pair in open)
+        {
+            if (!pair.HasEnded)
+                Tell(pair, static (listener, other) => listener.OnContactStay(other));
+        }
+
+        foreach (ContactPair pair in begun)
+            Open(pair);
+        begun.Clear();
+    }
+
+    /// <summary>
+    /// A disabled collider leaves at the next step, so that no rule is interrupted by its own switch. One that is being
+    /// destroyed cannot wait that long.
+    /// </summary>
+    public void EndContactsOf(Collider collider)
+    {
+        CloseWhere(static (pair, leaving) => pair.A.Collider == leaving || pair.B.Collider == leaving, collider);
+
+        // When the whole scene goes, nobody is left to act on it.
+        if (!Running.Stage.Root.IsActive)
+            ended.Clear();
+        TellLeaves();
+    }
+
+    private static void Tell(ContactPair pair, Notice notice)
+    {
+        Tell(pair.A.Collider.Entity, pair.B.Collider, notice);
+        Tell(pair.B.Collider.Entity, pair.A.Collider, notice);
+    }
+
+    private static void Tell(Entity entity, Collider other, Notice notice)
+    {
+        for (int i = 0; i < entity.Components.Count; i++)
+        {
+            Component component = entity.Components[i];
+            try
+            {
+                if (component is IContactListener listener)
+                    notice(listener, other);
+            }
+            catch (Exception exception)
+            {
+                Log.Failure(exception, component);
+            }
+        }
+    }
+
+    private void MeasureTravel()
+    {
+        float longestGlide = FastestGlide * MathF.Max(GameClock.PhysicsStep, (float)(Clock.Time - timeOfLastStep));
+        timeOfLastStep = Clock.Time;
+        foreach (Presence mover in moved)
+        {
+            Vector3 change = mover.Shape.Centre - (mover.CentreAtLastStep ?? mover.Shape.Centre);
+            mover.Travel = mover.ReportedTravel ?? (change.Length() <= longestGlide ? change : Vector3.Zero);
+            (mover.CentreAtLastStep, mover.ReportedTravel) = (mover.Shape.Centre, null);
+        }
+    }
+
+    private void CloseWhere(Func<ContactPair, Collider?, bool> isOver, Collider? subject)
+    {
+        int kept = 0;
+        for (int i = 0; i < open.Count; i++)
+        {
+            if (isOver(open[i], subject))
+                ended.Add(open[i]);
+            else
+                open[kept++] = open[i];
+        }
+
+        open.RemoveRange(kept, open.Count - kept);
+    }
+
+    // Pairs that end in this step are still known here, so the sweep out of a volume is not taken for a new visit.
+    private void FindNewContacts(Presence mover)
+    {
+        if (mover.HasEnded)
+            return;
+
+        grid.Search(mover.Shape.SweptBounds(-mover.Travel), nearby);
+        foreach (Presence other in nearby)
+        {
+            var pair = new ContactPair(mover, other);
+            if (!pair.CanTouch || known.Contains(pair) || known.Contains(new ContactPair(other, mover)) || !(pair.Overlaps || pair.Crossed))
+                continue;
+
+            known.Add(pair);
+            begun.Add(pair);
+        }
+    }
+
+    private void Open(ContactPair pair)
+    {
+        // An earlier listener of this step may have switched one side off.
+        if (pair.HasEnded)
+        {
+            known.Remove(pair);
+            return;
+        }
+
+        open.Add(pair);
+        pair.CountOnColliders(1);
+        Tell(pair, static (listener, other) => listener.OnContactEnter(other));
+    }
+
+    private void TellLeaves()
+    {
+        foreach (ContactPair pair in ended)
+        {
+            known.Remove(pair);
+            pair.CountOnColliders(-1);
+            Tell(pair, static (listener, other) => listener.OnContactLeave(other));
+        }
+
+        ended.Clear();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Spadetide.Engine.Physics;
+
+/// <summary>
+/// Gives the bones of a figure their bodies, colliders and joints, all switched off. Each bone's origin is its joint,
+/// and the figure stands in its rest pose while it is built.
+/// </summary>
+public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
+{
+    // Heavy hips let a push on them alone carry the rest along.
+    private const float HipsMass = 12;
+    private const float ChestMass = 5;
+    private const float HeadMass = 3;
+    private const float LimbMass = 2;
+
+    private const float SpineSwing = 30;
+    private const float NeckSwing = 35;
+    private const float ShoulderSwing = 110;
+    private const float HipSwing = 65;
+    private const float HingeBend = 120;
+
+    public required IReadOnlyList<(Entity Upper, Entity Lower)> Arms { get; init; }
+
+    public required IReadOnlyList<(Entity Upper, Entity Lower)> Legs { get; init; }
+
+    public float TorsoRadius { get; init; } = 0.22f;
+
+    public float HeadRadius { get; init; } = 0.25f;
+
+    public float LimbRadius { get; init; } = 0.1f;
+
+    /// <summary>Returns the body of the hips.</summary>
+    public Body Build()
+    {
+        Vector3 neck = Chest.ToLocal(Head.Position), up = neck.Direction;
+        Body hips = AddBody(Hips, HipsMass, new SphereCollider { Radius = TorsoRadius });
+        Body chest = AddBody(Chest, ChestMass, new SphereCollider { Radius = TorsoRadius, Centre = neck / 2 });
+        AddBody(Head, HeadMass, new SphereCollider { Radius = HeadRadius, Centre = up * HeadRadius });
+        Join(Chest, hips, up, SpineSwing);
+        Join(Head, chest, up, NeckSwing);
+        foreach ((Entity upper, Entity lower) in Arms)
+            AddLimb(chest, upper, lower, ShoulderSwing, bendsToward: Hips.Forward);
+        foreach ((Entity upper, Entity lower) in Legs)
+            AddLimb(hips, upper, lower, HipSwing, bendsToward: -Hips.Forward);
+        return hips;
+    }
+
+    private static Body AddBody(Entity bone, float mass, Collider collider)
+    {
+        collider.Enabled = false;
+        return bone.With(collider).Add(new Body { Mass = mass, IsLimb = true, IsKinematic = true });
+    }
+
+    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, bool isHinge = false) => bone.Add(new RagdollJoint
+    {
+        Parent = parent,
+        RestRotation = Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
+        Axis = axis.Direction,
+        Limit = limit,
+        IsHinge = isHinge,
+    });
+
+    // The lower bone is taken to be as long as the upper one, and in line with it.
+    private void AddLimb(Body trunk, Entity upper, Entity lower, float swing, Vector3 bendsToward)
+    {
+        Vector3 span = upper.ToLocal(lower.Position);
+        Body upperBody = AddBody(upper, LimbMass, Along(span));
+        AddBody(lower, LimbMass, Along(span));
+        Join(upper, trunk, span, swing);
+        Join(lower, upperBody, Vector3.Cross(span, bendsToward.Rotated(Quaternion.Conjugate(lower.Rotation))), HingeBend, isHinge: true);
+    }
+
+    private CapsuleCollider Along(Vector3 span) =>
+        new() { Centre = span / 2, Axis = span.Direction, Height = span.Length() + LimbRadius, Radius = LimbRadius };
+}
