@@ -1,0 +1,94 @@
+using Spadetide.Content;
+using Spadetide.Content.Effects;
+using Spadetide.Content.Lighting;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
+using Spadetide.Game.World.Props;
+
+namespace Spadetide.Testing.Journeys;
+
+/// <summary>Each outline mode and each effect, by day and by night.</summary>
+public sealed class LookJourney : IJourney
+{
+    private const float Spacing = 3.4f;
+
+    public void Run(GameDriver game)
+    {
+        Show(game, Daylight.AddDay, AddOutlines, "outlines");
+        Show(game, Daylight.AddDay, AddEffects, "effects-day");
+        Show(game, Daylight.AddNight, AddEffects, "effects-night");
+    }
+
+    private static void Show(GameDriver game, Action<Entity> light, Action<Entity> exhibits, string shot)
+    {
+        game.Start(new SceneDefinition("Look", root =>
+        {
+            light(root);
+            AddBeach(root);
+            exhibits(root);
+        }));
+        game.LookFrom(new Vector3(0, 4, -13), new Vector3(0, 2.4f, 0));
+        game.Wait(2);
+        foreach (Entity burst in Stage.Root.Children.Where(child => !child.Shown))
+            burst.Show();
+        game.Wait(0.25);
+        game.Shot(shot);
+    }
+
+    private static void AddBeach(Entity root)
+    {
+        var sand = new MeshBuilder();
+        sand.Box(new Vector3(0, -0.5f, -8), new Vector3(80, 1, 22), Palette.Sand);
+        root.AddChild("Sand").Add(new MeshRenderer(sand.Build("Sand")));
+
+        var sea = new MeshBuilder();
+        (float Z, float Shore, Color Color)[] rows = [(3, 1, Palette.Mint), (14, 0, Palette.Teal), (60, 0, Palette.Blue), (700, 0, Palette.Blue)];
+        foreach ((float z, float shore, Color color) in rows)
+        {
+            int left = sea.AddVertex(new Vector3(-700, -0.1f, z), Vector3.Up, color, new Vector2(shore, 0));
+            int right = sea.AddVertex(new Vector3(700, -0.1f, z), Vector3.Up, color, new Vector2(shore, 0));
+            if (left == 0)
+                continue;
+
+            sea.AddTriangle(left - 2, left, right);
+            sea.AddTriangle(left - 2, right, right - 2);
+        }
+
+        root.AddChild("Sea").Add(new MeshRenderer(sea.Build("Sea")) { Materials = [new Material("Sea", Shading.Water)] });
+    }
+
+    // In the order of the modes from the left, each half hidden by a board.
+    private static void AddOutlines(Entity root)
+    {
+        var toy = new MeshBuilder();
+        toy.Box(new Vector3(0, 0.7f, 0), new Vector3(1.4f), Palette.Coral, new Vector3(0, 30, 0));
+        toy.Sphere(new Vector3(0, 2, 0), 0.7f, Paint.Metallic(Palette.Gold));
+        toy.Cone(new Vector3(0, 2.55f, 0), new Vector3(0, 3.4f, 0), 0.4f, Paint.Glowing(Palette.Lime));
+        var board = new MeshBuilder();
+        board.Box(new Vector3(0.7f, 1, -1.4f), new Vector3(1.4f, 2, 0.2f), Palette.Wood, bevel: 0.05f);
+
+        foreach (Outline.Mode mode in Enum.GetValues<Outline.Mode>())
+        {
+            var at = new Vector3(((int)mode - 2) * Spacing, 0, -3);
+            root.AddChild("Board", at).Add(new MeshRenderer(board.Build("Board")));
+            root.AddChild($"{mode}", at)
+                .With(new MeshRenderer(toy.Build("Toy")))
+                .With(new Outline { OutlineMode = mode, OutlineColor = Palette.Purple, OutlineWidth = 4, enableOnStart = true });
+        }
+    }
+
+    private static void AddEffects(Entity root)
+    {
+        Effect[] bursts = [Bursts.Coins, Bursts.Confetti, Bursts.DustPuff, Bursts.DirtSpray, Bursts.Poof, Bursts.Hit, Bursts.Splash];
+        for (int i = 0; i < bursts.Length; i++)
+            bursts[i].AddTo(root, new Vector3((i - 3) * Spacing * 0.8f, 0.3f, -2)).Entity.Hide();
+        Loops.Sparkles(Palette.Gold, new Vector3(2)).AddTo(root, new Vector3(-7, 5, 0));
+        Loops.Halo(Palette.Gold).AddTo(root, new Vector3(-3, 5, 0));
+        Loops.SeaSpray(14).AddTo(root, new Vector3(14, 0, 22));
+
+        LineRenderer guide = root.AddChild("Guide").Add(new LineRenderer { PointCount = 3, Color = Palette.Lime });
+        guide.SetPoint(0, new Vector3(-5, 0.1f, -6));
+        guide.SetPoint(1, new Vector3(0, 0.1f, -5));
+        guide.SetPoint(2, new Vector3(2, 0.1f, 2));
+    }
+}
