@@ -1,3 +1,5 @@
+using Spadetide.Content.Effects;
+
 namespace Spadetide.Content;
 
 /// <summary>The table of contents: every scene and every resource of the game.</summary>
@@ -11,6 +13,7 @@ public static class GameContent
     public static ResourceLibrary CreateResources()
     {
         var resources = new ResourceLibrary();
+        OutlineMaterials.AddTo(resources);
         return resources;
     }
 }

@@ -5,15 +5,21 @@ namespace Spadetide.Content.Effects;
 /// <summary>Effects that go on for as long as they are shown.</summary>
 public static class Loops
 {
-    private const float SprayPuffsPerMetre = 1.6f;
+    private const float SprayPuffsPerMetre = 3;
 
     /// <summary>Twinkles that drift up through a box of that size, centred on the entity.</summary>
     public static Effect Sparkles(Color color, Vector3 area, int count = 8) => new(
         "Sparkles",
         new ParticleSettings(ParticleShape.Sparkle, color, color.Lighter(0.6f), Palette.White)
         {
-            Loops = true, Count = count, Lifetime = (0.8f, 1.3f), Area = area, Spread = (0, 15), Speed = (0.2f, 0.7f),
-            Size = (0.3f, 0.55f), Growth = 0.3f,
+            Loops = true,
+            Count = count,
+            Lifetime = (0.8f, 1.3f),
+            Area = area,
+            Spread = (0, 15),
+            Speed = (0.2f, 0.7f),
+            Size = (0.3f, 0.55f),
+            Growth = 0.3f,
         })
     { DrawDistance = 45 };
 
@@ -22,8 +28,16 @@ public static class Loops
         "Sea spray",
         new ParticleSettings(ParticleShape.Puff, Palette.White, Palette.White, Palette.Ice)
         {
-            Loops = true, Count = (int)(width * SprayPuffsPerMetre) + 1, Lifetime = (0.7f, 1.2f), Area = new Vector3(width, 0.4f, 0.8f),
-            Direction = new Vector3(0, 1, 0.4f), Spread = (0, 35), Speed = (2, 6), Gravity = 8, Size = (0.7f, 1.7f), Growth = 0.3f,
+            Loops = true,
+            Count = (int)(width * SprayPuffsPerMetre) + 1,
+            Lifetime = (0.7f, 1.2f),
+            Area = new Vector3(width, 0.4f, 0.8f),
+            Direction = new Vector3(0, 1, 0.4f),
+            Spread = (0, 35),
+            Speed = (2, 6),
+            Gravity = 8,
+            Size = (0.7f, 1.7f),
+            Growth = 0.3f,
             Spin = 70,
         })
     { DrawDistance = float.PositiveInfinity };
@@ -33,7 +47,11 @@ public static class Loops
         "Halo",
         new ParticleSettings(ParticleShape.Glow, color.WithAlpha(color.A * 0.75f))
         {
-            Loops = true, Count = 1, Lifetime = (float.PositiveInfinity, float.PositiveInfinity), Size = (size, size), Additive = true,
+            Loops = true,
+            Count = 1,
+            Lifetime = (float.PositiveInfinity, float.PositiveInfinity),
+            Size = (size, size),
+            Additive = true,
         })
     { DrawDistance = 160 };
 }

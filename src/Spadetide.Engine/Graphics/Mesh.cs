@@ -31,4 +31,13 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
 
     /// <summary>Texture-coordinate channel 3: one smoothed normal per vertex, added when the mesh is first outlined.</summary>
     public Vector3[]? Channel3 { get; set; }
+
+    /// <summary>For each vertex, the mean normal of all that share its position: pushed along these, hard edges stay closed.</summary>
+    public Vector3[] SmoothedNormals()
+    {
+        Dictionary<Vector3, Vector3> sums = new(Vertices.Length);
+        foreach (Vertex vertex in Vertices)
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, vertex.Position, out _) += vertex.Normal;
+        return Array.ConvertAll(Vertices, vertex => sums[vertex.Position].Direction);
+    }
 }

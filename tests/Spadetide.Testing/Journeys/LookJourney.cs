@@ -12,6 +12,8 @@ public sealed class LookJourney : IJourney
 {
     private const float Spacing = 3.4f;
 
+    private static readonly Vector3 Eye = new(0, 4, -13);
+
     public void Run(GameDriver game)
     {
         Show(game, Daylight.AddDay, AddOutlines, "outlines");
@@ -27,9 +29,9 @@ public sealed class LookJourney : IJourney
             AddBeach(root);
             exhibits(root);
         }));
-        game.LookFrom(new Vector3(0, 4, -13), new Vector3(0, 2.4f, 0));
+        game.LookFrom(Eye, new Vector3(0, 2.4f, 0));
         game.Wait(2);
-        foreach (Entity burst in Stage.Root.Children.Where(child => !child.Shown))
+        foreach (Entity burst in game.App.Stage.Root.Children.Where(child => !child.Shown))
             burst.Show();
         game.Wait(0.25);
         game.Shot(shot);
@@ -70,7 +72,7 @@ public sealed class LookJourney : IJourney
         foreach (Outline.Mode mode in Enum.GetValues<Outline.Mode>())
         {
             var at = new Vector3(((int)mode - 2) * Spacing, 0, -3);
-            root.AddChild("Board", at).Add(new MeshRenderer(board.Build("Board")));
+            root.AddChild("Board", at, yaw: (at - Eye).Yaw).Add(new MeshRenderer(board.Build("Board")));
             root.AddChild($"{mode}", at)
                 .With(new MeshRenderer(toy.Build("Toy")))
                 .With(new Outline { OutlineMode = mode, OutlineColor = Palette.Purple, OutlineWidth = 4, enableOnStart = true });

@@ -42,7 +42,7 @@ void main()
 
     // Two soft bands, and a little slope within the bright one so that round things stay round.
     float facing = dot(normal, toSun);
-    float bands = 0.55 * smoothstep(0.0, 0.16, facing) + 0.3 * smoothstep(0.4, 0.56, facing) + 0.2 * max(facing, 0.0);
+    float bands = 0.42 * smoothstep(0.0, 0.16, facing) + 0.26 * smoothstep(0.4, 0.56, facing) + 0.4 * max(facing, 0.0);
     float sun = bands * openToSun(vWorldGlow.xyz, normal);
     vec3 light = lightOn(normal, sun);
 
@@ -50,6 +50,9 @@ void main()
     float square = dot(normal, toEye);
     float rim = smoothstep(0.45, 0.1, square) * (1.0 - normal.y * normal.y);
     vec3 color = albedo * light + (albedo * 0.6 + 0.4) * ambientSky.rgb * (rim * (0.2 + 0.16 * night));
+
+    // Moonlight alone would turn yellows grey; a wash of blue makes them dusky instead.
+    color += vec3(0.0, 0.01, 0.1) * night;
 
     // Metal mirrors a bright sky over dark ground, and the sun as one hard glint.
     vec3 mirrored = 2.0 * square * normal - toEye;

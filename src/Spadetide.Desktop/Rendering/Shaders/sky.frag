@@ -10,7 +10,7 @@ out vec4 fragment;
 const float Tau = 6.2831853;
 
 // The disc hangs lower than the light comes from, where a camera that follows a runner can see it.
-const float DiscHeight = 0.27;
+const float DiscHeight = 0.2;
 
 float stars(vec2 at)
 {
@@ -19,8 +19,8 @@ float stars(vec2 at)
     dice += dot(dice, dice.yzx + 27.7);
     dice = fract((dice.xxy + dice.yzz) * dice.zyx);
     float twinkle = 0.6 + 0.8 * abs(fract(time * 0.3 + dice.x * 9.0) - 0.5);
-    float radius = 0.04 + 0.13 * dice.z * dice.z;
-    return smoothstep(radius, radius * 0.3, distance(at - cell, 0.2 + dice.xy * 0.6)) * step(0.45, dice.z) * twinkle;
+    float radius = 0.04 + 0.1 * dice.z * dice.z * dice.z;
+    return smoothstep(radius, radius * 0.3, distance(at - cell, 0.2 + dice.xy * 0.6)) * step(0.6, dice.z) * twinkle;
 }
 
 void main()

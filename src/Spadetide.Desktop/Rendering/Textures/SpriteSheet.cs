@@ -40,24 +40,25 @@ internal static class SpriteSheet
         return cell switch
         {
             (int)ParticleShape.Glow => (1, MathF.Pow(Scalar.Clamp01(1 - radius), 2)),
-            (int)ParticleShape.Puff => (0.95f + 0.07f * at.Y, Scalar.SmoothStep(0, 0.14f, Lobes(at, 5, 0.84f, 0.07f))),
+            (int)ParticleShape.Puff => (0.95f + 0.07f * at.Y, Scalar.SmoothStep(0, 0.1f, Scallops(at))),
             (int)ParticleShape.Coin => (CoinShade(at), Inside(0.9f - radius)),
             (int)ParticleShape.Confetti => (1, Inside(MathF.Min(0.85f - folded.X, 0.5f - folded.Y))),
             (int)ParticleShape.Sparkle => (1, MathF.Max(
                 Inside((0.98f - MathF.Sqrt(folded.X) - MathF.Sqrt(folded.Y) + 0.06f * (1 - radius)) / 3),
                 0.5f * MathF.Pow(Scalar.Clamp01(1 - radius), 3))),
             (int)ParticleShape.Star => (Scalar.Lerp(0.72f, 1, Inside(Star(at) - 0.09f)), Inside(Star(at))),
-            (int)ParticleShape.Chunk => (Scalar.Lerp(0.76f, 1, Inside(at.Y - at.X * 0.4f + 0.15f)), Inside(Lobes(at, 5, 0.78f, 0.05f))),
+            (int)ParticleShape.Chunk => (Scalar.Lerp(0.76f, 1, Inside(at.Y - at.X * 0.4f + 0.15f)), Inside(Lump(at))),
             (int)ParticleShape.Ring => (1, Inside(0.92f - radius) * Scalar.SmoothStep(0.6f, 0.9f, radius)),
             Chevron => (Scalar.Lerp(0.3f, 1, Inside(0.2f - FromArm(at))), Inside(0.29f - FromArm(at))),
-            _ => (1, Inside(0.92f - folded.X) * (0.24f + 0.6f * Inside(folded.X - 0.8f))),
+            _ => (1, Inside(0.92f - folded.X) * (0.36f + 0.6f * Inside(folded.X - 0.8f))),
         };
     }
 
     private static float Inside(float depth) => Scalar.Clamp01(depth * Sharpness + 0.5f);
 
-    private static float Lobes(Vector2 at, int count, float radius, float bulge) =>
-        radius + bulge * MathF.Cos(count * MathF.Atan2(at.X, at.Y)) - at.Length();
+    private static float Scallops(Vector2 at) => 0.77f + 0.16f * MathF.Abs(MathF.Cos(3 * MathF.Atan2(at.X, at.Y))) - at.Length();
+
+    private static float Lump(Vector2 at) => 0.78f + 0.05f * MathF.Cos(5 * MathF.Atan2(at.X, at.Y)) - at.Length();
 
     /// <summary>How deep the point lies in a star of five points.</summary>
     private static float Star(Vector2 at)

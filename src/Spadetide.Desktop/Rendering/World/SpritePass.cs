@@ -70,9 +70,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         if (alpha <= 0)
             return;
 
-        // A halo is drawn in front of its lamp, or the lamp and its post would cut into it.
-        if (particle.Shape == ParticleShape.Glow)
-            centre = centre.MovedTowards(view.Position, size * 0.3f);
+        // Drawn a little nearer than it is, or the ground would cut into a puff and a lamp into its halo.
+        centre = centre.MovedTowards(view.Position, size * 0.3f);
 
         (float sin, float cos) = MathF.SinCos(particle.Roll * Scalar.DegreesToRadians);
         Vector3 right = (view.Right * cos + view.Up * sin) * (particle.Size.X / 2);

@@ -23,6 +23,7 @@ internal sealed class WorldPass : IDisposable
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
+    private readonly SpritePass sprites;
     private readonly uint ripples;
     private SceneLighting? lastLighting;
 
@@ -34,6 +35,7 @@ internal sealed class WorldPass : IDisposable
         shadows = new ShadowPass(gl, painter);
         sky = new SkyPass(gl, counter);
         outlines = new OutlinePass(gl, painter);
+        sprites = new SpritePass(gl, counter);
         ripples = RipplePattern.Paint().Upload(gl, repeats: true, mipmaps: true);
     }
 
@@ -63,6 +65,7 @@ internal sealed class WorldPass : IDisposable
         painter.Dispose();
         shadows.Dispose();
         sky.Dispose();
+        sprites.Dispose();
         gl.DeleteTexture(ripples);
     }
 
@@ -113,6 +116,7 @@ internal sealed class WorldPass : IDisposable
         outlines.Draw(list, (float)width / height);
         foreach (MeshDraw draw in list.Blended)
             painter.Draw(draw, Surface.Unlit);
+        sprites.Draw(list.Sprites, view);
     }
 
     private void Begin(uint framebuffer, int width, int height)

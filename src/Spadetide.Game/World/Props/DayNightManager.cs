@@ -1,4 +1,5 @@
 using Spadetide.Engine.Graphics;
+using Spadetide.Game.Foundation;
 
 namespace Spadetide.Game.World.Props;
 
@@ -39,7 +40,7 @@ public sealed class DayNightManager : Component
 
     public Color nightGroundColor { get; set; } = new(0.02f, 0.02f, 0.03f);
 
-    public static bool NightIsChosen => Prefs.GetInt(KEY) != 0;
+    public static bool NightIsChosen => Prefs.GetInt(StaticVariables.SelectedMode) != 0;
 
     public void ApplyDayNight() => Apply(NightIsChosen);
 
