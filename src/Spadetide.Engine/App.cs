@@ -1,6 +1,8 @@
+using Spadetide.Engine.Audio;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Physics;
+using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Storage;
 using Spadetide.Engine.Tweening;
 using Spadetide.Engine.Ui;
@@ -61,6 +63,7 @@ public sealed class App : IDisposable
     public UiSystem Gui { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+    public AudioWorld Audio { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -75,6 +78,8 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; } = new();
 
     internal TweenPlayer Tweens { get; } = new();
+
+    internal NavWorld Navigation { get; } = new();
 
     internal List<object?> Locals { get; } = [];
 
@@ -98,9 +103,11 @@ public sealed class App : IDisposable
         Scheduler.RunFrame();
         Tweens.RunFrame(Clock);
         Physics.ShowBodies();
+        Navigation.Step(Clock.DeltaTime);
         Components.RunLateFrame();
 
         Stage.EndFrame();
+        Audio.Step(Clock.RealDeltaTime);
         Prefs.EndFrame(Clock.RealTime);
         Controls.EndFrame();
     }

@@ -23,8 +23,8 @@ public sealed class NavSurface : Component
 
     private static void CollectSolids(Entity entity, List<BakeBox> solids)
     {
-        bool moves = entity.Get<NavAgent>() is not null || entity.Get<Rigidbody>() is not null;
-        if (moves || entity.Get<NavIgnore>() is not null || (!entity.Shown && entity.Get<NavInclude>() is null))
+        bool ignored = entity.Get<NavIgnore>() is not null || entity.Get<NavAgent>() is not null;
+        if (ignored || (!entity.Shown && entity.Get<NavInclude>() is null))
             return;
 
         foreach (Component component in entity.Components)
