@@ -91,13 +91,13 @@ public sealed partial class NavAgent
                 continue;
             }
 
-            Vector2 aim = gap <= distance ? corner.Plan : Vector2.Lerp(at.Plan, corner.Plan, distance / gap);
+            Vector2 aim = gap <= distance ? corner.Plan : at.Plan + (corner.Plan - at.Plan) * (distance / gap);
             at = at.Walk(aim, mask, slide: true);
             if (Vector2.Distance(at.Plan, aim) > Arrived / 10)
             {
-                // Jostled behind a wall: the old corners no longer lead anywhere.
+                // Jostled behind a wall, or caught on its very edge: step clear of it and find a new way.
                 PathPending = true;
-                break;
+                return at.Patch.Nearest(at.Patch.WellInside(at.Plan));
             }
 
             distance -= gap;

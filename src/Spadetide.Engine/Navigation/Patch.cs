@@ -5,6 +5,8 @@ internal sealed class Patch(int index, Vector2 min, Vector2 max, Slope slope, in
 {
     public const int AnyRegion = -1;
 
+    private static readonly Vector2 Inset = new(Door.Margin * 1.5f);
+
     public int Index => index;
 
     public Vector2 Min => min;
@@ -27,23 +29,9 @@ internal sealed class Patch(int index, Vector2 min, Vector2 max, Slope slope, in
 
     public NavSpot Nearest(Vector2 plan) => new(this, slope.Over(Vector2.ClampNative(plan, min, max)));
 
+    /// <summary>The nearest point that is clear of every side, and so of every door's <see cref="Gateway"/>.</summary>
+    public Vector2 WellInside(Vector2 plan) => Vector2.Clamp(plan, min + Inset, max - Inset);
+
     /// <summary>Where the low (negative sign) or high side lies on an axis of the plan.</summary>
     public float Side(int axis, int sign) => (sign > 0 ? max : min)[axis];
-}
-
-/// <summary>The stretch of a patch's side, from <paramref name="Start"/> to <paramref name="End"/>, that opens on a neighbour.</summary>
-internal readonly record struct Door(Patch To, int Axis, int Sign, float Start, float End)
-{
-    /// <summary>Paths keep this far from a door's posts, so that rounding never puts them on the wrong side of one.</summary>
-    private const float Margin = 0.04f;
-
-    public Vector2 Left => At((Axis == 0) == (Sign > 0) ? End : Start);
-
-    public Vector2 Right => At((Axis == 0) == (Sign > 0) ? Start : End);
-
-    public Vector2 At(float along)
-    {
-        float side = To.Side(Axis, -Sign), inside = Math.Clamp(along, Start + Margin, End - Margin);
-        return Axis == 0 ? new Vector2(side, inside) : new Vector2(inside, side);
-    }
 }

@@ -5,7 +5,7 @@ internal sealed class PathFinder(NavGraph graph)
 {
     private readonly Visit[] visits = new Visit[graph.PatchCount];
     private readonly PriorityQueue<Patch, float> open = new();
-    private readonly List<Door> corridor = [];
+    private readonly List<Gateway> corridor = [];
     private int search;
 
     public NavGraph Graph => graph;
@@ -25,12 +25,19 @@ internal sealed class PathFinder(NavGraph graph)
         }
 
         goal = Search(start, goal, areaMask);
+        Vector2 end = goal.Patch.WellInside(goal.Plan);
         corridor.Clear();
+        corridor.Add(new Gateway(goal.Patch, end, end));
         for (Patch patch = goal.Patch; visits[patch.Index].From is { } from; patch = from)
-            corridor.Add(visits[patch.Index].Door);
+        {
+            corridor.Add(visits[patch.Index].Door.Exit());
+            corridor.Add(visits[patch.Index].Door.Entrance(from));
+        }
+
         corridor.Reverse();
 
-        Straightening.PullTaut(start, corridor, goal, corners);
+        Straightening.PullTaut(start.Patch.WellInside(start.Plan), corridor, corners);
+        corners.Add(goal);
         Straightening.CutCorners(start, corners, areaMask);
     }
 
@@ -77,8 +84,7 @@ internal sealed class PathFinder(NavGraph graph)
     /// <summary>The point of the door that makes the way from one point to the other shortest.</summary>
     private static Vector2 BestCrossing(in Door door, Vector2 from, Vector2 to)
     {
-        float side = door.To.Side(door.Axis, -door.Sign);
-        float before = MathF.Abs(from[door.Axis] - side), after = MathF.Abs(to[door.Axis] - side);
+        float before = MathF.Abs(from[door.Axis] - door.Side), after = MathF.Abs(to[door.Axis] - door.Side);
         float share = before > 0 ? before / (before + after) : 0;
         return door.At(float.Lerp(from[1 - door.Axis], to[1 - door.Axis], share));
     }

@@ -4,18 +4,18 @@ namespace Spadetide.Engine.Navigation;
 internal static class Straightening
 {
     /// <summary>The funnel method: narrows a wedge door by door, and takes a corner whenever its sides cross.</summary>
-    public static void PullTaut(NavSpot start, List<Door> corridor, NavSpot goal, List<NavSpot> corners)
+    public static void PullTaut(Vector2 start, List<Gateway> corridor, List<NavSpot> corners)
     {
-        Vector2 apex = start.Plan, left = apex, right = apex;
+        Vector2 apex = start, left = apex, right = apex;
         int leftDoor = -1, rightDoor = -1;
-        for (int i = 0; i <= corridor.Count; i++)
+        for (int i = 0; i < corridor.Count; i++)
         {
-            (Vector2 nextLeft, Vector2 nextRight) = i < corridor.Count ? (corridor[i].Left, corridor[i].Right) : (goal.Plan, goal.Plan);
+            (_, Vector2 nextLeft, Vector2 nextRight) = corridor[i];
             bool roundsLeft = Turn(apex, left, nextRight) > 0;
             if (roundsLeft || Turn(apex, right, nextLeft) < 0)
             {
                 (apex, i) = roundsLeft ? (left, leftDoor) : (right, rightDoor);
-                corners.Add(corridor[i].To.Nearest(apex));
+                corners.Add(corridor[i].Patch.Nearest(apex));
                 left = right = apex;
                 continue;
             }
@@ -25,8 +25,6 @@ internal static class Straightening
             if (Turn(apex, left, nextLeft) <= 0)
                 (left, leftDoor) = (nextLeft, i);
         }
-
-        corners.Add(goal);
     }
 
     /// <summary>Drops the corners that only the corridor asked for: those in open ground, with nothing to walk around.</summary>
