@@ -12,7 +12,7 @@ internal sealed class NavWorld
     {
         get
         {
-            NavGraph? graph = Running.Stage.Root.Get<NavSurface>()?.Graph;
+            NavGraph? graph = Stage.Root.Get<NavSurface>()?.Graph;
             if (field?.Graph != graph)
                 field = graph is null ? null : new PathFinder(graph);
             return field;

@@ -54,11 +54,11 @@ public sealed class SoundController : Component
             musicAudioSource_MainMenu.Stop();
             musicAudioSource_GamePlay.Stop();
         }
-        else if (Running.Stage.SceneName is SplashScene or LoadingScene or MainMenuScene)
+        else if (Stage.SceneName is SplashScene or LoadingScene or MainMenuScene)
         {
             SetTrack(musicAudioSource_MainMenu, musicAudioClip_MainMenu, play: true);
         }
-        else if (Running.Stage.SceneName == GamePlayScene)
+        else if (Stage.SceneName == GamePlayScene)
         {
             SetTrack(musicAudioSource_GamePlay, musicAudioClip_Gameplay[0], play: true);
         }

@@ -10,7 +10,7 @@ internal static class NavYard
     public static Sandbox Open(Action<Entity> build, float size = 40)
     {
         var sandbox = new Sandbox();
-        Running.Stage.Load(new SceneDefinition("Yard", root =>
+        Stage.Load(new SceneDefinition("Yard", root =>
         {
             root.With(new NavSurface()).Box(new(0, -0.5f, 0), new(size, 1, size));
             build(root);
