@@ -4,6 +4,9 @@ namespace Spadetide.Engine.Animation;
 public interface IMotion
 {
     void Advance(Animator animator, float deltaTime);
+
+    /// <summary>The animator was switched off or hidden: end whatever is under way.</summary>
+    void Interrupt(Animator animator) { }
 }
 
 /// <summary>
@@ -39,5 +42,9 @@ public sealed class Animator : Component
 
     protected internal override void OnFrame() => Motion?.Advance(this, Clock.DeltaTime);
 
-    protected override void OnDisabled() => triggers.Clear();
+    protected override void OnDisabled()
+    {
+        triggers.Clear();
+        Motion?.Interrupt(this);
+    }
 }
