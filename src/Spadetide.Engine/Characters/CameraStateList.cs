@@ -1,6 +1,6 @@
 namespace Spadetide.Engine.Characters;
 
-/// <summary>Where the camera hangs: <paramref name="Distance"/> behind a point <paramref name="Height"/> above the feet.</summary>
+/// <summary>Where the camera hangs: at a distance behind a point some height above the feet.</summary>
 public readonly record struct CameraState(float Distance, float Height, float FieldOfView);
 
 /// <summary>One way of watching the character, on its feet and knocked down. Pitches are degrees downward.</summary>

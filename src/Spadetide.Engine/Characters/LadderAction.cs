@@ -8,7 +8,7 @@ public sealed class LadderAction : Component, IContactListener
     // How squarely the keys must lead toward or away from the ladder, as a cosine.
     private const float Intent = 0.35f;
     private const float RegripSeconds = 0.4f;
-    private const float LowestGripBelowTop = 0.4f;
+    private const float HighestGripBelowTop = 0.4f;
     private const float CentringSharpness = 6;
     private const float StepOffSpeed = 4;
 
@@ -45,8 +45,9 @@ public sealed class LadderAction : Component, IContactListener
         Bounds bounds = ladder.Bounds;
         float toward = Vector3.Dot(wish, ladder.Entity.Forward);
         int climb = MathF.Abs(toward) > Intent ? MathF.Sign(toward) : 0;
-        bool reachesForIt = climb > 0 || (climb < 0 && velocity.Y < 0);
-        if (!IsClimbing && !(reachesForIt && Clock.Time >= mayGripFrom && feet.Y < bounds.Max.Y - LowestGripBelowTop))
+        bool startsUp = climb > 0 && feet.Y < (isGrounded ? bounds.Centre.Y : bounds.Max.Y - HighestGripBelowTop);
+        bool startsDown = climb < 0 && !isGrounded && velocity.Y <= 0 && feet.Y < bounds.Max.Y;
+        if (!IsClimbing && !((startsUp || startsDown) && Clock.Time >= mayGripFrom))
             return null;
 
         Held = ladder;

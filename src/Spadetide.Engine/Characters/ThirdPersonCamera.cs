@@ -94,8 +94,11 @@ public sealed class ThirdPersonCamera : Component
     private void Follow(Vector3 feet)
     {
         followed = new Vector3(
-            Ease(followed.X, feet.X, FollowSharpness), Ease(followed.Y, feet.Y, RiseSharpness), Ease(followed.Z, feet.Z, FollowSharpness));
-        Vector3 pivot = Vector3.Lerp(feet, followed, Scalar.Clamp01(state.Distance / TrailingFromDistance)) + Vector3.Up * state.Height;
+            Ease(followed.X, feet.X, FollowSharpness),
+            Ease(followed.Y, feet.Y, RiseSharpness),
+            Ease(followed.Z, feet.Z, FollowSharpness));
+        float trailing = Scalar.Clamp01(state.Distance / TrailingFromDistance);
+        Vector3 pivot = Vector3.Lerp(feet, followed, trailing) + Vector3.Up * state.Height;
         Quaternion rotation = Quaternion.Euler(Pitch, Yaw, 0);
 
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.

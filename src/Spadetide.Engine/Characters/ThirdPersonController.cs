@@ -18,6 +18,7 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
     private CharacterMotor motor = null!;
     private Vector3 previousFeet;
     private Vector3 shownAt;
+    private long frameOfTeleport;
 
     public event Action? Jumped;
 
@@ -43,7 +44,7 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
 
     public MovementSettings FreeMovement { get; } = new();
 
-    /// <summary>Takes over from <see cref="FreeMovement"/> while it turns with the camera, when side keys step sideways.</summary>
+    /// <summary>Takes over from <see cref="FreeMovement"/> while it is set to turn with the camera.</summary>
     public MovementSettings StrafeMovement { get; } = new();
 
     public Func<bool> AcceptsInput { get; set; } = static () => true;
@@ -67,6 +68,7 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
             return;
 
         Carry(Entity.Position);
+        frameOfTeleport = Clock.Frame;
         Climber?.LetGo();
         Teleported?.Invoke();
     }
@@ -107,12 +109,15 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
             return;
 
         ShowAt(Vector3.Lerp(previousFeet, motor.Feet, Clock.StepFraction));
-        if (!LockRotation)
+
+        // The camera has yet to take up the heading of a teleport, and held keys would lead by its old one.
+        if (!LockRotation && Clock.Frame != frameOfTeleport)
             Turn();
         Animate();
     }
 
-    private void ReadInput() => input.Read(!LockMovement && !IsLimp && Clock.TimeScale > 0 && !Controls.WantsText && AcceptsInput());
+    private void ReadInput() =>
+        input.Read(!LockMovement && !IsLimp && Clock.TimeScale > 0 && !Controls.WantsText && AcceptsInput());
 
     private void ShowAt(Vector3 position)
     {

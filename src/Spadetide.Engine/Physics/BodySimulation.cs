@@ -113,7 +113,8 @@ internal sealed class BodySimulation(ColliderGrid scenery) : IDisposable
     private void MirrorSceneryAround(Body body)
     {
         var box = body.Simulated!.Rigid.Shapes[0].WorldBoundingBox;
-        scenery.Search(new Bounds(box.Min, box.Max).Grown(SceneryMargin + body.Velocity.Length() * GameClock.PhysicsStep), nearby);
+        float reach = SceneryMargin + body.Velocity.Length() * GameClock.PhysicsStep;
+        scenery.Search(new Bounds(box.Min, box.Max).Grown(reach), nearby);
         foreach (Presence solid in nearby)
         {
             if (mirrored.Add(solid))
@@ -140,6 +141,7 @@ internal sealed class BodySimulation(ColliderGrid scenery) : IDisposable
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => IsScenery(proxyA) != IsScenery(proxyB);
 
-        private static bool IsScenery(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
+        private static bool IsScenery(IDynamicTreeProxy proxy) =>
+            proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
     }
 }

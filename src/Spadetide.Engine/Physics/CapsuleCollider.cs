@@ -17,7 +17,7 @@ public sealed class CapsuleCollider : Collider
         {
             Vector3 scale = WorldScale;
             float radius = Radius * MathF.Max(scale.X, scale.Z);
-            Quaternion rotation = Axis == Vector3.UnitY ? Entity.Rotation : Entity.Rotation * Quaternion.Between(Vector3.UnitY, Axis);
+            Quaternion rotation = Entity.Rotation * Quaternion.Between(Vector3.UnitY, Axis);
             return new Shape(WorldCentre, rotation, new Vector3(0, MathF.Max(0, Height * scale.Y / 2 - radius), 0), radius);
         }
     }

@@ -118,7 +118,8 @@ internal sealed class ContactTracker(ColliderGrid grid)
         foreach (Presence other in nearby)
         {
             var pair = new ContactPair(mover, other);
-            if (!pair.CanTouch || known.Contains(pair) || known.Contains(new ContactPair(other, mover)) || !(pair.Overlaps || pair.Crossed))
+            bool isKnown = known.Contains(pair) || known.Contains(new ContactPair(other, mover));
+            if (isKnown || !pair.CanTouch || !(pair.Overlaps || pair.Crossed))
                 continue;
 
             known.Add(pair);

@@ -50,13 +50,13 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         return bone.With(collider).Add(new Body { Mass = mass, IsLimb = true, IsKinematic = true });
     }
 
-    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, bool isHinge = false) => bone.Add(new RagdollJoint
+    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, bool hinge = false) => bone.Add(new RagdollJoint
     {
         Parent = parent,
         RestRotation = Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
         Axis = axis.Direction,
         Limit = limit,
-        IsHinge = isHinge,
+        IsHinge = hinge,
     });
 
     // The lower bone is taken to be as long as the upper one, and in line with it.
@@ -66,7 +66,8 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         Body upperBody = AddBody(upper, LimbMass, Along(span));
         AddBody(lower, LimbMass, Along(span));
         Join(upper, trunk, span, swing);
-        Join(lower, upperBody, Vector3.Cross(span, bendsToward.Rotated(Quaternion.Conjugate(lower.Rotation))), HingeBend, isHinge: true);
+        Vector3 pin = Vector3.Cross(span, bendsToward.Rotated(Quaternion.Conjugate(lower.Rotation)));
+        Join(lower, upperBody, pin, HingeBend, hinge: true);
     }
 
     private CapsuleCollider Along(Vector3 span) =>

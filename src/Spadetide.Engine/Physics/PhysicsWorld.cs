@@ -3,7 +3,7 @@ namespace Spadetide.Engine.Physics;
 /// <summary>Where a cast met scenery. The normal points out of the obstacle.</summary>
 public readonly record struct CastHit(Collider Collider, float Distance, Vector3 Point, Vector3 Normal);
 
-/// <summary>The colliders of one application: their contacts, casts against the scenery, and the bodies that tumble on it.</summary>
+/// <summary>The colliders of one application: contacts, casts against the scenery, and tumbling bodies.</summary>
 public sealed class PhysicsWorld : IDisposable
 {
     /// <summary>In m/s². About twice the real thing, or jumps would feel like floating.</summary>
@@ -25,7 +25,7 @@ public sealed class PhysicsWorld : IDisposable
 
     public CastHit? CastRay(Vector3 origin, Vector3 direction, float reach) => CastSphere(origin, 0, direction, reach);
 
-    /// <summary>The first scenery in the sphere's way, among that which the filter accepts. Volumes and characters are passed.</summary>
+    /// <summary>The first scenery in the sphere's way that the filter accepts. Volumes and characters are passed.</summary>
     public CastHit? CastSphere(Vector3 origin, float radius, Vector3 direction, float reach, Func<Collider, bool>? filter = null)
     {
         Refresh();

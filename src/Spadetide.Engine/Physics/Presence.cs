@@ -10,7 +10,7 @@ internal enum ColliderRole
     Limb,
 }
 
-/// <summary>A collider's entry in the world, from being enabled to being disabled. It costs nothing while it stands still.</summary>
+/// <summary>A collider's entry in the world, from being enabled to being disabled. It costs nothing while still.</summary>
 internal sealed class Presence
 {
     private readonly PhysicsWorld world;
@@ -18,10 +18,11 @@ internal sealed class Presence
     public Presence(Collider collider, PhysicsWorld world)
     {
         (Collider, this.world) = (collider, world);
+        Body? body = collider.Entity.Get<Body>();
         Role = collider switch
         {
             { IsTrigger: true } => ColliderRole.Volume,
-            _ when collider.Entity.Get<Body>() is { IsSelfPropelled: false, IsKinematic: false } or { IsLimb: true } => ColliderRole.Limb,
+            _ when body is { IsLimb: true } or { IsSelfPropelled: false, IsKinematic: false } => ColliderRole.Limb,
             CapsuleCollider => ColliderRole.Character,
             _ => ColliderRole.Scenery,
         };

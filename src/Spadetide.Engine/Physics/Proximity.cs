@@ -19,7 +19,7 @@ internal static class Proximity
     public static bool Overlap(in Shape a, in Shape b) =>
         a.IsRound ? Measure(a, b).Distance < 0
         : b.IsRound ? Measure(b, a).Distance < 0
-        : NarrowPhase.Overlap(new Box(a.HalfSize), new Box(b.HalfSize), a.Rotation, b.Rotation, JVector.Zero, b.Centre - a.Centre);
+        : NarrowPhase.Overlap(new Box(a.HalfSize), new Box(b.HalfSize), a.Rotation, b.Rotation, a.Centre, b.Centre);
 
     public static Gap Measure(in Shape round, in Shape other)
     {
@@ -43,7 +43,7 @@ internal static class Proximity
         return new Gap(core.Distance - round.Radius - other.Radius, core.Normal.Rotated(other.Rotation));
     }
 
-    /// <summary>How far the round shape gets along a unit direction before it touches. Moving out of an overlap is no hit.</summary>
+    /// <summary>How far the round shape gets along a unit direction before it touches. Leaving an overlap is no hit.</summary>
     public static bool Sweep(in Shape round, Vector3 direction, float reach, in Shape other, out Gap hit)
     {
         float travelled = 0;
@@ -66,7 +66,7 @@ internal static class Proximity
         return false;
     }
 
-    /// <summary>The upward part of the normal of the most level face that the point lies beyond. An edge counts as its top.</summary>
+    /// <summary>The cosine of the slope of the most level face that the point lies beyond: an edge counts as its top.</summary>
     public static float Levelness(Vector3 point, in Shape box)
     {
         Vector3 outside = Outside(box.ToLocal(point), box.HalfSize);

@@ -6,8 +6,9 @@ namespace Spadetide.Engine.Physics;
 /// </summary>
 public readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 HalfSize, float Radius)
 {
-    public Bounds Bounds =>
-        new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Centre }).Grown(Radius);
+    public Bounds Bounds => new Bounds(-HalfSize, HalfSize)
+        .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Centre })
+        .Grown(Radius);
 
     /// <summary>A sphere or a capsule.</summary>
     public bool IsRound => HalfSize is { X: 0, Z: 0 };

@@ -1,0 +1,221 @@
+using Spadetide.Engine.Characters;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Physics;
+using Spadetide.Tests.Engine.Physics;
+
+namespace Spadetide.Tests.Engine.Characters;
+
+public sealed class ThirdPersonControllerTests : IDisposable
+{
+    private readonly Playground ground = new();
+
+    private Vector3 Position => ground.Player.Position;
+
+    public void Dispose() => ground.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void RunsEvenlyOnScreenKeepsItsSpeedInAJumpAndStopsQuickly(float multiplier)
+    {
+        ground.Controller.MovementMultiplier = multiplier;
+        Controls.Press(Key.W);
+        ground.Sandbox.Run(0.2);
+        ground.Hold(Key.Space, 0);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            float before = Position.Z;
+            ground.Sandbox.Frame();
+            Assert.Equal(6 * multiplier, (Position.Z - before) * 60, 0.05f);
+        }
+
+        Controls.Release(Key.W);
+        ground.Sandbox.Run(0.15);
+        Assert.Equal(Vector3.Zero, ground.Body.Velocity);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1, true)]
+    [InlineData(0.25f, 4, true)]
+    [InlineData(0.45f, 1, true)]
+    [InlineData(0.7f, 4, false)]
+    public void TakesStairsWithoutSlowingButNotLedges(float rise, float multiplier, bool climbs)
+    {
+        ground.Controller.MovementMultiplier = multiplier;
+        for (int step = 1; step <= 5; step++)
+            ground.Box(new Vector3(0, rise * step / 2, 22 + step * 0.5f), new Vector3(4, rise * step, 40));
+
+        ground.Hold(Key.W, 1.5);
+
+        Assert.Equal(climbs ? rise * 5 : 0, Position.Y, 0.02f);
+        Assert.Equal(climbs, Position.Z > 8 * multiplier);
+    }
+
+    [Theory]
+    [InlineData(20, 4, true)]
+    [InlineData(45, 1, true)]
+    [InlineData(45, 4, true)]
+    [InlineData(60, 4, false)]
+    public void KeepsToWalkableSlopesUpAndDownAndCannotClimbSteepOnes(float angle, float multiplier, bool climbs)
+    {
+        ground.Controller.MovementMultiplier = multiplier;
+        ground.Box(new Vector3(0, 0, 3), new Vector3(6, 0.2f, 120), pitch: -angle);
+        int landings = 0;
+        ground.Controller.Landed += _ => landings++;
+
+        ground.Hold(Key.W, 1.2);
+        ground.Sandbox.Run(0.3);
+        Vector3 rest = Position;
+        ground.Sandbox.Run(0.5);
+        Assert.InRange(Position.DistanceTo(rest), 0, 0.005f);
+        Assert.Equal(climbs, Position.Y > 3);
+
+        ground.Hold(Key.S, 1.5);
+        Assert.Equal(0, landings);
+    }
+
+    [Fact]
+    public void SlidesAlongAWallOfManyBoxes()
+    {
+        for (int i = -2; i < 30; i++)
+            ground.Box(new Vector3(i, 1, 1), new Vector3(1, 2, 1));
+
+        Controls.Press(Key.D);
+        ground.Hold(Key.W, 3);
+
+        Assert.InRange(Position.X, 12, 13);
+        Assert.Equal(0.15f, Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void NeitherAShotNorAStallPassesAThinWall()
+    {
+        ground.Box(new Vector3(0, 10, 5), new Vector3(20, 20, 0.02f));
+        ground.Controller.MovementMultiplier = 4;
+        Controls.Press(Key.W);
+        ground.Body.AddImpulse(new Vector3(0, 5, 120));
+        for (int i = 0; i < 6; i++)
+            ground.Sandbox.Frame(3);
+
+        Assert.InRange(Position.Z, 4.5f, 4.7f);
+    }
+
+    [Theory]
+    [InlineData(1, 1.2f, 1.45f)]
+    [InlineData(4, 4.5f, 5.7f)]
+    public void TheJumpMultiplierScalesTheHeight(float multiplier, float lowest, float highest)
+    {
+        ground.Controller.JumpMultiplier = multiplier;
+        ground.Hold(Key.Space, 0);
+
+        Assert.InRange(ground.PeakWithin(2), lowest, highest);
+    }
+
+    [Theory]
+    [InlineData(0.07, true)]
+    [InlineData(0.17, false)]
+    public void AJumpStillCountsJustAfterAnEdge(double late, bool jumps)
+    {
+        ground.Box(new Vector3(0, 5, 0), new Vector3(4, 10, 4));
+        ground.Player.Position = new Vector3(0, 10, 0);
+        Controls.Press(Key.W);
+        ground.RunUntil(() => !ground.Controller.IsGrounded);
+        ground.Sandbox.Run(late);
+        ground.Hold(Key.Space, 0);
+
+        Assert.Equal(jumps, ground.PeakWithin(1) > 10.5f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1.1f, 1)]
+    public void AJumpAlreadyCountsJustBeforeLanding(float pressedAtHeight, int expectedJumps)
+    {
+        int jumps = 0;
+        ground.Controller.Jumped += () => jumps++;
+        ground.Hold(Key.Space, 0.4);
+        ground.RunUntil(() => Position.Y < pressedAtHeight);
+        ground.Hold(Key.Space, 1);
+
+        Assert.Equal(expectedJumps, jumps);
+    }
+
+    [Fact]
+    public void AThrowCarriesOnWhileLockedKeysDoNothing()
+    {
+        ground.Controller.LockMovement = true;
+        ground.Body.AddImpulse(new Vector3(12, 5, 0));
+        ground.Hold(Key.W, 0.4);
+        Assert.Equal(new Vector3(12, 0, 0), ground.Body.Velocity.Flat);
+
+        (ground.Controller.LockMovement, ground.Controller.AcceptsInput) = (false, () => false);
+        ground.Hold(Key.W, 1);
+        Assert.InRange(Position.DistanceTo(new Vector3(6.3f, 0, 0)), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGateLetsOnlyItsOwnerThrough(bool isOwner)
+    {
+        ground.Box(new Vector3(0, 2, 2), new Vector3(4, 4, 0.2f)).Require<Collider>().LetsThrough =
+            mover => isOwner && mover.Entity == ground.Player;
+        ground.Hold(Key.W, 1);
+
+        Assert.Equal(isOwner, Position.Z > 2);
+    }
+
+    [Fact]
+    public void ComesClearOfWhateverItIsPutOnOrIn()
+    {
+        ground.Sandbox.Add("Rival", CapsuleCollider.Standing());
+        ground.Player.Position = new Vector3(0, 3, 0);
+        ground.Sandbox.Run(1.5);
+        Assert.Equal(0, Position.Y, 0.01f);
+        Assert.InRange(Position.Flat.Length(), 0.65f, 1);
+
+        ground.Box(new Vector3(20, 2, 0), new Vector3(2, 4, 6));
+        ground.Player.Position = new Vector3(20.5f, -0.6f, 0);
+        ground.Sandbox.Run(0.5);
+        Assert.InRange(Position.DistanceTo(new Vector3(21.35f, 0, 0)), 0, 0.02f);
+    }
+
+    [Fact]
+    public void ClimbsALadderStepsOffAtTheTopAndClimbsBackDown()
+    {
+        ground.Box(new Vector3(0, 3, 7), new Vector3(4, 6, 10));
+        ground.Box(new Vector3(0, 3, 1.8f), new Vector3(1, 6, 0.6f), isTrigger: true).Add(new Ladder());
+
+        ground.Hold(Key.W, 1.2);
+        ground.Sandbox.Run(0.5);
+        Assert.True(ground.Climber.IsClimbing);
+        Assert.InRange(Position.Y, 3, 4);
+
+        ground.Hold(Key.W, 1);
+        ground.Sandbox.Run(0.5);
+        Assert.True(ground.Controller.IsGrounded);
+        Assert.Equal(6, Position.Y, 0.01f);
+
+        Controls.Press(Key.S);
+        ground.RunUntil(() => ground.Climber.IsClimbing && Position.Y < 3);
+        ground.RunUntil(() => Position is { Y: < 0.01f, Z: < 0 });
+    }
+
+    [Fact]
+    public void TheCameraSteersPullsInBeforeAWallAndSnapsAfterATeleport()
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        Controls.Look(new Vector2(409, 0));
+        ground.Sandbox.Frame();
+        ground.Hold(Key.W, 1);
+        Assert.Equal(90, Position.Yaw, 1f);
+        Assert.InRange(camera.Position.DistanceTo(Position), 7, 9);
+
+        ground.Box(new Vector3(50, 5, 3), new Vector3(10, 10, 1));
+        ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(180));
+        ground.Sandbox.Frame();
+        Assert.Equal(50, camera.Position.X, 0.1f);
+        Assert.InRange(camera.Position.Z, 2, 2.3f);
+        Assert.True(camera.Forward.Z < -0.9f);
+    }
+}
