@@ -3,8 +3,11 @@
 uniform sampler2D uClouds;
 uniform vec3 uCloud;
 uniform vec3 uCloudShade;
+uniform vec3 uForward;
+uniform vec3 uRight;
+uniform vec3 uUp;
 
-in vec3 vRay;
+in vec2 vScreen;
 out vec4 fragment;
 
 const float Tau = 6.2831853;
@@ -25,7 +28,7 @@ float stars(vec2 at)
 
 void main()
 {
-    vec3 ray = normalize(vRay);
+    vec3 ray = normalize(uForward + uRight * (vScreen.x * 2.0 - 1.0) + uUp * (vScreen.y * 2.0 - 1.0));
     float up = max(ray.y, 0.0);
     float low = 1.0 - up;
     low *= low;

@@ -7,7 +7,7 @@ namespace Spadetide.Desktop.Rendering.World;
 /// <summary>Fills whatever the solid world has left uncovered.</summary>
 internal sealed class SkyPass(GL gl, DrawCounter counter) : IDisposable
 {
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly FullScreenTriangle screen = new(gl, counter);
     private readonly uint clouds = CloudPanorama.Paint().Upload(gl, repeats: true, mipmaps: false);
     private ShaderProgram? day, night;
 
@@ -23,19 +23,16 @@ internal sealed class SkyPass(GL gl, DrawCounter counter) : IDisposable
         program.Set("uCloud", look.Cloud.Rgb);
         program.Set("uCloudShade", look.CloudShade.Rgb);
         gl.BindTexture(TextureTarget.Texture2D, clouds);
-        gl.BindVertexArray(noVertices);
-        gl.FrontFace(FrontFaceDirection.Ccw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        counter.CountDraw(1);
+        screen.Draw();
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(noVertices);
+        screen.Dispose();
         gl.DeleteTexture(clouds);
         day?.Dispose();
         night?.Dispose();
     }
 
-    private ShaderProgram Compile(string define) => ShaderProgram.Load(gl, "sky.vert", "sky.frag", define);
+    private ShaderProgram Compile(string define) => ShaderProgram.Load(gl, "screen.vert", "sky.frag", define);
 }

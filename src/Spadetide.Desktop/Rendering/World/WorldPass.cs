@@ -24,6 +24,7 @@ internal sealed class WorldPass : IDisposable
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
     private readonly SpritePass sprites;
+    private readonly EdgeSmoother edges;
     private readonly uint ripples;
     private SceneLighting? lastLighting;
 
@@ -36,6 +37,7 @@ internal sealed class WorldPass : IDisposable
         sky = new SkyPass(gl, counter);
         outlines = new OutlinePass(gl, painter);
         sprites = new SpritePass(gl, counter);
+        edges = new EdgeSmoother(gl, counter);
         ripples = RipplePattern.Paint().Upload(gl, repeats: true, mipmaps: true);
     }
 
@@ -65,6 +67,7 @@ internal sealed class WorldPass : IDisposable
         painter.Dispose();
         shadows.Dispose();
         sky.Dispose();
+        edges.Dispose();
         sprites.Dispose();
         gl.DeleteTexture(ripples);
     }
@@ -102,7 +105,7 @@ internal sealed class WorldPass : IDisposable
         values.WorldToShadow = shadows.Draw(list, view, -values.ToSun);
         uniforms.Send(values);
 
-        Begin(0, width, height);
+        Begin(quality.SmoothEdges ? edges.Begin(width, height) : 0, width, height);
         foreach (MeshDraw draw in list.Opaque)
             painter.Draw(draw, Surface.Lit, quality.SoftShadows);
         gl.BindTexture(TextureTarget.Texture2D, ripples);
@@ -117,6 +120,8 @@ internal sealed class WorldPass : IDisposable
         foreach (MeshDraw draw in list.Blended)
             painter.Draw(draw, Surface.Unlit);
         sprites.Draw(list.Sprites, view);
+        if (quality.SmoothEdges)
+            edges.End();
     }
 
     private void Begin(uint framebuffer, int width, int height)
