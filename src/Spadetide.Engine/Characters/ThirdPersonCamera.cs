@@ -6,7 +6,8 @@ namespace Spadetide.Engine.Characters;
 /// <summary>Follows a character and turns with a right-button drag. Its entity's first child carries the camera proper.</summary>
 public sealed class ThirdPersonCamera : Component
 {
-    private const float DegreesPerPixel = 0.22f;
+    public const float DegreesPerPixel = 0.22f;
+
     private const float FollowSharpness = 16;
     private const float RiseSharpness = 9;
     private const float BlendSharpness = 10;
