@@ -3,6 +3,7 @@ using Spadetide.Content.People.Looks;
 using Spadetide.Content.People.Motion;
 using Spadetide.Engine.Animation;
 using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Physics;
 
 namespace Spadetide.Content.People;
 
@@ -90,6 +91,15 @@ public sealed class Figure
 
     /// <summary>Puts every customisation item on its anchor, hidden, and returns them by item number.</summary>
     public List<Entity> AddItems() => [.. Items.All.Select(item => AnchorFor(item.Slot).AddChild(item.Create(shown: false)))];
+
+    /// <summary>Lets the figure be knocked over. Call it before the first frame, while the bones are still at rest.</summary>
+    /// <returns>The body of the hips.</returns>
+    public Body AddRagdoll() => new HumanoidRagdoll(Hips, this[Bone.Chest], this[Bone.Head])
+    {
+        Arms = [(this[Bone.LeftUpperArm], this[Bone.LeftLowerArm]), (this[Bone.RightUpperArm], this[Bone.RightLowerArm])],
+        Legs = [(this[Bone.LeftUpperLeg], this[Bone.LeftLowerLeg]), (this[Bone.RightUpperLeg], this[Bone.RightLowerLeg])],
+        HeadRadius = HeadKit.Radii.Z,
+    }.Build();
 
     private Entity AddBody(Look look)
     {
