@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Spadetide.Desktop.Rendering;
 
 /// <summary>A linked pair of shaders. Uniforms are set by name, after <see cref="Use"/>; an unknown name is ignored.</summary>
-public sealed partial class ShaderProgram : IDisposable
+public sealed class ShaderProgram : IDisposable
 {
     private const string VersionLine = "#version 330 core\n";
 
@@ -60,11 +59,9 @@ public sealed partial class ShaderProgram : IDisposable
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
             ?? throw new FileNotFoundException($"There is no shader {file}."));
-        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+        return string.Join('\n', reader.ReadToEnd().Split('\n')
+            .Select(line => line.StartsWith("#include", StringComparison.Ordinal) ? Read(line.Split('"')[1]) : line));
     }
-
-    [GeneratedRegex("#include \"(.+)\"")]
-    private static partial Regex Include();
 
     private int Location(string name)
     {

@@ -62,10 +62,18 @@ internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
     public uint Upload(GL gl, bool repeats, bool mipmaps)
     {
         uint handle = NewTexture(gl, repeats, mipmaps);
-        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, Pixels);
-        if (mipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // Halved here, since a software rasteriser would first compile shaders to do it.
+        int lastLevel = mipmaps ? BitOperations.Log2((uint)Math.Min(Width, Height)) : 0;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, lastLevel);
+        Bitmap picture = this;
+        for (int level = 0; level <= lastLevel; level++)
+        {
+            picture = level == 0 ? picture : picture.Halved();
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        }
+
         return handle;
     }
 

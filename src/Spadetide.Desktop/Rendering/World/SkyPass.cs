@@ -8,7 +8,7 @@ namespace Spadetide.Desktop.Rendering.World;
 internal sealed class SkyPass(GL gl, DrawCounter counter) : IDisposable
 {
     private readonly FullScreenTriangle screen = new(gl, counter);
-    private readonly uint clouds = CloudPanorama.Paint().Upload(gl, repeats: true, mipmaps: false);
+    private readonly BuiltInTexture clouds = new(gl, CloudPanorama.Paint, repeats: true, mipmaps: false);
     private ShaderProgram? day, night;
 
     public void Draw(in Viewpoint view, in SkyLook look)
@@ -22,14 +22,14 @@ internal sealed class SkyPass(GL gl, DrawCounter counter) : IDisposable
         program.Set("uUp", view.Up / Vector3.TransformNormal(view.Up, view.ViewProjection).Y);
         program.Set("uCloud", look.Cloud.Rgb);
         program.Set("uCloudShade", look.CloudShade.Rgb);
-        gl.BindTexture(TextureTarget.Texture2D, clouds);
+        clouds.Bind();
         screen.Draw();
     }
 
     public void Dispose()
     {
         screen.Dispose();
-        gl.DeleteTexture(clouds);
+        clouds.Dispose();
         day?.Dispose();
         night?.Dispose();
     }

@@ -20,8 +20,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly GpuMesh batch = new(gl);
+    private readonly BuiltInTexture sheet = new(gl, SpriteSheet.Paint, repeats: false, mipmaps: true);
     private ShaderProgram? program;
-    private uint sheet;
 
     public void Draw(List<Renderer> renderers, in Viewpoint view)
     {
@@ -40,14 +40,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         if (indices.Count == 0)
             return;
 
-        if (program is null)
-        {
-            program = ShaderProgram.Load(gl, "sprite.vert", "sprite.frag", "BONES 1");
-            sheet = SpriteSheet.Paint().Upload(gl, repeats: false, mipmaps: true);
-        }
-
-        program.Use();
-        gl.BindTexture(TextureTarget.Texture2D, sheet);
+        (program ??= ShaderProgram.Load(gl, "sprite.vert", "sprite.frag", "BONES 1")).Use();
+        sheet.Bind();
         gl.Disable(EnableCap.CullFace);
         batch.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
         batch.Draw(counter);
@@ -57,7 +51,7 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
     {
         batch.Dispose();
         program?.Dispose();
-        gl.DeleteTexture(sheet);
+        sheet.Dispose();
     }
 
     private static Vector3 RightOf(Vector3 heading) => Vector3.Cross(Vector3.Up, heading).Direction;

@@ -12,6 +12,9 @@ internal sealed class WorldPass : IDisposable
     // Shaders count time in single precision, which would turn coarse after hours of play.
     private const double TimeWrapSeconds = 3600;
 
+    // A software rasteriser prepares triangles on this thread and fills them on others, which idle until it is flushed.
+    private const int TrianglesPerFlush = 15_000;
+
     private static readonly Color EmptyBackdrop = Color.Hex(0x232040);
     private static readonly Vector3 DefaultSunDirection = Vector3.UnitZ.Rotated(Quaternion.Euler(50, 35, 0));
     private static readonly Color DefaultSunlight = new(1.2f, 1.14f, 1.02f);
@@ -25,7 +28,7 @@ internal sealed class WorldPass : IDisposable
     private readonly OutlinePass outlines;
     private readonly SpritePass sprites;
     private readonly EdgeSmoother edges;
-    private readonly uint ripples;
+    private readonly BuiltInTexture ripples;
     private SceneLighting? lastLighting;
 
     public WorldPass(GL gl, TextureCache textures, DrawCounter counter)
@@ -38,7 +41,7 @@ internal sealed class WorldPass : IDisposable
         outlines = new OutlinePass(gl, painter);
         sprites = new SpritePass(gl, counter);
         edges = new EdgeSmoother(gl, counter);
-        ripples = RipplePattern.Paint().Upload(gl, repeats: true, mipmaps: true);
+        ripples = new BuiltInTexture(gl, RipplePattern.Paint, repeats: true, mipmaps: true);
     }
 
     public void Draw(RenderWorld world, int width, int height)
@@ -69,7 +72,7 @@ internal sealed class WorldPass : IDisposable
         sky.Dispose();
         edges.Dispose();
         sprites.Dispose();
-        gl.DeleteTexture(ripples);
+        ripples.Dispose();
     }
 
     private static FrameValues Describe(RenderWorld world, in Viewpoint view, in SkyLook look)
@@ -106,9 +109,8 @@ internal sealed class WorldPass : IDisposable
         uniforms.Send(values);
 
         Begin(quality.SmoothEdges ? edges.Begin(width, height) : 0, width, height);
-        foreach (MeshDraw draw in list.Opaque)
-            painter.Draw(draw, Surface.Lit, quality.SoftShadows);
-        gl.BindTexture(TextureTarget.Texture2D, ripples);
+        DrawOpaque(quality);
+        ripples.Bind();
         foreach (MeshDraw draw in list.Water)
             painter.Draw(draw, Surface.Water);
         sky.Draw(view, look);
@@ -122,6 +124,21 @@ internal sealed class WorldPass : IDisposable
         sprites.Draw(list.Sprites, view);
         if (quality.SmoothEdges)
             edges.End();
+    }
+
+    private void DrawOpaque(Quality quality)
+    {
+        int waiting = 0;
+        foreach (MeshDraw draw in list.Opaque)
+        {
+            painter.Draw(draw, Surface.Lit, quality.SoftShadows);
+            waiting += draw.Mesh.TriangleCount;
+            if (waiting < TrianglesPerFlush)
+                continue;
+
+            gl.Flush();
+            waiting = 0;
+        }
     }
 
     private void Begin(uint framebuffer, int width, int height)

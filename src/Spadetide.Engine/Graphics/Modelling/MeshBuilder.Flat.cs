@@ -85,13 +85,17 @@ public sealed partial class MeshBuilder
             AddVertex(new Vector3(point, side * half), normal, paint, new Vector2(0, Scalar.InverseLerp(bottom, top, point.Y)));
     }
 
-    /// <summary>A level rectangle that faces up, with a texture laid once over it.</summary>
+    /// <summary>A level rectangle that faces up, with a texture laid once over it, its top toward +Z.</summary>
     public void Tile(Vector3 centre, Vector2 size, Paint paint, Vector3 turn = default)
     {
         using Scope placed = At(centre, turn);
         int first = vertices.Count;
         foreach (Vector2 corner in SquareCorners)
-            AddVertex(new Vector3(corner.X * size.X, 0, corner.Y * size.Y) / 2, Vector3.UnitY, paint, (corner + Vector2.One) / 2);
+        {
+            var uv = new Vector2(1 + corner.X, 1 - corner.Y) / 2;
+            AddVertex(new Vector3(corner.X * size.X, 0, corner.Y * size.Y) / 2, Vector3.UnitY, paint, uv);
+        }
+
         AddTriangle(first, first + 2, first + 1);
         AddTriangle(first, first + 3, first + 2);
     }
