@@ -1,0 +1,42 @@
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
+using Spadetide.Engine.Physics;
+
+namespace Spadetide.Content.Scenery;
+
+/// <summary>A piece of scenery that never moves: how to model it, and the boxes that make it solid.</summary>
+public sealed class Prop(Action<MeshBuilder> draw, params Shape[] solids)
+{
+    private const float FarDetail = 0.5f;
+
+    private readonly Lazy<Mesh> near = new(() => Model(draw, 1));
+    private readonly Lazy<Mesh> far = new(() => Model(draw, FarDetail));
+
+    public Mesh Mesh => near.Value;
+
+    public Mesh FarMesh => far.Value;
+
+    public IReadOnlyList<Shape> Solids { get; } = solids;
+
+    /// <summary>Too small to matter from afar: it is drawn only near the camera, and casts no shadow.</summary>
+    public bool IsTrinket { get; init; }
+
+    public IReadOnlyList<Caption> Captions { get; init; } = [];
+
+    public static Shape Box(Vector3 centre, Vector3 size, Vector3 turn = default) => new(centre, Quaternion.Euler(turn), size / 2, 0);
+
+    /// <summary>A box that stands on the origin.</summary>
+    public static Shape Block(float width, float height, float depth) => Box(new(0, height / 2, 0), new(width, height, depth));
+
+    private static Mesh Model(Action<MeshBuilder> draw, float detail)
+    {
+        var builder = new MeshBuilder(detail);
+        draw(builder);
+        return builder.Build(nameof(Prop));
+    }
+}
+
+/// <summary>Lettering on a prop.</summary>
+/// <param name="Height">Of a line, in metres.</param>
+/// <param name="Yaw">The way the lettered side faces, or null for lettering that turns to the camera.</param>
+public sealed record Caption(string Text, Vector3 Position, float Height, Color Color, float? Yaw = 0);

@@ -1,0 +1,39 @@
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Physics;
+
+namespace Spadetide.Content.Scenery;
+
+/// <summary>A finished stretch of scenery. It never changes, so one copy serves every scene that shows it.</summary>
+/// <param name="Barriers">Solids with nothing to see.</param>
+public sealed record Setting(
+    string Name, IReadOnlyList<Chunk> Chunks, IReadOnlyList<Shape> Solids, IReadOnlyList<Shape> Barriers, IReadOnlyList<Caption> Captions)
+{
+    /// <summary>Adds all that is seen.</summary>
+    public void AddLooks(Entity parent)
+    {
+        Entity looks = parent.AddChild(Name);
+        foreach (Chunk chunk in Chunks)
+        {
+            looks.AddChild(chunk.Mesh.Name).Add(new MeshRenderer(chunk.Mesh)
+            {
+                FarMesh = chunk.FarMesh,
+                CastsShadow = chunk.CastsShadow,
+                DrawDistance = chunk.DrawDistance,
+            });
+        }
+    }
+
+    /// <summary>Adds all that is stood on and bumped into.</summary>
+    public void AddColliders(Entity parent)
+    {
+        Entity colliders = parent.AddChild($"{Name} colliders");
+        foreach (Shape box in Solids.Concat(Barriers))
+        {
+            colliders.AddChild(new Entity("Solid") { LocalPosition = box.Centre, LocalRotation = box.Rotation })
+                .Add(new BoxCollider { Size = box.HalfSize * 2 });
+        }
+    }
+}
+
+/// <summary>Neighbouring props merged into one mesh, to be drawn or culled together.</summary>
+public sealed record Chunk(Mesh Mesh, Mesh? FarMesh = null, bool CastsShadow = false, float DrawDistance = float.PositiveInfinity);

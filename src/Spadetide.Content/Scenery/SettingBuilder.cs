@@ -1,0 +1,110 @@
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
+using Spadetide.Engine.Physics;
+
+namespace Spadetide.Content.Scenery;
+
+/// <summary>Takes the description of a place, prop by prop, and merges it into a few meshes and a list of boxes.</summary>
+public sealed class SettingBuilder
+{
+    private const float TrinketDrawDistance = 55;
+    private const int TriesPerSpot = 12;
+
+    private readonly string name;
+    private readonly List<Placement> placements = [];
+    private readonly List<Shape> solids = [], barriers = [];
+    private readonly List<Caption> captions = [];
+
+    public SettingBuilder(string name, int seed)
+    {
+        this.name = name;
+        Dice = new RandomSource(seed);
+        Ground = new GroundPainter(Dice);
+    }
+
+    /// <summary>Has a fixed seed, so the place looks the same at every launch.</summary>
+    public RandomSource Dice { get; }
+
+    public GroundPainter Ground { get; }
+
+    /// <summary>The side of the squares that props are merged by. Smaller ones cull better but cost more draw calls.</summary>
+    public Vector2 ChunkSize { get; init; } = new(32);
+
+    public bool CastsShadows { get; init; } = true;
+
+    public void Place(Prop prop, Vector3 at, float yaw = 0, float scale = 1)
+    {
+        Quaternion turn = Quaternion.FromYaw(yaw);
+        placements.Add(new Placement(prop, at, yaw, scale));
+        foreach (Shape box in prop.Solids)
+            solids.Add(new Shape(ToWorld(box.Centre), turn * box.Rotation, box.HalfSize * scale, 0));
+        foreach (Caption caption in prop.Captions)
+            captions.Add(caption with { Position = ToWorld(caption.Position), Height = caption.Height * scale, Yaw = caption.Yaw + yaw });
+
+        Vector3 ToWorld(Vector3 local) => at + (local * scale).Rotated(turn);
+    }
+
+    public void Place(Prop prop, Plot on) => Place(prop, on.Position, on.Yaw);
+
+    /// <summary>Places the prop at each spot with a turn and size of its own, as things grow in nature.</summary>
+    public void Plant(Prop prop, params IEnumerable<Vector3> spots) => Plant([prop], spots);
+
+    /// <summary>Plants the props in turn.</summary>
+    public void Plant(IReadOnlyList<Prop> props, IEnumerable<Vector3> spots)
+    {
+        foreach ((int i, Vector3 spot) in spots.Index())
+            Place(props[i % props.Count], spot, Dice.Range(0f, 360f), Dice.Range(0.85f, 1.2f));
+    }
+
+    /// <summary>Places something that runs from one point to another. The prop is made to length, along its X axis.</summary>
+    public void Stretch(Func<float, Prop> ofLength, Vector3 from, Vector3 to) =>
+        Place(ofLength(from.DistanceTo(to)), (from + to) / 2, (to - from).Yaw - 90);
+
+    /// <summary>Up to that many random points of the plot, no two nearer than the spacing.</summary>
+    public List<Vector3> Scatter(int count, Plot within, float spacing, Func<Vector3, bool>? where = null)
+    {
+        List<Vector3> spots = [];
+        for (int tries = count * TriesPerSpot; tries > 0 && spots.Count < count; tries--)
+        {
+            Vector3 spot = within.ToWorld(new Vector3(Dice.Range(-0.5f, 0.5f) * within.Width, 0, Dice.Range(-0.5f, 0.5f) * within.Depth));
+            if ((where?.Invoke(spot) ?? true) && spots.TrueForAll(other => other.DistanceTo(spot) >= spacing))
+                spots.Add(spot);
+        }
+
+        return spots;
+    }
+
+    public void AddSolid(Shape box) => solids.Add(box);
+
+    /// <summary>An unseen wall.</summary>
+    public void AddBarrier(Shape box) => barriers.Add(box);
+
+    public Setting Build()
+    {
+        List<Chunk> chunks = [.. placements.GroupBy(CellOf).Select(cell => cell.Key.Trinkets
+            ? new Chunk(Merge(cell, prop => prop.Mesh), DrawDistance: TrinketDrawDistance)
+            : new Chunk(Merge(cell, prop => prop.Mesh), Merge(cell, prop => prop.FarMesh), CastsShadows))];
+        if (Ground.Build() is { TriangleCount: > 0 } ground)
+            chunks.Add(new Chunk(ground));
+        return new Setting(name, chunks, solids, barriers, captions);
+    }
+
+    private static Mesh Merge(IEnumerable<Placement> cell, Func<Prop, Mesh> meshOf)
+    {
+        var merged = new MeshBuilder();
+        foreach (Placement placed in cell)
+        {
+            using (merged.At(placed.At, new Vector3(0, placed.Yaw, 0), placed.Scale))
+                merged.Add(meshOf(placed.Prop));
+        }
+
+        return merged.Build("Props");
+    }
+
+    private Cell CellOf(Placement placed) =>
+        new((int)MathF.Round(placed.At.X / ChunkSize.X), (int)MathF.Round(placed.At.Z / ChunkSize.Y), placed.Prop.IsTrinket);
+
+    private sealed record Placement(Prop Prop, Vector3 At, float Yaw, float Scale);
+
+    private sealed record Cell(int X, int Z, bool Trinkets);
+}

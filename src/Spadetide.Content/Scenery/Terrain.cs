@@ -1,0 +1,79 @@
+using Spadetide.Engine.Graphics.Modelling;
+using static Spadetide.Content.Palette;
+
+namespace Spadetide.Content.Scenery;
+
+/// <summary>Land: beaches, cliffs and hills, all made of bands that follow a footprint.</summary>
+public static class Terrain
+{
+    /// <summary>How far a beach falls with each metre.</summary>
+    public const float BeachSlope = 0.27f;
+
+    private const float BeachWidth = 9, BedrockDepth = 4;
+
+    /// <summary>Level, solid land at the footprint's height, with a beach that runs down under the sea on every side.</summary>
+    public static void AddSandyLand(this SettingBuilder setting, Footprint land)
+    {
+        Color wet = Color.Lerp(Sand, Tan, 0.55f);
+        Layer(setting.Ground.Bedrock, land, spacing: 5, roughness: 0.5f, Sand, Beach(0, Sand), Beach(2.8f, Sand), Beach(3.3f, wet), Beach(7, wet));
+        foreach (var box in land.Boxes(-BedrockDepth, 0))
+            setting.AddSolid(box);
+
+        float pitch = MathF.Atan(BeachSlope) * Scalar.RadiansToDegrees;
+        foreach (Plot side in land.Sides())
+        {
+            var turn = new Vector3(pitch, side.Yaw, 0);
+            Vector3 centre = side.Position + new Vector3(0, -0.5f, BeachWidth / 2).Rotated(Quaternion.Euler(turn));
+            setting.AddSolid(Prop.Box(centre, new(side.Width + BeachWidth / 2, 1, BeachWidth), turn));
+        }
+
+        static Band Beach(float outward, Color color) => new(outward, -outward * BeachSlope, color);
+    }
+
+    /// <summary>A flat-topped rock whose turf hangs over its edge. The top is at the origin, and it reaches that far down.</summary>
+    public static Prop Mesa(float width, float depth, float corner, float height, Color turf, Color rock)
+    {
+        var outline = new Footprint(Vector3.Zero, width, depth, corner);
+        float lip = MathF.Min(0.35f + height * 0.1f, 1.2f), spacing = MathF.Max(2.6f, corner * 0.3f);
+        return new Prop(
+            m => Layer(m, outline, spacing / m.Detail, roughness: 0.22f, turf,
+                new(-0.3f, 0, turf), new(0.25f, -lip * 0.35f, turf), new(0.25f, -lip, turf.Darker(0.12f)),
+                new(-0.15f, -lip * 1.1f, rock.Darker(0.25f)), new(0.1f, -(height + lip) / 2, rock), new(0.45f, -height, rock.Darker(0.1f))),
+            [.. outline.Boxes(-height, 0)]);
+    }
+
+    /// <summary>Caps the first band's outline, then fills in from each band to the next, downward and outward.</summary>
+    public static void Layer(MeshBuilder m, Footprint outline, float spacing, float roughness, Paint cap, params ReadOnlySpan<Band> bands)
+    {
+        var dice = new RandomSource((int)(outline.Width * 31 + outline.Depth * 7));
+        List<(Vector3 Point, Vector3 Outward)> rim = outline.Rim(spacing);
+        float[] bulge = [.. rim.Select(_ => dice.Range(-roughness, roughness))];
+        Vector3[] upper = Ring(bands[0], 0);
+        Vector3 middle = outline.Centre + Vector3.Up * bands[0].Height;
+        for (int i = 0; i < rim.Count; i++)
+            m.Face(cap, middle, upper[i], upper[(i + 1) % rim.Count]);
+
+        foreach (Band band in bands[1..])
+        {
+            Vector3[] lower = Ring(band, 1);
+            for (int i = 0; i < rim.Count; i++)
+                m.Face(band.Paint, upper[i], lower[i], lower[(i + 1) % rim.Count], upper[(i + 1) % rim.Count]);
+            upper = lower;
+        }
+
+        Vector3[] Ring(Band band, float unevenness)
+        {
+            var ring = new Vector3[rim.Count];
+            for (int i = 0; i < ring.Length; i++)
+            {
+                float wobble = (bulge[i] + dice.Range(-roughness, roughness) / 3) * unevenness;
+                ring[i] = rim[i].Point + rim[i].Outward * (band.Outward + wobble) + Vector3.Up * band.Height;
+            }
+
+            return ring;
+        }
+    }
+}
+
+/// <summary>A contour of the land, by its distance outside the footprint, and the paint of the slope that comes down to it.</summary>
+public readonly record struct Band(float Outward, float Height, Paint Paint);
