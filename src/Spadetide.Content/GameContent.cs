@@ -1,4 +1,5 @@
 using Spadetide.Content.Effects;
+using Spadetide.Content.Island;
 
 namespace Spadetide.Content;
 
@@ -8,12 +9,14 @@ public static class GameContent
     /// <summary>The scenes in build order. A launch starts with the first.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new(IslandScene.Name, IslandScene.Build),
     ];
 
     public static ResourceLibrary CreateResources()
     {
         var resources = new ResourceLibrary();
         OutlineMaterials.AddTo(resources);
+        resources.AddTemplate(IslandScenery.TemplatePath, IslandScenery.BuildLooks);
         return resources;
     }
 }

@@ -92,7 +92,7 @@ public static class Layout
     public static readonly Plot Cannon = new(12.5f, -9, Seaward, width: 6, depth: 7);
 
     /// <summary>The ladder is on its front.</summary>
-    public static readonly Plot LookoutTower = new(-11.5f, -5, Inland, width: 4, depth: 4);
+    public static readonly Plot LookoutTower = new(-12, -4.5f, Inland, width: 4, depth: 4);
 
     private static DigArea Flat(int number, string title) =>
         new(number, title, new Plot(0, FlatsStart + (number - 0.5f) * AreaDepth, Inland, FlatsWidth, AreaDepth), OpenRadius: 12);

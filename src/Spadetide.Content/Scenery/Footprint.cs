@@ -12,6 +12,8 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
 
     public static Footprint Round(Vector3 centre, float radius) => new(centre, radius * 2, radius * 2, radius);
 
+    public Footprint Grown(float margin) => new(Centre, Width + margin * 2, Depth + margin * 2, MathF.Max(0, Corner + margin));
+
     /// <summary>How far outside the outline the point is; negative inside.</summary>
     public float DistanceTo(Vector3 point)
     {
@@ -23,6 +25,7 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
     public List<(Vector3 Point, Vector3 Outward)> Rim(float spacing)
     {
         List<(Vector3, Vector3)> rim = [];
+        float corner = Corner;
         int arcSteps = Math.Max(2, (int)MathF.Ceiling(Corner * MathF.PI / 2 / spacing));
         for (int quadrant = 0; quadrant < 4; quadrant++)
         {
@@ -40,7 +43,7 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
         void Add(Vector3 pivot, float yaw)
         {
             Vector3 outward = Vector3.UnitZ.Rotated(Quaternion.FromYaw(yaw));
-            rim.Add((pivot + outward * Corner, outward));
+            rim.Add((pivot + outward * corner, outward));
         }
     }
 

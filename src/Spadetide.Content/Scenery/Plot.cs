@@ -26,6 +26,13 @@ public readonly record struct Plot(Vector3 Position, float Yaw, float Width, flo
         return local.X <= Width / 2 + margin && local.Z <= Depth / 2 + margin;
     }
 
+    /// <summary>The plot with its corners rounded off. It must face along an axis.</summary>
+    public Footprint Outline(float corner)
+    {
+        Vector3 size = Vector3.Abs(new Vector3(Width, 0, Depth).Rotated(Rotation));
+        return new Footprint(Position, size.X, size.Z, corner);
+    }
+
     /// <summary>A new child that stands in the middle of the plot and faces its way.</summary>
     public Entity AddTo(Entity parent, string name) => parent.AddChild(name, Position, Yaw);
 }

@@ -21,6 +21,9 @@ public sealed class Prop(Action<MeshBuilder> draw, params Shape[] solids)
     /// <summary>Too small to matter from afar: it is drawn only near the camera, and casts no shadow.</summary>
     public bool IsTrinket { get; init; }
 
+    /// <summary>The radius of the pool of light around its foot at night.</summary>
+    public float LightRadius { get; init; }
+
     public IReadOnlyList<Caption> Captions { get; init; } = [];
 
     public static Shape Box(Vector3 centre, Vector3 size, Vector3 turn = default) => new(centre, Quaternion.Euler(turn), size / 2, 0);

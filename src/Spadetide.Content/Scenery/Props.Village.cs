@@ -16,7 +16,8 @@ public static partial class Props
             m.Lathe(Vector3.Zero, [new(0.26f, 3.5f), new(0.42f, 4.2f)], Lamplight, sides: 6);
             m.Lathe(Vector3.Zero, [new(0, 4.2f), new(0.58f, 4.2f), new(0, 4.7f)], Navy, sides: 6);
         },
-        Prop.Block(0.3f, 4, 0.3f));
+        Prop.Block(0.3f, 4, 0.3f))
+    { LightRadius = 6 };
 
     public static readonly Prop Bench = new(
         m =>
@@ -64,6 +65,16 @@ public static partial class Props
             }
         },
         Prop.Block(4, 8, 4));
+
+    /// <summary>Only the look of one: flat enough to run over, with arrows that point along +Z.</summary>
+    public static readonly Prop JumpPad = new(m =>
+    {
+        m.Lathe(Vector3.Zero, [new(1.8f, -0.05f), new(1.7f, 0.16f), new(1.4f, 0.18f), new(1.35f, 0.08f)], Paint.Glowing(Yellow, 0.6f), sides: 14);
+        m.Lathe(Vector3.Zero, [new(1.4f, 0.1f), new(0, 0.1f)], Paint.Glowing(Blue, 0.7f), sides: 14);
+        foreach (float z in (ReadOnlySpan<float>)[-0.25f, 0.5f])
+            m.BothSides(_ => m.Face(Paint.Glowing(White), new(0, 0.12f, z), new(0, 0.12f, z + 0.45f), new(0.7f, 0.12f, z - 0.15f), new(0.7f, 0.12f, z - 0.6f)));
+    })
+    { LightRadius = 3.5f };
 
     public static Prop Flag(Color color) => new(m => m.Pennant(Vector3.Zero, 5, color));
 

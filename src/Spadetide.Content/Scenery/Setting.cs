@@ -6,10 +6,15 @@ namespace Spadetide.Content.Scenery;
 /// <summary>A finished stretch of scenery. It never changes, so one copy serves every scene that shows it.</summary>
 /// <param name="Barriers">Solids with nothing to see.</param>
 public sealed record Setting(
-    string Name, IReadOnlyList<Chunk> Chunks, IReadOnlyList<Shape> Solids, IReadOnlyList<Shape> Barriers, IReadOnlyList<Caption> Captions)
+    string Name,
+    IReadOnlyList<Chunk> Chunks,
+    IReadOnlyList<Shape> Solids,
+    IReadOnlyList<Shape> Barriers,
+    IReadOnlyList<Caption> Captions,
+    Mesh Lamplight)
 {
     /// <summary>Adds all that is seen.</summary>
-    public void AddLooks(Entity parent)
+    public void AddLooks(Entity parent, bool night = false)
     {
         Entity looks = parent.AddChild(Name);
         foreach (Chunk chunk in Chunks)
@@ -21,6 +26,9 @@ public sealed record Setting(
                 DrawDistance = chunk.DrawDistance,
             });
         }
+
+        if (night && Lamplight.TriangleCount > 0)
+            looks.AddChild(Lamplight.Name).Add(new MeshRenderer(Lamplight) { Materials = [new Material(Lamplight.Name, Shading.Additive)] });
     }
 
     /// <summary>Adds all that is stood on and bumped into.</summary>

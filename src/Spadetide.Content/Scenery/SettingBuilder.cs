@@ -10,6 +10,8 @@ public sealed class SettingBuilder
     private const float TrinketDrawDistance = 55;
     private const int TriesPerSpot = 12;
 
+    private static readonly Color LampColor = new(0.55f, 0.38f, 0.1f);
+
     private readonly string name;
     private readonly List<Placement> placements = [];
     private readonly List<Shape> solids = [], barriers = [];
@@ -86,7 +88,7 @@ public sealed class SettingBuilder
             : new Chunk(Merge(cell, prop => prop.Mesh), Merge(cell, prop => prop.FarMesh), CastsShadows))];
         if (Ground.Build() is { TriangleCount: > 0 } ground)
             chunks.Add(new Chunk(ground));
-        return new Setting(name, chunks, solids, barriers, captions);
+        return new Setting(name, chunks, solids, barriers, captions, Lamplight());
     }
 
     private static Mesh Merge(IEnumerable<Placement> cell, Func<Prop, Mesh> meshOf)
@@ -99,6 +101,15 @@ public sealed class SettingBuilder
         }
 
         return merged.Build("Props");
+    }
+
+    private Mesh Lamplight()
+    {
+        var pools = new MeshBuilder();
+        Paint fading = Paint.Fading(Color.Black, LampColor);
+        foreach (Placement lamp in placements.Where(placed => placed.Prop.LightRadius > 0))
+            pools.Lathe(lamp.At, [new(lamp.Prop.LightRadius, 0.02f), new(lamp.Prop.LightRadius / 2, 0.026f), new(0, 0.04f)], fading, sides: 12);
+        return pools.Build(nameof(Lamplight));
     }
 
     private Cell CellOf(Placement placed) =>

@@ -6,16 +6,15 @@ namespace Spadetide.Content.Scenery;
 /// <summary>Land: beaches, cliffs and hills, all made of bands that follow a footprint.</summary>
 public static class Terrain
 {
-    /// <summary>How far a beach falls with each metre.</summary>
-    public const float BeachSlope = 0.27f;
+    private const float BeachSlope = 0.27f, BeachWidth = 9, BedrockDepth = 4;
 
-    private const float BeachWidth = 9, BedrockDepth = 4;
+    /// <summary>Where the beach of this land meets a sea at that level.</summary>
+    public static Footprint Waterline(Footprint land, float seaLevel) => land.Grown((land.Centre.Y - seaLevel) / BeachSlope);
 
     /// <summary>Level, solid land at the footprint's height, with a beach that runs down under the sea on every side.</summary>
-    public static void AddSandyLand(this SettingBuilder setting, Footprint land)
+    public static void AddLand(this SettingBuilder setting, Footprint land, Color dry, Color wet)
     {
-        Color wet = Color.Lerp(Sand, Tan, 0.55f);
-        Layer(setting.Ground.Bedrock, land, spacing: 5, roughness: 0.5f, Sand, Beach(0, Sand), Beach(2.8f, Sand), Beach(3.3f, wet), Beach(7, wet));
+        Layer(setting.Ground.Bedrock, land, spacing: 4.5f, roughness: 0.5f, dry, Beach(0, dry), Beach(3, dry), Beach(7, wet));
         foreach (var box in land.Boxes(-BedrockDepth, 0))
             setting.AddSolid(box);
 

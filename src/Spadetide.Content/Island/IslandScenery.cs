@@ -1,0 +1,36 @@
+using Spadetide.Content.Scenery;
+using Spadetide.Engine.Graphics;
+
+namespace Spadetide.Content.Island;
+
+/// <summary>All of the island that never moves. It is modelled once for the whole process.</summary>
+public static class IslandScenery
+{
+    public const string TemplatePath = "ENV";
+
+    private static readonly Lazy<Setting[]> Places = new(() =>
+    {
+        Func<Setting>[] descriptions = [Village.Describe, Flats.Describe, Islets.Describe, Horizon.Describe];
+        return [.. descriptions.AsParallel().AsOrdered().Select(describe => describe())];
+    });
+
+    private static readonly Lazy<Mesh> Water = new(() => Sea.Around(
+        [.. Layout.Islets.Select(Islets.LandOf).Append(Village.Land).Append(Flats.Land).Select(land => Terrain.Waterline(land, Layout.SeaLevel)), .. Horizon.Skerries],
+        Layout.SeaLevel));
+
+    public static Entity BuildLooks()
+    {
+        var scenery = new Entity(TemplatePath);
+        foreach (Setting place in Places.Value)
+            place.AddLooks(scenery, night: Prefs.GetInt("SelectedMode") != 0);
+        Sea.AddTo(scenery, Water.Value);
+        return scenery;
+    }
+
+    /// <summary>The looks may come later, but the ground must be there from the scene's creation.</summary>
+    public static void AddColliders(Entity root)
+    {
+        foreach (Setting place in Places.Value)
+            place.AddColliders(root);
+    }
+}
