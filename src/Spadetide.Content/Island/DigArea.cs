@@ -1,18 +1,17 @@
 using Spadetide.Content.Scenery;
+using Spadetide.Game.Foundation;
 
 namespace Spadetide.Content.Island;
 
 /// <param name="Number">From 1 to 9.</param>
 /// <param name="Title">What its sign says.</param>
-/// <param name="Ground">Where one can dig. On an islet, the square around its round top.</param>
+/// <param name="Ground">Where one can dig. On an islet, the largest square inside its fence.</param>
 /// <param name="OpenRadius">Within this distance of the centre, the ground belongs to the area and is all but free of props.</param>
 public sealed record DigArea(int Number, string Title, Plot Ground, float OpenRadius)
 {
-    private const int FirstNavArea = 4;
-
     public string Name => $"Dig{Number}";
 
-    public int NavArea => FirstNavArea + Number - 1;
+    public NavMeshArea NavArea => NavMeshArea.Dig1 + (byte)(Number - 1);
 
     public Vector3 Centre => Ground.Position;
 }

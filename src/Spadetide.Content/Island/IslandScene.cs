@@ -1,3 +1,5 @@
+using Spadetide.Content.Lighting;
+
 namespace Spadetide.Content.Island;
 
 /// <summary>The main game's scene.</summary>
@@ -7,7 +9,8 @@ public static class IslandScene
 
     public static void Build(Entity root)
     {
-        IslandScenery.AddColliders(root);
+        Daylight.Add(root);
+        IslandGround.AddTo(root);
         Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);
     }
 }

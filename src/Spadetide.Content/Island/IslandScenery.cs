@@ -1,5 +1,6 @@
 using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics;
+using Spadetide.Game.World.Props;
 
 namespace Spadetide.Content.Island;
 
@@ -22,7 +23,7 @@ public static class IslandScenery
     {
         var scenery = new Entity(TemplatePath);
         foreach (Setting place in Places.Value)
-            place.AddLooks(scenery, night: Prefs.GetInt("SelectedMode") != 0);
+            place.AddLooks(scenery, night: DayNightManager.NightIsChosen);
         Sea.AddTo(scenery, Water.Value);
         return scenery;
     }

@@ -37,7 +37,7 @@ internal static class Islets
         Color beach = theme.Ground == Grass ? Sand : theme.Ground;
         islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, theme.Rock, 0.7f));
         islets.Ground.Rounded(Coat.Field, LandOf(islet).Grown(-0.4f), theme.Ground);
-        theme.Dress(islets, ground, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
+        theme.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
         islets.Place(centrepiece, at: ground.ToWorld(new(0, 0, -13)), ground.Yaw, scale: 0.9f);
         foreach ((int i, int bearing) in ((int[])[35, 62, 88, 115, 142, 218, 245, 272, 298, 325]).Index())
             islets.Place(theme.Landmarks[i % theme.Landmarks.Length], Around(ground, bearing, 13.2f), ground.Yaw + bearing + 180, 1 + i % 3 * 0.15f);

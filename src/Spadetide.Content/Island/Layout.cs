@@ -11,7 +11,7 @@ public static class Layout
     public const float SeaLevel = -1.2f;
 
     public const float WallHalfLength = 60, WallHeight = 3, WallThickness = 2;
-    public const float ArchWidth = 10, ArchHeight = 7;
+    public const float ArchWidth = 10, ArchHeight = 7, LookoutHeight = 7;
 
     public const float FlatsWidth = 40, FlatsStart = 4, AreaDepth = 25, FlatsEnd = FlatsStart + 6 * AreaDepth;
     public const float RefugeSize = 11;
@@ -103,7 +103,7 @@ public static class Layout
     {
         Plot refuge = Refuge(shore, side);
         return new Islet(
-            new DigArea(number, title, Behind(BridgeLength + IsletRadius, IsletRadius * 2, IsletRadius * 2), OpenRadius: 10),
+            new DigArea(number, title, Behind(BridgeLength + IsletRadius, IsletRadius * 1.4f, IsletRadius * 1.4f), OpenRadius: 10),
             Bridge: Behind(BridgeLength / 2, GateWidth, BridgeLength),
             Gate: Behind(BridgeLength + 0.5f, GateWidth, 1));
 

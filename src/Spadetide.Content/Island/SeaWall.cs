@@ -7,8 +7,6 @@ namespace Spadetide.Content.Island;
 /// <summary>The wall that stops the waves, its arch, and the lookout tower behind it.</summary>
 internal static class SeaWall
 {
-    public const float LookoutHeight = 7;
-
     private const float TowerRadius = 1.8f, TowerX = Layout.ArchWidth / 2 + TowerRadius, TowerHeight = 9;
     private const int Bays = 10;
     private const float BayLength = (Layout.WallHalfLength - TowerX) / Bays, Footing = 3;
@@ -69,23 +67,23 @@ internal static class SeaWall
     private static readonly Prop Lookout = new(
         m =>
         {
-            m.Box(new(0, LookoutHeight - 0.2f, 0), new(4, 0.4f, 4), Tan, bevel: 0.1f);
+            m.Box(new(0, Layout.LookoutHeight - 0.2f, 0), new(4, 0.4f, 4), Tan, bevel: 0.1f);
             m.Around(4, side =>
             {
-                m.Pole(new(1.75f, 0, 1.75f), LookoutHeight + 4.4f, 0.2f, Wood);
+                m.Pole(new(1.75f, 0, 1.75f), Layout.LookoutHeight + 4.4f, 0.2f, Wood);
                 m.Box(new(0, 3.4f, 1.75f), new(0.2f, 6.6f, 0.16f), Brown, new(0, 0, side % 2 == 0 ? 30 : -30));
                 if (side > 0)
-                    m.Box(new(0, LookoutHeight + 0.65f, 1.85f), new(3.6f, 0.6f, 0.14f), White);
+                    m.Box(new(0, Layout.LookoutHeight + 0.65f, 1.85f), new(3.6f, 0.6f, 0.14f), White);
             });
-            m.Canopy(new(0, LookoutHeight + 4.1f, 0), 3.2f, 1.9f, Teal, White, gores: 12);
-            m.BothSides(_ => m.Pole(new(0.55f, 0, 2.1f), LookoutHeight + 0.9f, 0.09f, Yellow));
-            for (float height = 0.4f; height < LookoutHeight; height += 0.45f)
+            m.Canopy(new(0, Layout.LookoutHeight + 4.1f, 0), 3.2f, 1.9f, Teal, White, gores: 12);
+            m.BothSides(_ => m.Pole(new(0.55f, 0, 2.1f), Layout.LookoutHeight + 0.9f, 0.09f, Yellow));
+            for (float height = 0.4f; height < Layout.LookoutHeight; height += 0.45f)
                 m.Box(new(0, height, 2.1f), new(1.1f, 0.1f, 0.1f), Yellow);
         },
         [
-            Prop.Block(4, LookoutHeight, 4),
+            Prop.Block(4, Layout.LookoutHeight, 4),
             .. ((int[])[90, 180, 270]).Select(yaw => Prop.Box(
-                new Vector3(0, LookoutHeight + 0.5f, 1.85f).Rotated(Quaternion.FromYaw(yaw)), new(4, 1, 0.3f), new(0, yaw, 0))),
+                new Vector3(0, Layout.LookoutHeight + 0.5f, 1.85f).Rotated(Quaternion.FromYaw(yaw)), new(4, 1, 0.3f), new(0, yaw, 0))),
         ]);
 
     public static void AddTo(SettingBuilder village)

@@ -13,6 +13,9 @@ public sealed record Setting(
     IReadOnlyList<Caption> Captions,
     Mesh Lamplight)
 {
+    // A camera that dodged every trunk and post would never rest.
+    private const float ThinnestCameraBlocker = 1.3f;
+
     /// <summary>Adds all that is seen.</summary>
     public void AddLooks(Entity parent, bool night = false)
     {
@@ -35,11 +38,14 @@ public sealed record Setting(
     public void AddColliders(Entity parent)
     {
         Entity colliders = parent.AddChild($"{Name} colliders");
-        foreach (Shape box in Solids.Concat(Barriers))
-        {
-            colliders.AddChild(new Entity("Solid") { LocalPosition = box.Centre, LocalRotation = box.Rotation })
-                .Add(new BoxCollider { Size = box.HalfSize * 2 });
-        }
+        foreach (Shape box in Solids)
+            Add(box, blocksCamera: MathF.Min(box.HalfSize.X, box.HalfSize.Z) * 2 >= ThinnestCameraBlocker);
+        foreach (Shape box in Barriers)
+            Add(box, blocksCamera: false);
+
+        void Add(Shape box, bool blocksCamera) => colliders
+            .AddChild(new Entity("Solid") { LocalPosition = box.Centre, LocalRotation = box.Rotation })
+            .Add(new BoxCollider { Size = box.HalfSize * 2, BlocksCamera = blocksCamera });
     }
 }
 
