@@ -9,6 +9,7 @@ check_window() {
     check "SIGTERM saves and ends with 0" saves_on TERM
     check "no error was logged and the console stayed quiet" ran_cleanly
     check "a damaged save is set aside, and SIGINT saves and ends with 0" survives_damaged_save
+    check "with a data folder that cannot be written it says so and runs" runs_without_data_folder
 }
 
 reaches_island() {
@@ -43,4 +44,8 @@ ran_cleanly() {
 survives_damaged_save() {
     echo '{"cut": "sho' > "$data/preferences.json"
     start_game && wait_until 30 game_logged "is damaged" && saves_on INT && grep -F cut "$data/preferences.json.damaged-1"
+}
+
+runs_without_data_folder() {
+    XDG_DATA_HOME=/dev/null start_game && stop_game TERM && grep -F "progress will not be saved" "$scratch/console.txt"
 }

@@ -3,7 +3,7 @@ namespace Spadetide.Content;
 /// <summary>How the game starts, whether in a window or under test.</summary>
 public static class GameLaunch
 {
-    /// <summary>An application with all of the game's content, whose first frame loads the given scene or else the first.</summary>
+    /// <summary>An application with the game's content. Its first frame loads the given scene, or else the first.</summary>
     public static App Start(AppOptions host, SceneDefinition? scene = null)
     {
         var app = new App(host with { Scenes = GameContent.Scenes, Resources = GameContent.CreateResources() });

@@ -19,7 +19,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock however the process ends, so it is never left stale.
-            claim = new FileStream(Path.Combine(Location, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            string lockFile = Path.Combine(Location, "running.lock");
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException problem) when (problem.HResult is WouldBlockOnLinux or WouldBlockOnMacOs or SharingViolationOnWindows)
         {
@@ -27,11 +28,11 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem.IsFileProblem)
         {
-            Console.Error.WriteLine($"The data folder {Location} cannot be written, so progress will not be saved. {problem.Message}");
+            Console.Error.WriteLine($"The data folder cannot be written, so progress will not be saved. {problem.Message}");
         }
     }
 
-    /// <summary>SDL names no folder when it cannot create it. The game still runs then, and saves if the folder appears.</summary>
+    /// <summary>SDL names no folder when it cannot create it. The game still runs then, without saving.</summary>
     public string Location { get; } = SDL_GetPrefPath("", GameWindow.Title) ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);

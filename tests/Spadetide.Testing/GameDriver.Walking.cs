@@ -51,7 +51,8 @@ public sealed partial class GameDriver
         {
             if (walker.Position.DistanceTo(lastProgress.Place) > StuckWithin)
                 lastProgress = (walker.Position, frame);
-            bool hopeful = (frame - lastProgress.Frame) * FrameSeconds < StuckSeconds && frame * FrameSeconds < LongestWalkSeconds;
+            bool hopeful = (frame - lastProgress.Frame) * FrameSeconds < StuckSeconds
+                && frame * FrameSeconds < LongestWalkSeconds;
             Expect(hopeful, $"The player is stuck at {walker.Position:0.#} on the way to {goalName}.");
 
             if (frame % FramesBetweenPlans == 0)

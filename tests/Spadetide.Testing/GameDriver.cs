@@ -45,7 +45,15 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
         firstScene = scene;
         ServiceRegistry services = LocalServices.Create(DataFolder);
         AdjustServices?.Invoke(services);
-        var host = new AppOptions { Services = services, Time = Time, Seed = Seed, SaveFile = Save, Logger = Logged, Device = Device };
+        var host = new AppOptions
+        {
+            Services = services,
+            Time = Time,
+            Seed = Seed,
+            SaveFile = Save,
+            Logger = Logged,
+            Device = Device,
+        };
         app = GameLaunch.Start(host, scene);
         app.Controls.ScreenSize = ScreenSize;
 

@@ -10,6 +10,7 @@ namespace Spadetide.Testing;
 /// </summary>
 public static class Showroom
 {
+    private const int MostInOneRow = 6;
     private const float FieldOfView = 30;
     private const float Aspect = 16f / 9;
     private const float Gap = 1.15f;
@@ -26,12 +27,14 @@ public static class Showroom
         new("Showroom", root =>
         {
             List<Entity> stands = [.. build().Select(exhibit => Stand(root, exhibit, yaw))];
-            int perRow = columns > 0 ? columns : stands.Count <= 6 ? stands.Count : (int)MathF.Ceiling(MathF.Sqrt(stands.Count * 2));
+            int perRow = columns > 0 ? columns : ColumnsFor(stands.Count);
             float tilt = pitch > 0 ? pitch : stands.Count > perRow ? 28 : 12;
             Bounds all = Arrange(stands, perRow, tilt);
             AddSurroundings(root, all);
             AddCamera(root, stands, all.Centre, tilt);
         });
+
+    private static int ColumnsFor(int count) => count <= MostInOneRow ? count : (int)MathF.Ceiling(MathF.Sqrt(count * 2));
 
     private static Entity Stand(Entity root, Entity exhibit, float yaw)
     {
@@ -42,7 +45,7 @@ public static class Showroom
 
     private static Bounds BoundsOf(Entity stand) => stand.GetAllInChildren<MeshRenderer>()
         .Where(renderer => IsShown(renderer.Entity))
-        .Aggregate(Bounds.Around(stand.Position, new Vector3(0.01f)), (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+        .Aggregate(Bounds.Around(stand.Position, new Vector3(0.01f)), (all, part) => all.Including(part.WorldBounds));
 
     private static bool IsShown(Entity? entity) => entity is null || (entity.Shown && IsShown(entity.Parent));
 

@@ -35,8 +35,9 @@ public sealed class GameDriverTests
     public void ALoggedErrorFailsTheRun()
     {
         using var game = new GameDriver();
+        var faulty = new SceneDefinition("Faulty", _ => Log.Error("boom"));
 
-        Assert.Contains("boom", Assert.ThrowsAny<Exception>(() => game.Start(new SceneDefinition("Bad", _ => Log.Error("boom")))).Message);
+        Assert.Contains("boom", Assert.ThrowsAny<Exception>(() => game.Start(faulty)).Message);
     }
 
     [Fact]

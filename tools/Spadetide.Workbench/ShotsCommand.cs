@@ -35,7 +35,7 @@ internal static class ShotsCommand
         List<string> names = [.. JourneyCatalogue.All.Keys.Where(name => Starts(name, prefix) || Starts(prefix, $"{name}-"))];
         if (names.Count == 0)
         {
-            Console.Error.WriteLine($"No journey matches \"{prefix}\". There are: {string.Join(", ", JourneyCatalogue.All.Keys)}.");
+            Console.Error.WriteLine($"No such journey. There are: {string.Join(", ", JourneyCatalogue.All.Keys)}.");
             return 1;
         }
 

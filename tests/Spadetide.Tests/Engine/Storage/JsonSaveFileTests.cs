@@ -35,7 +35,8 @@ public sealed class JsonSaveFileTests : IDisposable
         Launch(prefs =>
         {
             Assert.Equal(int.MinValue, prefs.GetInt("int"));
-            Assert.Equal((0.1f, 3, 7), (prefs.GetFloat("float"), prefs.GetFloat("whole float"), prefs.GetFloat("not a number", 7)));
+            Assert.Equal((0.1f, 3), (prefs.GetFloat("float"), prefs.GetFloat("whole float")));
+            Assert.Equal(7, prefs.GetFloat("not a number", 7));
             Assert.Equal("\"Zoë\"\n🦀", prefs.GetString("text"));
             Assert.StartsWith("a", prefs.GetString("half a character"));
         });
