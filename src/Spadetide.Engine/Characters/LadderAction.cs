@@ -11,6 +11,7 @@ public sealed class LadderAction : Component, IContactListener
     private const float HighestGripBelowTop = 0.4f;
     private const float CentringSharpness = 6;
     private const float StepOffSpeed = 4;
+    private const float StepOffLift = 2;
 
     private Ladder? touched;
     private double mayGripFrom;
@@ -54,7 +55,7 @@ public sealed class LadderAction : Component, IContactListener
         if (feet.Y >= bounds.Max.Y)
         {
             LetGo();
-            return (ladder.Entity.Forward + Vector3.Up) * StepOffSpeed;
+            return ladder.Entity.Forward * StepOffSpeed + Vector3.Up * StepOffLift;
         }
 
         if (!ladder.IsRunning || (climb <= 0 && (isGrounded || feet.Y < bounds.Min.Y)))
