@@ -11,12 +11,14 @@ public sealed class FrameRenderer : IDisposable
     private readonly DrawCounter counter = new();
     private readonly TextureCache textures;
     private readonly WorldPass world;
+    private readonly UiPass ui;
 
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
         textures = new TextureCache(gl);
         world = new WorldPass(gl, textures, counter);
+        ui = new UiPass(gl, textures, counter);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -33,6 +35,7 @@ public sealed class FrameRenderer : IDisposable
         app.MakeCurrent();
         counter.Reset();
         world.Draw(app.Visuals, width, height);
+        ui.Draw(app, width, height);
         textures.EndFrame();
     }
 
@@ -40,6 +43,7 @@ public sealed class FrameRenderer : IDisposable
     {
         gl.UseProgram(0);
         world.Dispose();
+        ui.Dispose();
         textures.Dispose();
     }
 }

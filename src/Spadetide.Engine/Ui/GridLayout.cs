@@ -1,7 +1,7 @@
 namespace Spadetide.Engine.Ui;
 
 /// <summary>Cells of one size, filled row by row.</summary>
-public sealed class GridLayout : Layout
+public sealed class GridLayout : ChildLayout
 {
     public required Vector2 CellSize { get; set; }
 

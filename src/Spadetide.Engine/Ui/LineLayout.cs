@@ -7,7 +7,7 @@ public enum Axis
 }
 
 /// <summary>A row or a column. Children that stretch across it fill its breadth; those that stretch along it share what is left.</summary>
-public sealed class LineLayout(Axis axis) : Layout
+public sealed class LineLayout(Axis axis) : ChildLayout
 {
     private readonly int along = (int)axis, across = 1 - (int)axis;
 

@@ -19,7 +19,7 @@ public sealed partial class UiSystem
     private Painter Painter => painter ??= new Painter(Glyphs);
 
     /// <summary>Fills the list with the canvases, in pixels from the top left corner.</summary>
-    public void DrawScreen(DrawList list)
+    public void DrawScreen(QuadList list)
     {
         Arrange();
         Hovered = RespondingAt(Controls.Pointer);
@@ -29,7 +29,7 @@ public sealed partial class UiSystem
     }
 
     /// <summary>Fills the list with the world canvases that the main camera sees, in world space and the farthest first.</summary>
-    public void DrawWorld(DrawList list)
+    public void DrawWorld(QuadList list)
     {
         Painter.Begin(list);
         if (Visuals.MainCamera is not { } camera)

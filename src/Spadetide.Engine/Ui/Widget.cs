@@ -24,7 +24,7 @@ public sealed class Widget : Component
 
     public bool FitsHeight { get; set; }
 
-    /// <summary>Keeps to its anchors even when the parent has a <see cref="Layout"/>.</summary>
+    /// <summary>Keeps to its anchors even when the parent has a <see cref="ChildLayout"/>.</summary>
     public bool IgnoresLayout { get; set; }
 
     /// <summary>For backdrops: spans the whole screen, reserved strip included, whatever its parent's size.</summary>
@@ -82,7 +82,7 @@ public sealed class Widget : Component
         if (Entity.Children.Count == 0)
             return;
 
-        Layout? layout = Entity.Get<Layout>();
+        ChildLayout? layout = Entity.Get<ChildLayout>();
         layout?.AssignSlots(size);
         ScrollView? scroll = Entity.Get<ScrollView>();
         if (scroll is not null)

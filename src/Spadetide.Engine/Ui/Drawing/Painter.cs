@@ -15,11 +15,11 @@ internal sealed class Painter(GlyphAtlas glyphs)
     // Shadows, outlines and badges reach outside their widget.
     private const float CullMargin = 40;
 
-    private DrawList list = new();
+    private QuadList list = new();
     private WidgetContext context;
     private Vector3 origin, right, down;
 
-    public void Begin(DrawList target)
+    public void Begin(QuadList target)
     {
         list = target;
         list.Clear();

@@ -8,6 +8,9 @@ public sealed class GlyphAtlas
 {
     public const int Side = 2048;
 
+    /// <summary>How fast the field changes across the atlas, which tells a shader how wide to smooth an edge.</summary>
+    public const float FieldPerUv = Side / (2f * Reach);
+
     private const int PixelsPerEm = 64, Reach = 13;
 
     private readonly Dictionary<Glyph, GlyphImage> images = [];

@@ -1,7 +1,7 @@
 namespace Spadetide.Engine.Ui;
 
 /// <summary>Places the shown children of its entity, in place of their anchors. Hidden children leave no gap.</summary>
-public abstract class Layout : Component, IHasContentSize
+public abstract class ChildLayout : Component, IHasContentSize
 {
     private readonly List<Widget> members = [];
 

@@ -32,17 +32,17 @@ public struct UiVertex
 }
 
 /// <summary>A run of quads with one clip rectangle that need no other picture than <paramref name="Texture"/>.</summary>
-public record struct DrawBatch(int FirstQuad, int QuadCount, Texture? Texture, Rect Clip);
+public record struct QuadBatch(int FirstQuad, int QuadCount, Texture? Texture, Rect Clip);
 
 /// <summary>Quads to draw in order, four vertices each: top left, top right, bottom right, bottom left.</summary>
-public sealed class DrawList
+public sealed class QuadList
 {
     private readonly List<UiVertex> vertices = [];
-    private readonly List<DrawBatch> batches = [];
+    private readonly List<QuadBatch> batches = [];
 
-    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public Span<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     internal void Clear()
     {
@@ -53,9 +53,9 @@ public sealed class DrawList
     internal Span<UiVertex> AddQuad(Texture? texture, Rect clip)
     {
         if (batches is not [.., var last] || last.Clip != clip || (texture is not null && (last.Texture ?? texture) != texture))
-            batches.Add(new DrawBatch(vertices.Count / 4, 0, texture, clip));
+            batches.Add(new QuadBatch(vertices.Count / 4, 0, texture, clip));
 
-        ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        ref QuadBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         batch.QuadCount++;
         batch.Texture ??= texture;
         CollectionsMarshal.SetCount(vertices, vertices.Count + 4);
