@@ -1,0 +1,51 @@
+using Spadetide.Content.Creatures.Kit;
+using Spadetide.Engine.Graphics;
+
+namespace Spadetide.Content.Creatures;
+
+/// <summary>A recipe made into a mesh that keeps to the triangle budget, stands on the ground and has its proper size.</summary>
+/// <param name="Fit">Takes the recipe's space to the mesh's.</param>
+internal sealed record Sculpture(Mesh Mesh, IReadOnlyList<Joint> Joints, Matrix4x4 Fit)
+{
+    private const int NearTriangles = 1600, FarTriangles = 400;
+    private const float MaxFootprint = 2.1f;
+
+    // Squat creatures would dwarf slim ones of the same height, so width counts against them.
+    private const float MaxFootprintPerHeight = 1.25f;
+
+    private static readonly Coarseness[] NearCuts = [new(1.2f), new(1.05f), new(0.94f), new(0.85f), new(0.76f), new(0.65f)];
+
+    private static readonly Coarseness[] FarCuts =
+        [new(0.55f, 5), new(0.5f, 6.5f), new(0.45f, 8), new(0.42f, 10), new(0.4f, 13), new(0.35f, 17)];
+
+    public static Sculpture Carve(string name, Action<Figure> recipe, float height)
+    {
+        Figure figure = FinestWithin(NearTriangles, NearCuts, recipe);
+        Mesh rough = figure.Build(name);
+        Vector3 size = rough.Bounds.Size;
+        float footprint = MathF.Min(MaxFootprint, height * MaxFootprintPerHeight);
+        float scale = MathF.Min(height / size.Y, footprint / MathF.Max(size.X, size.Z));
+        Matrix4x4 fit = Matrix4x4.CreateTranslation(0, -rough.Bounds.Min.Y, -rough.Bounds.Centre.Z) * Matrix4x4.CreateScale(scale);
+        Joint[] joints = [.. figure.Joints.Select(joint => joint with { Pivot = Vector3.Transform(joint.Pivot, fit) })];
+        return new Sculpture(Fitted(rough, fit), joints, fit);
+    }
+
+    public Mesh CarveFarMesh(Action<Figure> recipe) =>
+        Fitted(FinestWithin(FarTriangles, FarCuts, recipe).Build($"{Mesh.Name} (far)"), Fit);
+
+    private static Figure FinestWithin(int triangles, Coarseness[] cuts, Action<Figure> recipe)
+    {
+        for (int i = 0; ; i++)
+        {
+            var figure = new Figure(cuts[i]);
+            recipe(figure);
+            if (figure.TriangleCount <= triangles || i == cuts.Length - 1)
+                return figure;
+        }
+    }
+
+    private static Mesh Fitted(Mesh mesh, Matrix4x4 fit) => new(
+        mesh.Name,
+        Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = Vector3.Transform(vertex.Position, fit) }),
+        mesh.Indices);
+}
