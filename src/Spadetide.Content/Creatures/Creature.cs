@@ -12,7 +12,7 @@ public sealed record Creature
     private readonly Lazy<Sculpture> sculpture;
     private readonly Lazy<Mesh> farMesh;
 
-    internal Creature(int kind, string name, Action<Figure> recipe)
+    internal Creature(int kind, string name, Action<Figurine> recipe)
     {
         (Kind, Name) = (kind, name);
         sculpture = new(() => Sculpture.Carve(name, recipe, CommonHeight + HeightPerRarity * Rarity));

@@ -18,29 +18,29 @@ internal sealed record Sculpture(Mesh Mesh, IReadOnlyList<Joint> Joints, Matrix4
     private static readonly Coarseness[] FarCuts =
         [new(0.55f, 5), new(0.5f, 6.5f), new(0.45f, 8), new(0.42f, 10), new(0.4f, 13), new(0.35f, 17)];
 
-    public static Sculpture Carve(string name, Action<Figure> recipe, float height)
+    public static Sculpture Carve(string name, Action<Figurine> recipe, float height)
     {
-        Figure figure = FinestWithin(NearTriangles, NearCuts, recipe);
-        Mesh rough = figure.Build(name);
+        Figurine figurine = FinestWithin(NearTriangles, NearCuts, recipe);
+        Mesh rough = figurine.Build(name);
         Vector3 size = rough.Bounds.Size;
         float footprint = MathF.Min(MaxFootprint, height * MaxFootprintPerHeight);
         float scale = MathF.Min(height / size.Y, footprint / MathF.Max(size.X, size.Z));
         Matrix4x4 fit = Matrix4x4.CreateTranslation(0, -rough.Bounds.Min.Y, -rough.Bounds.Centre.Z) * Matrix4x4.CreateScale(scale);
-        Joint[] joints = [.. figure.Joints.Select(joint => joint with { Pivot = Vector3.Transform(joint.Pivot, fit) })];
+        Joint[] joints = [.. figurine.Joints.Select(joint => joint with { Pivot = Vector3.Transform(joint.Pivot, fit) })];
         return new Sculpture(Fitted(rough, fit), joints, fit);
     }
 
-    public Mesh CarveFarMesh(Action<Figure> recipe) =>
+    public Mesh CarveFarMesh(Action<Figurine> recipe) =>
         Fitted(FinestWithin(FarTriangles, FarCuts, recipe).Build($"{Mesh.Name} (far)"), Fit);
 
-    private static Figure FinestWithin(int triangles, Coarseness[] cuts, Action<Figure> recipe)
+    private static Figurine FinestWithin(int triangles, Coarseness[] cuts, Action<Figurine> recipe)
     {
         for (int i = 0; ; i++)
         {
-            var figure = new Figure(cuts[i]);
-            recipe(figure);
-            if (figure.TriangleCount <= triangles || i == cuts.Length - 1)
-                return figure;
+            var figurine = new Figurine(cuts[i]);
+            recipe(figurine);
+            if (figurine.TriangleCount <= triangles || i == cuts.Length - 1)
+                return figurine;
         }
     }
 

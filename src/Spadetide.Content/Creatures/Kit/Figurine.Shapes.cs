@@ -3,64 +3,64 @@ using Spadetide.Engine.Graphics.Modelling;
 namespace Spadetide.Content.Creatures.Kit;
 
 // Plain shapes. Outlines and profiles are lists of (across, up) points.
-internal sealed partial class Figure
+internal sealed partial class Figurine
 {
-    public Figure Ball(Spot at, float radius, Paint paint) => Part(radius, () => mesh.Sphere(at, radius * Cm, paint));
+    public Figurine Ball(Spot at, float radius, Paint paint) => Part(radius, () => mesh.Sphere(at, radius * Cm, paint));
 
-    public Figure Egg(Spot at, Spot radii, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
+    public Figurine Egg(Spot at, Spot radii, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
         Part(radii.Longest * 0.8f, () => mesh.Ellipsoid(at, radii, paint, new Vector3(pitch, yaw, roll)));
 
-    public Figure Dome(Spot at, Spot radii, Paint paint, float pitch = 0, float roll = 0) =>
+    public Figurine Dome(Spot at, Spot radii, Paint paint, float pitch = 0, float roll = 0) =>
         Part(radii.Longest * 0.8f, () => mesh.Dome(at, radii, paint, new Vector3(pitch, 0, roll)));
 
     /// <summary>A box with soft edges.</summary>
-    public Figure Box(Spot at, Spot size, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
+    public Figurine Box(Spot at, Spot size, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
         Part(size.Longest / 2, () => mesh.Box(at, size, paint, new Vector3(pitch, yaw, roll), size.Longest * 0.08f * Cm));
 
     /// <summary>A box with sharp edges, at a quarter of the triangles.</summary>
-    public Figure Bar(Spot at, Spot size, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
+    public Figurine Bar(Spot at, Spot size, Paint paint, float pitch = 0, float yaw = 0, float roll = 0) =>
         Part(size.Longest / 3, () => mesh.Box(at, size, paint, new Vector3(pitch, yaw, roll)));
 
-    public Figure Rod(Spot from, Spot to, float radius, Paint paint) => Taper(from, to, radius, radius, paint);
+    public Figurine Rod(Spot from, Spot to, float radius, Paint paint) => Taper(from, to, radius, radius, paint);
 
-    public Figure Cone(Spot from, Spot tip, float radius, Paint paint) => Taper(from, tip, radius, 0, paint);
+    public Figurine Cone(Spot from, Spot tip, float radius, Paint paint) => Taper(from, tip, radius, 0, paint);
 
-    public Figure Taper(Spot from, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
+    public Figurine Taper(Spot from, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
         MathF.Max(fromRadius, toRadius), from.DistanceTo(to), () => mesh.Taper(from, to, fromRadius * Cm, toRadius * Cm, paint));
 
-    public Figure Pill(Spot from, Spot to, float radius, Paint paint) =>
+    public Figurine Pill(Spot from, Spot to, float radius, Paint paint) =>
         Part(radius, from.DistanceTo(to), () => mesh.Capsule(from, to, radius * Cm, paint));
 
     /// <summary>A curved rod between two points, pulled toward a third.</summary>
-    public Figure Bend(Spot from, Spot pull, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
+    public Figurine Bend(Spot from, Spot pull, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
         MathF.Max(fromRadius, toRadius),
         from.DistanceTo(to),
         () => mesh.Tube(mesh.Curve(from, pull, to, steps: 4), fromRadius * Cm, toRadius * Cm, paint));
 
     /// <summary>A ring that lies flat; a pitch of 90 makes it face forward.</summary>
-    public Figure Hoop(Spot at, float radius, float thickness, Paint paint, float pitch = 0, float roll = 0) =>
+    public Figurine Hoop(Spot at, float radius, float thickness, Paint paint, float pitch = 0, float roll = 0) =>
         Part(thickness, radius, () => mesh.Torus(at, radius * Cm, thickness * Cm, paint, new Vector3(pitch, 0, roll)));
 
-    /// <summary>An upright cylinder on the figure's axis.</summary>
-    public Figure Drum(float bottom, float top, float radius, Paint paint) => Rod((0, bottom, 0), (0, top, 0), radius, paint);
+    /// <summary>An upright cylinder on the figurine's axis.</summary>
+    public Figurine Drum(float bottom, float top, float radius, Paint paint) => Rod((0, bottom, 0), (0, top, 0), radius, paint);
 
     /// <summary>A coin that faces forward.</summary>
-    public Figure Disc(Spot at, float radius, float thickness, Paint paint) => Part(radius, () => mesh.Cylinder(
+    public Figurine Disc(Spot at, float radius, float thickness, Paint paint) => Part(radius, () => mesh.Cylinder(
         at with { Z = at.Z - thickness / 2 }, at with { Z = at.Z + thickness / 2 }, radius * Cm, paint, radius > 12 ? 14 : 8));
 
-    /// <summary>A profile spun about the figure's axis, from the bottom up, and closed at both ends.</summary>
-    public Figure Pot(Paint paint, params (float Radius, float Y)[] profile) => Part(
+    /// <summary>A profile spun about the figurine's axis, from the bottom up, and closed at both ends.</summary>
+    public Figurine Pot(Paint paint, params (float Radius, float Y)[] profile) => Part(
         profile.Max(point => point.Radius), () => mesh.Lathe(Vector3.Zero, ToMetres(Closed(profile)), paint));
 
     /// <summary>A pot whose stretches take two paints in turn.</summary>
-    public Figure Banded(Paint first, Paint second, params (float Radius, float Y)[] profile)
+    public Figurine Banded(Paint first, Paint second, params (float Radius, float Y)[] profile)
     {
         Vector2[] points = ToMetres(Closed(profile));
         return Repeat(points.Length - 1, i => mesh.Lathe(default, points.AsSpan(i, 2), i % 2 == 1 ? first : second, sides: 11));
     }
 
     /// <summary>A pot with upright stripes, like a parasol.</summary>
-    public Figure Striped(Paint first, Paint second, params (float Radius, float Y)[] profile)
+    public Figurine Striped(Paint first, Paint second, params (float Radius, float Y)[] profile)
     {
         int stripes = coarseness.IsFar ? 6 : 12;
         Vector2[] points = ToMetres(Closed(profile));
@@ -83,15 +83,15 @@ internal sealed partial class Figure
     }
 
     /// <summary>An outline cut from a sheet that faces forward.</summary>
-    public Figure Sheet(Spot at, float thickness, Paint paint, params (float X, float Y)[] outline) =>
+    public Figurine Sheet(Spot at, float thickness, Paint paint, params (float X, float Y)[] outline) =>
         Cut(at, thickness, paint, yaw: 0, outline);
 
     /// <summary>An outline cut from a sheet that faces sideways; its first coordinate runs forward.</summary>
-    public Figure Keel(Spot at, float thickness, Paint paint, params (float Z, float Y)[] outline) =>
+    public Figurine Keel(Spot at, float thickness, Paint paint, params (float Z, float Y)[] outline) =>
         Cut(at, thickness, paint, yaw: -90, outline);
 
     /// <summary>A flat oval from root to tip, for ears, feathers, petals and fins.</summary>
-    public Figure Leaf(Spot root, Spot tip, float width, Paint paint) => Part(width, root.DistanceTo(tip) / 2, () =>
+    public Figurine Leaf(Spot root, Spot tip, float width, Paint paint) => Part(width, root.DistanceTo(tip) / 2, () =>
     {
         Vector3 from = root, to = tip;
         using (mesh.At((from + to) / 2, Quaternion.Between(Vector3.UnitY, to - from), Vector3.One))
@@ -99,15 +99,15 @@ internal sealed partial class Figure
     });
 
     /// <summary>A rod along any path, given as a place for each share of the way from 0 to 1.</summary>
-    public Figure Trail(int steps, float fromRadius, float toRadius, Paint paint, Func<float, Spot> path)
+    public Figurine Trail(int steps, float fromRadius, float toRadius, Paint paint, Func<float, Spot> path)
     {
         int count = Math.Max(3, (int)(steps * mesh.Detail));
         Vector3[] points = [.. Enumerable.Range(0, count + 1).Select(i => (Vector3)path((float)i / count))];
         return Part(MathF.Max(fromRadius, toRadius), steps * 4, () => mesh.Tube(points, fromRadius * Cm, toRadius * Cm, paint));
     }
 
-    /// <summary>A spring or a coiled body that winds up the figure's axis and ends at the back.</summary>
-    public Figure Coil(float bottom, float top, float fromRadius, float toRadius, float turns, float thickness, Paint paint) =>
+    /// <summary>A spring or a coiled body that winds up the figurine's axis and ends at the back.</summary>
+    public Figurine Coil(float bottom, float top, float fromRadius, float toRadius, float turns, float thickness, Paint paint) =>
         Trail((int)(turns * 8), thickness, thickness, paint, t =>
         {
             (float sin, float cos) = MathF.SinCos((t - 1) * turns * MathF.Tau);
@@ -116,7 +116,7 @@ internal sealed partial class Figure
         });
 
     /// <summary>A spiral that faces forward and winds inward from its top.</summary>
-    public Figure Swirl(Spot at, float radius, float turns, float thickness, Paint paint) =>
+    public Figurine Swirl(Spot at, float radius, float turns, float thickness, Paint paint) =>
         Trail((int)(turns * 9), thickness, thickness * 0.5f, paint, t =>
         {
             (float sin, float cos) = MathF.SinCos(t * turns * MathF.Tau);
@@ -125,7 +125,7 @@ internal sealed partial class Figure
         });
 
     /// <summary>An arch that faces forward, reaching a sweep in degrees to each side of its top.</summary>
-    public Figure Arch(Spot centre, float radius, float thickness, Paint paint, float sweep = 90) =>
+    public Figurine Arch(Spot centre, float radius, float thickness, Paint paint, float sweep = 90) =>
         Trail(8, thickness, thickness, paint, t =>
         {
             (float sin, float cos) = MathF.SinCos((t * 2 - 1) * sweep * Scalar.DegreesToRadians);
@@ -137,7 +137,7 @@ internal sealed partial class Figure
     private static Vector2[] ToMetres((float X, float Y)[] points) =>
         Array.ConvertAll(points, point => new Vector2(point.X, point.Y) * Cm);
 
-    private Figure Cut(Spot at, float thickness, Paint paint, float yaw, (float X, float Y)[] outline) => Part(
+    private Figurine Cut(Spot at, float thickness, Paint paint, float yaw, (float X, float Y)[] outline) => Part(
         outline.Max(point => MathF.Abs(point.X) + MathF.Abs(point.Y)) / 2,
         () => mesh.Slab(at, ToMetres(outline), coarseness.IsFar && thickness < 6 ? 0 : thickness * Cm, paint, new Vector3(0, yaw, 0)));
 }

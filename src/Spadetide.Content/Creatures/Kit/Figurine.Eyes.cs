@@ -4,7 +4,7 @@ using static Spadetide.Content.Palette;
 namespace Spadetide.Content.Creatures.Kit;
 
 // Eyes, mouths, ears and hats are all measured on a head of one size, and land on the latest head or face.
-internal sealed partial class Figure
+internal sealed partial class Figurine
 {
     private const float HeadRadius = 25;
 
@@ -15,42 +15,42 @@ internal sealed partial class Figure
     private float faceRadius;
     private Paint skin;
 
-    public Figure Head(Spot at, float radius, Paint paint) =>
+    public Figurine Head(Spot at, float radius, Paint paint) =>
         Face(at, radius, paint).Egg(at, (radius * 1.08f, radius * 0.96f, radius * 0.96f), paint);
 
     /// <summary>Treats part of the body as the head. Lids, ears and snouts take the paint.</summary>
-    public Figure Face(Spot at, float radius, Paint paint)
+    public Figurine Face(Spot at, float radius, Paint paint)
     {
         (faceCentre, faceRadius, skin) = (at, radius, paint with { Top = null });
         return this;
     }
 
     /// <summary>Draws parts measured from the centre of a head of radius 25.</summary>
-    public Figure OnHead(Action<Figure> draw) => At(faceCentre, draw, scale: faceRadius / HeadRadius);
+    public Figurine OnHead(Action<Figurine> draw) => At(faceCentre, draw, scale: faceRadius / HeadRadius);
 
-    public Figure Eyes(Mood mood, Color? iris = null, float size = 10.5f, float apart = 11, float y = 6) => OnHead(_ =>
+    public Figurine Eyes(Mood mood, Color? iris = null, float size = 10.5f, float apart = 11, float y = 6) => OnHead(_ =>
     {
         (Vector3 point, Vector3 normal) = Front(apart, y);
         EyePair(point, (normal + Vector3.UnitZ * 1.6f).Direction, size, mood, iris);
     });
 
     /// <summary>Eyes in bumps on top of the head, or on stalks when they stand higher.</summary>
-    public Figure RaisedEyes(Mood mood, float y = 24, float apart = 13, float z = 6) => OnHead(_ =>
+    public Figurine RaisedEyes(Mood mood, float y = 24, float apart = 13, float z = 6) => OnHead(_ =>
     {
         Pair(s => s.Rod((apart * 0.6f, 8, z - 4), (apart, y, z - 2), 4, skin).Ball((apart, y, z - 3), 11.5f, skin));
         EyePair(new Spot(apart, y, z + 4), Vector3.UnitZ, 10.5f, mood, null);
     });
 
     /// <summary>Patches for the eyes to sit in.</summary>
-    public Figure Mask(Paint paint) =>
+    public Figurine Mask(Paint paint) =>
         OnHead(_ => Pair(s => s.OnFront(12, 5, p => p.Egg((0, 0, -3), (15, 14, 5), paint, roll: -20))));
 
-    public Figure Cheeks() => OnHead(_ => Pair(s => s.Dots(4.2f, Coral.Lighter(0.2f), (18, -8))));
+    public Figurine Cheeks() => OnHead(_ => Pair(s => s.Dots(4.2f, Coral.Lighter(0.2f), (18, -8))));
 
-    public Figure Brows(Paint paint, float slant = 15) =>
+    public Figurine Brows(Paint paint, float slant = 15) =>
         OnHead(_ => Pair(s => s.Bar((12, 19, 20), (17, 5, 7), paint, roll: slant)));
 
-    public Figure Spectacles(Paint paint) =>
+    public Figurine Spectacles(Paint paint) =>
         OnHead(_ => Pair(s => s.OnFront(11, 6, p => p.Hoop((1, 0, -3), 12, 1.7f, paint, pitch: 90))));
 
     private bool IsOnFace(Vector3 point) => point.DistanceTo(faceCentre with { Z = faceCentre.Z + faceRadius * 0.6f }) < faceRadius * 1.15f * Cm;

@@ -3,36 +3,36 @@ using Spadetide.Engine.Graphics.Modelling;
 namespace Spadetide.Content.Creatures.Kit;
 
 // Markings find the surface that is already there, so they neither float nor sink.
-internal sealed partial class Figure
+internal sealed partial class Figurine
 {
     private const float ProbeReach = 150;
     private const float GoldenAngle = 137.5f;
 
     /// <summary>Round marks at (across, up) places, as seen from the front.</summary>
-    public Figure Dots(float radius, Paint paint, params (float X, float Y)[] places) => Part(radius, () =>
+    public Figurine Dots(float radius, Paint paint, params (float X, float Y)[] places) => Part(radius, () =>
     {
         foreach ((float x, float y) in places)
             OnFront(x, y, _ => Blot(radius, paint));
     });
 
     /// <summary>Marks strewn over whatever surrounds a centre.</summary>
-    public Figure Speckles(Spot centre, int count, float radius, Paint paint, float lowest = -0.3f) =>
+    public Figurine Speckles(Spot centre, int count, float radius, Paint paint, float lowest = -0.3f) =>
         Part(radius, () => Strew(centre, count, _ => Blot(radius, paint), lowest));
 
-    public Figure Spikes(Spot centre, int count, float length, Paint paint, float lowest = -0.3f) => Part(length / 3, () =>
+    public Figurine Spikes(Spot centre, int count, float length, Paint paint, float lowest = -0.3f) => Part(length / 3, () =>
         Strew(centre, count, _ => mesh.Cone(new Spot(0, 0, -2), new Spot(0, 0, length), length * 0.3f * Cm, paint, 4), lowest));
 
     /// <summary>A line drawn through (across, up) places, as seen from the front.</summary>
-    public Figure Line(float thickness, Paint paint, params (float X, float Y)[] places) => Part(thickness, () => mesh.Tube(
+    public Figurine Line(float thickness, Paint paint, params (float X, float Y)[] places) => Part(thickness, () => mesh.Tube(
         Array.ConvertAll(places, place => Front(place.X, place.Y).Point), thickness * Cm, thickness * Cm, paint, sides: 4));
 
     /// <summary>Draws parts with +Z pointing out of the surface that is seen from the front at this place.</summary>
-    public Figure OnFront(float x, float y, Action<Figure> draw) => OnSurface(Front(x, y), draw);
+    public Figurine OnFront(float x, float y, Action<Figurine> draw) => OnSurface(Front(x, y), draw);
 
     /// <summary>
     /// Draws a part at evenly spread places, from the top down to the lowest (-1 is straight below), and spares the face.
     /// </summary>
-    private void Strew(Spot centre, int count, Action<Figure> draw, float lowest)
+    private void Strew(Spot centre, int count, Action<Figurine> draw, float lowest)
     {
         List<(Vector3, Vector3)> places = [];
         for (int i = 0; i < count; i++)
@@ -49,7 +49,7 @@ internal sealed partial class Figure
     private (Vector3 Point, Vector3 Normal) Front(float x, float y) =>
         mesh.Probe(new Spot(x, y, ProbeReach), -Vector3.UnitZ) ?? (new Spot(x, y, 0), Vector3.UnitZ);
 
-    private Figure OnSurface((Vector3 Point, Vector3 Normal) place, Action<Figure> draw) =>
+    private Figurine OnSurface((Vector3 Point, Vector3 Normal) place, Action<Figurine> draw) =>
         Within(mesh.At(place.Point, Quaternion.Facing(place.Normal), Vector3.One), draw);
 
     private void Blot(float radius, Paint paint) => mesh.Lathe(

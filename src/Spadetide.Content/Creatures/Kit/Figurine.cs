@@ -4,10 +4,10 @@ using Spadetide.Engine.Graphics.Modelling;
 namespace Spadetide.Content.Creatures.Kit;
 
 /// <summary>
-/// A creature in the making. A recipe chains calls that each add a part, in centimetres, on a figure a little over a metre
+/// A creature in the making. A recipe chains calls that each add a part, in centimetres, on a figurine a little over a metre
 /// tall that stands on the origin and faces +Z. The result is scaled afterwards, so only proportions matter.
 /// </summary>
-internal sealed partial class Figure(Coarseness coarseness)
+internal sealed partial class Figurine(Coarseness coarseness)
 {
     private const float Cm = Spot.Centimetre;
 
@@ -22,50 +22,50 @@ internal sealed partial class Figure(Coarseness coarseness)
     public Mesh Build(string name) => mesh.Build(name);
 
     /// <summary>Draws parts on the right and mirrors them on the left.</summary>
-    public Figure Pair(Action<Figure> draw)
+    public Figurine Pair(Action<Figurine> draw)
     {
         mesh.BothSides(_ => draw(this));
         return this;
     }
 
     /// <summary>Repeats parts evenly about the vertical axis.</summary>
-    public Figure Ring(int count, Action<Figure> draw)
+    public Figurine Ring(int count, Action<Figurine> draw)
     {
         mesh.Around(count, _ => draw(this));
         return this;
     }
 
     /// <summary>Repeats upright parts like the ribs of a fan that faces forward, over a spread in degrees.</summary>
-    public Figure Fan(Spot hub, int count, float spread, Action<int> draw) =>
+    public Figurine Fan(Spot hub, int count, float spread, Action<int> draw) =>
         Repeat(count, i => At(hub, _ => draw(i), roll: spread * ((i + 0.5f) / count - 0.5f)));
 
-    public Figure Repeat(int count, Action<int> draw)
+    public Figurine Repeat(int count, Action<int> draw)
     {
         for (int i = 0; i < count; i++)
             draw(i);
         return this;
     }
 
-    public Figure At(Spot at, Action<Figure> draw, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
+    public Figurine At(Spot at, Action<Figurine> draw, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
         Within(mesh.At(at, new Vector3(pitch, yaw, roll), scale), draw);
 
     /// <summary>Draws parts pressed to a share of their depth.</summary>
-    public Figure Flattened(float depth, Action<Figure> draw) =>
+    public Figurine Flattened(float depth, Action<Figurine> draw) =>
         Within(mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(1, 1, depth)), draw);
 
     /// <summary>Draws parts, measured from the pivot, that move about it.</summary>
-    public Figure Moving(JointMotion motion, Spot pivot, Action<Figure> draw, int side = 1) =>
+    public Figurine Moving(JointMotion motion, Spot pivot, Action<Figurine> draw, int side = 1) =>
         Within(OnJoint(new Joint(motion, mesh.ToMesh(pivot), side)), _ => At(pivot, draw));
 
     /// <summary>Draws a limb on the right, measured from its shoulder, and its mirror image; the two flap.</summary>
-    public Figure Flapping(Spot shoulder, Action<Figure> draw)
+    public Figurine Flapping(Spot shoulder, Action<Figurine> draw)
     {
         mesh.BothSides(side => Moving(JointMotion.Flap, shoulder, draw, side));
         return this;
     }
 
     /// <summary>Draws a right leg and its mirror image; the two step in turn, the other way about when offbeat.</summary>
-    public Figure Stepping(Action<Figure> draw, bool offbeat = false)
+    public Figurine Stepping(Action<Figurine> draw, bool offbeat = false)
     {
         mesh.BothSides(side => Within(OnJoint(new Joint(JointMotion.Step, Side: offbeat ? -side : side)), draw));
         return this;
@@ -78,14 +78,14 @@ internal sealed partial class Figure(Coarseness coarseness)
         return mesh.OnBone(joints.IndexOf(joint));
     }
 
-    private Figure Within(MeshBuilder.Scope scope, Action<Figure> draw)
+    private Figurine Within(MeshBuilder.Scope scope, Action<Figurine> draw)
     {
         using (scope)
             draw(this);
         return this;
     }
 
-    private Figure Part(float radius, Action draw)
+    private Figurine Part(float radius, Action draw)
     {
         if (radius >= coarseness.SmallestPart)
             draw();
@@ -93,5 +93,5 @@ internal sealed partial class Figure(Coarseness coarseness)
     }
 
     /// <summary>A long part shows from farther off than its thickness suggests.</summary>
-    private Figure Part(float radius, float length, Action draw) => Part(MathF.Sqrt(radius * MathF.Max(radius, length * 0.6f)), draw);
+    private Figurine Part(float radius, float length, Action draw) => Part(MathF.Sqrt(radius * MathF.Max(radius, length * 0.6f)), draw);
 }
