@@ -7,7 +7,12 @@ namespace Spadetide.Testing;
 /// <summary>A scene for looking at pictures as lists show them: in a grid that fills the screen.</summary>
 public static class PictureSheet
 {
-    public static SceneDefinition Of(IReadOnlyList<Texture> pictures, int columns) => new("Picture sheet", root =>
+    private const float CaptionShare = 0.13f;
+
+    public static SceneDefinition Of(IReadOnlyList<Texture> pictures, int columns, IReadOnlyList<string>? captions = null) =>
+        new("Picture sheet", root => Fill(root, pictures, columns, captions));
+
+    private static void Fill(Entity root, IReadOnlyList<Texture> pictures, int columns, IReadOnlyList<string>? captions)
     {
         Entity sheet = root.AddChild("Sheet").With(new Canvas());
         sheet.AddChild("Paper").Add(new Image { Sprite = new Sprite(new CardStyle(Palette.Ice)) });
@@ -15,9 +20,13 @@ public static class PictureSheet
         for (int i = 0; i < pictures.Count; i++)
         {
             var cell = new Vector2(i % columns, i / columns);
-            sheet.AddChild("Picture")
-                .With(new Widget { AnchorMin = cell / grid, AnchorMax = (cell + Vector2.One) / grid })
-                .Add(new Image { Sprite = new Sprite(pictures[i]) });
+            float split = captions is null ? 1 : 1 - CaptionShare;
+            Strip("Picture", cell, 0, split).Add(new Image { Sprite = new Sprite(pictures[i]) });
+            if (captions is not null)
+                Strip("Caption", cell, split, 1).Add(new Text { Value = captions[i], Color = Palette.Ink });
         }
-    });
+
+        Entity Strip(string name, Vector2 cell, float top, float bottom) => sheet.AddChild(name).With(
+            new Widget { AnchorMin = (cell + new Vector2(0, top)) / grid, AnchorMax = (cell + new Vector2(1, bottom)) / grid });
+    }
 }

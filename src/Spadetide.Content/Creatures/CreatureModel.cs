@@ -1,4 +1,5 @@
 using Spadetide.Content.Creatures.Kit;
+using Spadetide.Content.Effects;
 using Spadetide.Engine.Animation;
 using Spadetide.Engine.Graphics;
 
@@ -6,7 +7,8 @@ namespace Spadetide.Content.Creatures;
 
 public static class CreatureModel
 {
-    private const float DrawDistance = 70;
+    private const float DrawDistance = 70, SparkleDistance = 25;
+    private const int FirstSparklingRarity = 5;
 
     /// <summary>
     /// A dormant model that stands on its origin and faces +Z. It carries the renderer and an <see cref="Animator"/> whose
@@ -27,6 +29,15 @@ public static class CreatureModel
         Animator animator = model.Add(new Animator());
         var renderer = new SkinnedMeshRenderer(creature.Mesh, model, bones) { FarMesh = creature.FarMesh, DrawDistance = DrawDistance };
         renderer.BeforeDraw += new CreaturePose(creature, bones, animator).Strike;
+        if (creature.Rarity >= FirstSparklingRarity)
+            AddSparkles(model, creature);
         return model.With(renderer);
+    }
+
+    private static void AddSparkles(Entity model, Creature creature)
+    {
+        Bounds bounds = creature.Mesh.Bounds;
+        Loops.Sparkles(Palette.Rarities[creature.Rarity], bounds.Size, count: creature.Rarity)
+            .AddTo(model, bounds.Centre).DrawDistance = SparkleDistance;
     }
 }

@@ -56,7 +56,13 @@ internal sealed partial class Figurine
     public Figurine Banded(Paint first, Paint second, params (float Radius, float Y)[] profile)
     {
         Vector2[] points = ToMetres(Closed(profile));
-        return Repeat(points.Length - 1, i => mesh.Lathe(default, points.AsSpan(i, 2), i % 2 == 1 ? first : second, sides: 11));
+        for (int i = 0; i + 1 < points.Length; i++)
+        {
+            if (points[i] != points[i + 1])
+                mesh.Lathe(default, points.AsSpan(i, 2), i % 2 == 1 ? first : second, sides: 11);
+        }
+
+        return this;
     }
 
     /// <summary>A pot with upright stripes, like a parasol.</summary>
