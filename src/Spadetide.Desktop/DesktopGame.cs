@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Spadetide.Content;
+using Spadetide.Desktop.Audio;
 using Spadetide.Desktop.Windowing;
 using Spadetide.Engine.Storage;
 using Spadetide.Services;
@@ -22,6 +23,7 @@ public static class DesktopGame
             using var window = new GameWindow();
             using var log = new LogFile(folder.Location, Console.Error);
             using App app = GameLaunch.Start(OptionsFor(folder.Location, log), scene);
+            using AudioOutput? sound = AudioOutput.Open(app);
             return Play(app, window, signals);
         }
         catch (HostException problem)

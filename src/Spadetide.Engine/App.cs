@@ -1,8 +1,8 @@
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
-using Spadetide.Engine.Physics;
 using Spadetide.Engine.Navigation;
+using Spadetide.Engine.Physics;
 using Spadetide.Engine.Storage;
 using Spadetide.Engine.Tweening;
 using Spadetide.Engine.Ui;
@@ -63,6 +63,7 @@ public sealed class App : IDisposable
     public UiSystem Gui { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
     public AudioWorld Audio { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
