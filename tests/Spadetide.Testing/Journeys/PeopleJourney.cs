@@ -91,7 +91,7 @@ public sealed class PeopleJourney : IJourney
         player.Ragdoll.Activate(stayDown: true);
         player.Figure.Hips.Require<Body>().AddVelocityChange(new Vector3(1, 6, 5));
         game.Wait(2.5);
-        game.LookFrom(player.Root.Position + new Vector3(2, 2, -1), player.Figure.Hips.Position);
+        game.LookFrom(player.Root.Position + new Vector3(0.8f, 3, -0.8f), player.Figure.Hips.Position);
         game.Shot("ragdoll");
     }
 

@@ -11,7 +11,7 @@ internal static class HeadKit
 
     public static readonly Vector3 Radii = new(0.345f, 0.305f, 0.315f);
 
-    private static readonly Vector2[] Smile = [new(-1, 0.1f), new(0, 0), new(1, 0.1f), new(0.8f, -0.5f), new(0.35f, -0.9f),
+    private static readonly Vector2[] Smile = [new(-1, 0.3f), new(-0.55f, 0), new(0.55f, 0), new(1, 0.3f), new(0.8f, -0.5f), new(0.35f, -0.9f),
         new(-0.35f, -0.9f), new(-0.8f, -0.5f)];
 
     extension(MeshBuilder b)
@@ -75,14 +75,14 @@ internal static class HeadKit
             using (b.OnFace(roll / 3, -26, roll))
             {
                 b.Slab(new(0, 0, -0.012f), [.. Smile.Select(point => point * new Vector2(halfWidth, depth))], 0.03f, Wine.Darker(0.4f));
-                b.Box(new(0, -0.01f, -0.006f), new(halfWidth * 1.45f, 0.024f, 0.026f), Paint.Glowing(White, 0.25f));
+                b.Box(new(0, -0.008f, -0.007f), new(halfWidth * 1.2f, 0.017f, 0.024f), Paint.Glowing(White, 0.25f));
                 b.Spot(new(0, -depth * 0.68f, -0.006f), halfWidth * 0.45f, depth * 0.22f, Coral, sides: 6);
             }
         }
 
         /// <summary>Covers the top and the back of the head, tipped back by so many degrees to leave the face free.</summary>
-        public void Cap(Paint paint, float tip, float size = 1.07f, float lift = 0) =>
-            b.Dome(new(0, lift, 0), new Vector3(Radii.X, 0.31f, 0.32f) * size, paint, new(-tip, 0, 0), Sides);
+        public void Cap(Paint paint, float tip) =>
+            b.Dome(Vector3.Zero, new Vector3(0.37f, 0.34f, 0.335f), paint, new(-tip, 0, 0), Sides);
 
         /// <summary>Covers everything but the face.</summary>
         public void Hood(Paint paint, Paint rim)

@@ -6,31 +6,35 @@ namespace Spadetide.Content.People.Looks;
 /// <summary>The playable looks. Their headgear is snug and their backs are bare, so that every item fits each of them.</summary>
 internal static class Heroes
 {
-    private static readonly Color Cocoa = Color.Lerp(Wood, Brown, 0.3f);
+    private static readonly Color Cocoa = Wood;
     private static readonly Color Honey = Color.Lerp(Peach, Tan, 0.6f);
 
     public static Look DiggerKid { get; } = new(
         "Digby Dune",
-        new Outfit(Shirt: Yellow, Forearms: Peach, Hands: Peach, Trousers: Blue, Shins: Peach, Shoes: Red),
+        new Outfit(Shirt: Coral, Forearms: Peach, Hands: Peach, Trousers: Teal, Shins: Peach, Shoes: Navy),
         head: b =>
         {
             Face(b, Peach, Brown);
             b.Ears(Peach);
-            b.Cap(Brown, tip: 48, size: 1.04f);
-            b.Fringe(Brown, -52, 52);
-            b.Dome(new(0, 0.125f, -0.02f), new(0.345f, 0.235f, 0.335f), Red, new(-14, 0, 0), HeadKit.Sides);
-            b.Ellipsoid(new(0, 0.215f, 0.3f), new(0.24f, 0.028f, 0.2f), White, new(-14, 0, 0), sides: 10);
-            b.Slab(new(0, 0.3f, 0.205f), Polygon.Star(5, 0.07f, 0.035f), 0.03f, Yellow, new(-48, 0, 0));
+            b.Cap(Brown, tip: 55);
+            b.Fringe(Brown, -56, 56);
+            using (b.At(new(0, 0.12f, -0.02f), new(-15, 0, 0)))
+            {
+                b.Dome(Vector3.Zero, new(0.365f, 0.26f, 0.36f), Gold, sides: HeadKit.Sides);
+                b.Taper(new(0, -0.015f, 0.02f), new(0, 0.03f, 0.02f), 0.41f, 0.39f, Orange, HeadKit.Sides);
+                b.Taper(new(0, 0.12f, 0.26f), new(0, 0.11f, 0.37f), 0.065f, 0.085f, Slate, sides: 8);
+                b.Spot(new(0, 0.11f, 0.37f), 0.065f, 0.065f, Paint.Glowing(Cream));
+            }
         },
         trim: b =>
         {
-            Outfit.Band(b, 0.73f, 0.87f, Blue);
-            b.Box(new(0, 0.94f, 0.18f), new(0.27f, 0.2f, 0.07f), Blue);
-            b.Box(new(0, 0.91f, 0.215f), new(0.13f, 0.08f, 0.02f), Sky);
+            Outfit.Band(b, 0.73f, 0.87f, Teal);
+            b.Box(new(0, 0.94f, 0.18f), new(0.27f, 0.2f, 0.07f), Teal);
+            b.Box(new(0, 0.91f, 0.215f), new(0.13f, 0.08f, 0.02f), Mint);
             b.BothSides(_ =>
             {
                 b.Tube([new(0.11f, 1, 0.19f), new(0.13f, 1.14f, 0.12f), new(0.14f, 1.19f, 0), new(0.12f, 1.12f, -0.14f),
-                    new(0.09f, 1.02f, -0.19f), new(0.07f, 0.85f, -0.2f)], 0.03f, 0.03f, Blue, sides: 4);
+                    new(0.09f, 1.02f, -0.19f), new(0.07f, 0.85f, -0.2f)], 0.03f, 0.03f, Teal, sides: 4);
                 b.Spot(new(0.1f, 1.01f, 0.22f), 0.026f, 0.026f, Gold, sides: 6);
             });
         });
@@ -47,10 +51,10 @@ internal static class Heroes
             using (b.OnFace(-HeadKit.EyeYaw, 1))
                 b.Spot(new(0, 0, 0.006f), 0.085f, 0.085f, Ink, sides: 10);
             b.Lathe(new(0, 0.06f, 0), [new(0.334f, -0.014f), new(0.334f, 0.014f)], Ink, new(0, 0, 16), HeadKit.Sides);
-            b.Cap(Orange, tip: 55, size: 1.05f);
+            b.Cap(Orange, tip: 55);
             b.Fringe(Orange, -48, 20, 48);
-            b.Dome(new(0, 0.1f, -0.02f), new(0.365f, 0.26f, 0.345f), Purple, new(-22, 0, 0), HeadKit.Sides);
-            b.Slab(new(0, 0.3f, 0.215f), Polygon.Star(4, 0.06f, 0.028f), 0.03f, Gold, new(-42, 0, 0));
+            b.Dome(new(0, 0.1f, -0.02f), new(0.38f, 0.275f, 0.355f), Purple, new(-22, 0, 0), HeadKit.Sides);
+            b.Slab(new(0, 0.3f, 0.225f), Polygon.Star(4, 0.075f, 0.035f), 0.06f, Gold, new(-42, 0, 0));
             b.BothSides(_ =>
             {
                 b.Ellipsoid(new(0.08f, -0.04f, -0.38f), new(0.05f, 0.12f, 0.03f), Purple, new(25, 0, 35), sides: 5);
@@ -66,7 +70,7 @@ internal static class Heroes
 
     public static Look Diver { get; } = new(
         "Finn Bubbles",
-        new Outfit(Shirt: Teal, Forearms: Navy, Hands: Cocoa, Trousers: Navy, Shins: Teal, Shoes: Yellow)
+        new Outfit(Shirt: Blue, Forearms: Navy, Hands: Cocoa, Trousers: Navy, Shins: Blue, Shoes: Yellow)
         {
             Soles = Orange,
             FootSize = 1.4f,
@@ -74,7 +78,7 @@ internal static class Heroes
         head: b =>
         {
             Face(b, Cocoa, Ink);
-            b.Hood(Teal, Navy);
+            b.Hood(Blue, Sky);
             b.BothSides(_ =>
             {
                 using (b.OnFace(HeadKit.EyeYaw, 1))
@@ -126,7 +130,7 @@ internal static class Heroes
         {
             Paint light = Paint.Glowing(Mint);
             b.Box(new(0, 0.02f, 0), new(0.68f, 0.58f, 0.58f), new Paint(Silver, Metal: 0.5f), bevel: 0.1f);
-            b.Box(new(0, 0.01f, 0.26f), new(0.52f, 0.4f, 0.12f), Ink, bevel: 0.05f);
+            b.Box(new(0, 0.01f, 0.28f), new(0.5f, 0.38f, 0.08f), Ink, bevel: 0.025f);
             b.Box(new(0, 0.3f, 0), new(0.2f, 0.06f, 0.42f), Coral, bevel: 0.025f);
             b.Tube(b.Curve(new(-0.08f, -0.08f, 0.32f), new(0, -0.16f, 0.32f), new(0.08f, -0.08f, 0.32f)), 0.016f, 0.016f, light);
             for (int vent = -1; vent <= 1; vent++)

@@ -9,13 +9,14 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
     private const int TorsoSides = 12;
     private const int LimbSides = 8;
 
-    // The torso is deeper than it is wide by this much.
+    // The torso is shallower than it is wide.
     private static readonly Vector3 Oval = new(1, 1, 0.8f);
 
     private static readonly Vector2[] Torso =
-        [new(0, 0.7f), new(0.24f, 0.73f), new(0.262f, 0.86f), new(0.258f, 1.04f), new(0.2f, 1.17f), new(0, 1.23f)];
+        [new(0, 0.7f), new(0.255f, 0.72f), new(0.262f, 0.86f), new(0.258f, 1.04f), new(0.2f, 1.17f), new(0, 1.23f)];
 
-    private static readonly Vector2[] Seat = [new(0, 0.52f), new(0.2f, 0.56f), new(0.255f, 0.66f), new(0.25f, 0.78f), new(0, 0.8f)];
+    private static readonly Vector2[] Seat =
+        [new(0, 0.52f), new(0.2f, 0.56f), new(0.25f, 0.66f), new(0.22f, 0.78f), new(0, 0.8f)];
 
     public Paint? Sleeves { get; init; }
 
@@ -28,7 +29,7 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
     public static void Band(MeshBuilder b, float from, float to, Paint paint)
     {
         using (b.At(Vector3.Zero, Vector3.Zero, Oval))
-            b.Lathe(Vector3.Zero, [new(0.24f, from), new(0.27f, from), new(0.27f, to), new(0.24f, to)], paint, sides: TorsoSides);
+            b.Lathe(Vector3.Zero, [new(0.24f, from), new(0.274f, from), new(0.274f, to), new(0.24f, to)], paint, sides: TorsoSides);
     }
 
     public void DrawUpperBody(MeshBuilder b)
@@ -55,7 +56,7 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
         Pair(b, Bone.LeftUpperLeg, Bone.RightUpperLeg, () => b.Tube([Hip, Knee], 0.122f, 0.112f, Trousers, LimbSides));
         Pair(b, Bone.LeftLowerLeg, Bone.RightLowerLeg, () =>
         {
-            b.Tube([Knee + new Vector3(0, 0.03f, 0), Knee with { Y = 0.1f }], 0.092f, 0.085f, Shins, LimbSides);
+            b.Tube([Knee + new Vector3(0, 0.03f, 0), Knee with { Y = 0.1f }], 0.098f, 0.09f, Shins, LimbSides);
             using (b.At(new(Knee.X + 0.01f, 0, 0.05f * FootSize * FootSize), new Vector3(0, 6, 0), new Vector3(1, 1, 1.5f * FootSize)))
             {
                 b.Dome(new(0, 0.045f, 0), new(0.122f, 0.15f, 0.122f), Shoes, sides: 9);

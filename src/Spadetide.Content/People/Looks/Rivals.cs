@@ -16,8 +16,8 @@ public static class Rivals
         {
             b.Skull(Peach, nose: 0.058f);
             b.Ears(Peach);
-            using (b.At(Vector3.Zero, Vector3.Zero, HeadKit.Radii * 1.03f))
-                b.Lathe(Vector3.Zero, [new(0.97f, -0.24f), new(1, 0), new(0.95f, 0.32f)], Ink, sides: HeadKit.Sides);
+            using (b.At(Vector3.Zero, Vector3.Zero, HeadKit.Radii * 1.02f))
+                b.Lathe(Vector3.Zero, [new(0.97f, -0.24f), new(1, 0), new(0.95f, 0.32f)], Navy, sides: HeadKit.Sides);
             b.SlyEyes(Ink, White);
             b.Grin(0.11f, 0.055f, roll: 12);
             b.Dome(new(0, 0.16f, -0.02f), new(0.31f, 0.24f, 0.29f), Red, new(-10, 0, 0), HeadKit.Sides);
@@ -41,7 +41,7 @@ public static class Rivals
             b.Ears(Tan);
             b.SlyEyes(Wine, White);
             b.Grin(0.1f, 0.08f, roll: -10);
-            b.Cap(Wine, tip: 48, size: 1.03f);
+            b.Cap(Wine, tip: 48);
             b.Torus(new(0.37f, -0.13f, 0.01f), 0.045f, 0.013f, Paint.Metallic(Gold), new(90, 0, 0), sides: 8);
             for (int spike = 0; spike < 6; spike++)
             {
@@ -64,7 +64,7 @@ public static class Rivals
             b.Skull(Peach, nose: 0.06f);
             b.Ears(Peach);
             b.SlyEyes(Silver, White);
-            b.Cap(Silver, tip: 75, size: 1.04f);
+            b.Cap(Silver, tip: 75);
             using (b.OnFace(HeadKit.EyeYaw, -1))
                 b.Torus(new(0, 0, 0.035f), 0.085f, 0.013f, Paint.Metallic(Gold), new(90, 0, 0), sides: 10);
             b.BothSides(_ => b.Tube(

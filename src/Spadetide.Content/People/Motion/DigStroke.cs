@@ -11,13 +11,13 @@ internal sealed class DigStroke
 
     private static readonly Pose Raised = new()
     {
-        Chest = new(-8, 22, 0),
-        Head = new(16, -16, 0),
-        RightArm = new(62, 14, 78),
-        LeftArm = new(72, -34, 36),
+        Chest = new(-8, 14, 0),
+        Head = new(16, -10, 0),
+        RightArm = new(62, -4, 70, Turn: -8),
+        LeftArm = new(62, -6, 30, Turn: -44),
         LeftLeg = new(22, 7, 26),
         RightLeg = new(-10, 7, 8),
-        Wrist = 168,
+        Wrist = 178,
         Shrug = 0.04f,
     };
 

@@ -1,10 +1,13 @@
 namespace Spadetide.Content.People.Motion;
 
-/// <summary>An arm or a leg, in degrees: swung forward, spread away from the body, and bent at its middle joint.</summary>
-internal readonly record struct Limb(float Swing, float Spread, float Bend)
+/// <summary>An arm or a leg, in degrees: swung forward, spread sideways, bent at its middle joint and turned outward.</summary>
+internal readonly record struct Limb(float Swing, float Spread, float Bend, float Turn = 0)
 {
-    public static Limb Lerp(Limb a, Limb b, float t) =>
-        new(float.Lerp(a.Swing, b.Swing, t), float.Lerp(a.Spread, b.Spread, t), float.Lerp(a.Bend, b.Bend, t));
+    public static Limb Lerp(Limb a, Limb b, float t) => new(
+        float.Lerp(a.Swing, b.Swing, t),
+        float.Lerp(a.Spread, b.Spread, t),
+        float.Lerp(a.Bend, b.Bend, t),
+        float.Lerp(a.Turn, b.Turn, t));
 }
 
 /// <summary>How a figure holds itself. The turns of hips, chest and head are pitch, yaw and roll; all zero is at rest.</summary>
@@ -70,7 +73,7 @@ internal readonly record struct Pose
         figure.HandAnchor.LocalRotation = Quaternion.Conjugate(leftHand);
 
         Quaternion Flex(Bone upper, Bone lower, Limb limb, int side, int fold) =>
-            Turn(figure[upper], new Vector3(-limb.Swing, 0, limb.Spread * side))
+            Turn(figure[upper], new Vector3(-limb.Swing, limb.Turn * side, limb.Spread * side))
             * Turn(figure[lower], new Vector3(limb.Bend * fold, 0, 0));
     }
 

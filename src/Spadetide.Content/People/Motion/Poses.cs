@@ -28,7 +28,7 @@ internal static class Poses
     public static Pose Run(float phase, float effort)
     {
         (float sin, float cos) = MathF.SinCos(phase);
-        float stride = Scalar.Lerp(24, 52, effort), lean = 12 * effort;
+        float stride = Scalar.Lerp(24, 52, effort), lean = 15 * effort;
         return new Pose
         {
             Shift = new(0, (sin * sin * 0.085f - 0.035f) * effort, 0),
@@ -92,15 +92,15 @@ internal static class Poses
 
     /// <summary>Holds a tool up and clear of the ground and the face, keeping a little of the arm's swing.</summary>
     public static Pose Holding(in Pose pose) =>
-        pose with { RightArm = new(8 + pose.RightArm.Swing * 0.3f, 24, 62), Wrist = 14 };
+        pose with { RightArm = new(8 + pose.RightArm.Swing * 0.3f, 14, 62, Turn: 30), Wrist = 16 };
 
     public static Pose Carrying(in Pose pose) => pose with
     {
         Chest = new(-pose.Hips.X - 2, -pose.Hips.Y, 0),
         Head = new(3, pose.Head.Y / 2, 0),
-        LeftArm = new(172, 15, 6),
-        RightArm = new(172, 15, 6),
-        Shrug = 0.11f,
+        LeftArm = new(172, 17, 4),
+        RightArm = new(172, 17, 4),
+        Shrug = 0.13f,
     };
 
     public static Pose Wave(float time) => Idle(time) with
