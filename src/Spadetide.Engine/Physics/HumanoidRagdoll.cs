@@ -14,9 +14,11 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
 
     private const float SpineSwing = 30;
     private const float NeckSwing = 35;
-    private const float ShoulderSwing = 110;
-    private const float HipSwing = 65;
-    private const float HingeBend = 120;
+    private const float HingeBend = 75;
+
+    // Bones pass through each other, so the limbs' ranges lean away from the trunk: a figure sprawls rather than folds up.
+    private static readonly LimbRange Arm = new(Spread: 70, Swing: 62);
+    private static readonly LimbRange Leg = new(Spread: 22, Swing: 30);
 
     public required IReadOnlyList<(Entity Upper, Entity Lower)> Arms { get; init; }
 
@@ -38,9 +40,9 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         Join(Chest, hips, up, SpineSwing);
         Join(Head, chest, up, NeckSwing);
         foreach ((Entity upper, Entity lower) in Arms)
-            AddLimb(chest, upper, lower, ShoulderSwing, bendsToward: Hips.Forward);
+            AddLimb(chest, upper, lower, Arm, bendsToward: Hips.Forward);
         foreach ((Entity upper, Entity lower) in Legs)
-            AddLimb(hips, upper, lower, HipSwing, bendsToward: -Hips.Forward);
+            AddLimb(hips, upper, lower, Leg, bendsToward: -Hips.Forward);
         return hips;
     }
 
@@ -50,26 +52,30 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         return bone.With(collider).Add(new Body { Mass = mass, IsLimb = true, IsKinematic = true });
     }
 
-    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, bool hinge = false) => bone.Add(new RagdollJoint
-    {
-        Parent = parent,
-        RestRotation = Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
-        Axis = axis.Direction,
-        Limit = limit,
-        IsHinge = hinge,
-    });
+    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, float roll = 0, bool hinge = false) =>
+        bone.Add(new RagdollJoint
+        {
+            Parent = parent,
+            RestRotation = Quaternion.Euler(0, 0, roll) * Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
+            Axis = axis.Direction,
+            Limit = limit,
+            IsHinge = hinge,
+        });
 
     // The lower bone is taken to be as long as the upper one, and in line with it.
-    private void AddLimb(Body trunk, Entity upper, Entity lower, float swing, Vector3 bendsToward)
+    private void AddLimb(Body trunk, Entity upper, Entity lower, LimbRange range, Vector3 bendsToward)
     {
         Vector3 span = upper.ToLocal(lower.Position);
         Body upperBody = AddBody(upper, LimbMass, Along(span));
         AddBody(lower, LimbMass, Along(span));
-        Join(upper, trunk, span, swing);
+        Join(upper, trunk, span, range.Swing, roll: range.Spread * MathF.Sign(trunk.Entity.ToLocal(upper.Position).X));
         Vector3 pin = Vector3.Cross(span, bendsToward.Rotated(Quaternion.Conjugate(lower.Rotation)));
         Join(lower, upperBody, pin, HingeBend, hinge: true);
     }
 
     private CapsuleCollider Along(Vector3 span) =>
         new() { Centre = span / 2, Axis = span.Direction, Height = span.Length() + LimbRadius, Radius = LimbRadius };
+
+    /// <summary>A cone of <paramref name="Swing"/> degrees about a line <paramref name="Spread"/> out from the rest pose.</summary>
+    private readonly record struct LimbRange(float Spread, float Swing);
 }
