@@ -1,4 +1,5 @@
 using Spadetide.Content.Lighting;
+using Spadetide.Content.People;
 
 namespace Spadetide.Content.Island;
 
@@ -12,5 +13,6 @@ public static class IslandScene
         Daylight.Add(root);
         IslandGround.AddTo(root);
         Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);
+        new PlayerRig().AddTo(root, Layout.PlayerStart);
     }
 }

@@ -1,8 +1,10 @@
 using Spadetide.Content.Effects;
+using Spadetide.Content.Sounds;
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Characters;
 using Spadetide.Engine.Graphics.Particles;
 using Spadetide.Engine.Physics;
+using Spadetide.Game.Foundation;
 
 namespace Spadetide.Content.People;
 
@@ -25,10 +27,14 @@ public sealed class PlayerRig
         Listener = Camera.Entity.Child(0).Add(new AudioListener());
 
         ParticleEffect dust = Bursts.DustPuff.AddIdleTo(Root);
+        Controller.Jumped += () => Play(Sfx.Jump);
         Controller.Landed += speed =>
         {
-            if (speed >= NoticeableLanding)
-                dust.Play();
+            if (speed < NoticeableLanding)
+                return;
+
+            dust.Play();
+            Play(Sfx.Land);
         };
     }
 
@@ -60,4 +66,6 @@ public sealed class PlayerRig
         parent.AddChild(Camera.Entity);
         return this;
     }
+
+    private static void Play(AudioClip clip) => SoundController.instance?.PlaySoundSeperate(clip, vol: 1);
 }

@@ -14,11 +14,11 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
 
     private const float SpineSwing = 30;
     private const float NeckSwing = 35;
-    private const float HingeBend = 75;
+    private const float HingeBend = 65;
 
     // Bones pass through each other, so the limbs' ranges lean away from the trunk: a figure sprawls rather than folds up.
-    private static readonly LimbRange Arm = new(Spread: 70, Swing: 62);
-    private static readonly LimbRange Leg = new(Spread: 22, Swing: 30);
+    private static readonly LimbRange Arm = new(Forward: 0, Spread: 70, Swing: 62);
+    private static readonly LimbRange Leg = new(Forward: 24, Spread: 18, Swing: 28);
 
     public required IReadOnlyList<(Entity Upper, Entity Lower)> Arms { get; init; }
 
@@ -52,11 +52,11 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         return bone.With(collider).Add(new Body { Mass = mass, IsLimb = true, IsKinematic = true });
     }
 
-    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, float roll = 0, bool hinge = false) =>
+    private static void Join(Entity bone, Body parent, Vector3 axis, float limit, Vector3 lean = default, bool hinge = false) =>
         bone.Add(new RagdollJoint
         {
             Parent = parent,
-            RestRotation = Quaternion.Euler(0, 0, roll) * Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
+            RestRotation = Quaternion.Euler(lean) * Quaternion.Conjugate(parent.Entity.Rotation) * bone.Rotation,
             Axis = axis.Direction,
             Limit = limit,
             IsHinge = hinge,
@@ -68,7 +68,8 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
         Vector3 span = upper.ToLocal(lower.Position);
         Body upperBody = AddBody(upper, LimbMass, Along(span));
         AddBody(lower, LimbMass, Along(span));
-        Join(upper, trunk, span, range.Swing, roll: range.Spread * MathF.Sign(trunk.Entity.ToLocal(upper.Position).X));
+        int side = MathF.Sign(trunk.Entity.ToLocal(upper.Position).X);
+        Join(upper, trunk, span, range.Swing, lean: new Vector3(-range.Forward, 0, range.Spread * side));
         Vector3 pin = Vector3.Cross(span, bendsToward.Rotated(Quaternion.Conjugate(lower.Rotation)));
         Join(lower, upperBody, pin, HingeBend, hinge: true);
     }
@@ -76,6 +77,6 @@ public sealed record HumanoidRagdoll(Entity Hips, Entity Chest, Entity Head)
     private CapsuleCollider Along(Vector3 span) =>
         new() { Centre = span / 2, Axis = span.Direction, Height = span.Length() + LimbRadius, Radius = LimbRadius };
 
-    /// <summary>A cone of <paramref name="Swing"/> degrees about a line <paramref name="Spread"/> out from the rest pose.</summary>
-    private readonly record struct LimbRange(float Spread, float Swing);
+    /// <summary>A cone of <paramref name="Swing"/> degrees whose middle leans forward and out from the rest pose.</summary>
+    private readonly record struct LimbRange(float Forward, float Spread, float Swing);
 }

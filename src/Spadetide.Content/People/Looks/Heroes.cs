@@ -79,6 +79,8 @@ internal static class Heroes
         {
             Face(b, Cocoa, Ink);
             b.Hood(Blue, Sky);
+            b.Slab(Vector3.Zero, [new(0.05f, 0.3f), new(0.42f, 0.36f), new(0.37f, 0.2f), new(0.46f, 0.08f), new(0.3f, -0.1f)],
+                0.05f, Yellow, new(0, 90, 0));
             b.BothSides(_ =>
             {
                 using (b.OnFace(HeadKit.EyeYaw, 1))
@@ -106,8 +108,10 @@ internal static class Heroes
             Face(b, Peach, Magenta);
             b.Hood(Grass, Lime);
             b.Fringe(Pink, -42, -14, 14, 42);
+            b.Ellipsoid(new(0, -0.04f, -0.355f), new(0.085f, 0.075f, 0.025f), Forest, sides: 6);
             b.BothSides(_ =>
             {
+                b.Ellipsoid(new(0.16f, 0.13f, -0.275f), new(0.07f, 0.06f, 0.025f), Forest, new(32, -36, 0), sides: 6);
                 b.Sphere(new(0.24f, 0.31f, 0.07f), 0.115f, Grass, sides: 8);
                 b.Spot(new(0.24f, 0.325f, 0.17f), 0.075f, 0.075f, White);
                 b.Spot(new(0.235f, 0.325f, 0.184f), 0.04f, 0.045f, Ink, sides: 6);

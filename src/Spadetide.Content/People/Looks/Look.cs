@@ -9,6 +9,9 @@ public sealed class Look
     private const float FarDetail = 0.5f;
     private const float PortraitDetail = 2;
 
+    // A portrait is often shown small, so the face gets more of it.
+    private const float PortraitHeadSize = 1.35f;
+
     private readonly Outfit outfit;
     private readonly Action<MeshBuilder> head, trim;
     private readonly Lazy<Mesh> mesh, farMesh;
@@ -20,7 +23,7 @@ public sealed class Look
         (Name, this.outfit, this.head, this.trim) = (name, outfit, head, trim);
         mesh = new(() => BuildWhole(detail: 1));
         farMesh = new(() => BuildWhole(FarDetail));
-        var bust = new Lazy<Mesh>(() => Bust(PortraitDetail).Build($"{name} portrait"));
+        var bust = new Lazy<Mesh>(() => Bust(PortraitDetail, PortraitHeadSize).Build($"{name} portrait"));
         Portrait = new ModelPicture(() => bust.Value, size: 256) { Turn = new Vector3(0, -16, 0) };
     }
 
@@ -32,14 +35,14 @@ public sealed class Look
 
     public ModelPicture Portrait { get; }
 
-    private MeshBuilder Bust(float detail)
+    private MeshBuilder Bust(float detail, float headSize = 1)
     {
         var builder = new MeshBuilder(detail);
         outfit.DrawUpperBody(builder);
         using (builder.OnBone((int)Bone.Chest))
             trim(builder);
         using (builder.OnBone((int)Bone.Head))
-        using (builder.At(Skeleton.HeadCentre))
+        using (builder.At(Skeleton.Neck + (Skeleton.HeadCentre - Skeleton.Neck) * headSize, scale: headSize))
             head(builder);
         return builder;
     }

@@ -25,6 +25,9 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
     /// <summary>Above 1 for flippers and paws.</summary>
     public float FootSize { get; init; } = 1;
 
+    /// <summary>Draws what hangs from the hips.</summary>
+    public Action<MeshBuilder>? Tail { get; init; }
+
     /// <summary>A band around the torso, for stripes, belts and waistbands.</summary>
     public static void Band(MeshBuilder b, float from, float to, Paint paint)
     {
@@ -51,8 +54,12 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
     public void DrawLowerBody(MeshBuilder b)
     {
         using (b.OnBone((int)Bone.Hips))
-        using (b.At(Vector3.Zero, Vector3.Zero, Oval))
-            b.Lathe(Vector3.Zero, Seat, Trousers, sides: TorsoSides);
+        {
+            Tail?.Invoke(b);
+            using (b.At(Vector3.Zero, Vector3.Zero, Oval))
+                b.Lathe(Vector3.Zero, Seat, Trousers, sides: TorsoSides);
+        }
+
         Pair(b, Bone.LeftUpperLeg, Bone.RightUpperLeg, () => b.Tube([Hip, Knee], 0.122f, 0.112f, Trousers, LimbSides));
         Pair(b, Bone.LeftLowerLeg, Bone.RightLowerLeg, () =>
         {

@@ -58,7 +58,12 @@ public static class Rivals
 
     private static Look Baron() => new(
         "Baron Grabwell",
-        new Outfit(Shirt: Wine, Forearms: Wine, Hands: White, Trousers: Ink, Shins: White, Shoes: Ink) { Soles = Brown },
+        new Outfit(Shirt: Wine, Forearms: Wine, Hands: White, Trousers: Ink, Shins: White, Shoes: Ink)
+        {
+            Soles = Brown,
+            Tail = b => b.BothSides(_ =>
+                b.Slab(new(0, 0.8f, -0.2f), [new(0, 0), new(0.18f, 0), new(0.14f, -0.36f)], 0.03f, Wine, new(14, 0, 0))),
+        },
         head: b =>
         {
             b.Skull(Peach, nose: 0.06f);
@@ -80,12 +85,15 @@ public static class Rivals
         {
             b.Slab(new(0, 0.8f, 0.2f), [new(0, 0), new(0.11f, 0.28f), new(-0.11f, 0.28f)], 0.03f, White);
             Heroes.BowTie(b, Gold);
-            b.BothSides(_ => b.Slab(new(0, 0.8f, -0.21f), [new(0, 0), new(0.18f, 0), new(0.14f, -0.36f)], 0.03f, Wine, new(14, 0, 0)));
         });
 
     private static Look Fox() => new(
         "Sly Saffron",
-        new Outfit(Shirt: Forest, Forearms: Orange, Hands: Brown, Trousers: Orange, Shins: Orange, Shoes: Brown) { Soles = Ink },
+        new Outfit(Shirt: Forest, Forearms: Orange, Hands: Brown, Trousers: Orange, Shins: Orange, Shoes: Brown)
+        {
+            Soles = Ink,
+            Tail = FoxTail,
+        },
         head: b =>
         {
             b.Ellipsoid(Vector3.Zero, HeadKit.Radii, Orange, sides: HeadKit.Sides);
@@ -103,12 +111,14 @@ public static class Rivals
         {
             Heroes.Belt(b, Brown, Paint.Metallic(Gold));
             b.Slab(new(0, 1.15f, 0.19f), [new(-0.16f, 0), new(0.16f, 0), new(0, -0.2f)], 0.05f, Yellow, new(-8, 0, 0));
-            using (b.At(new(0, 0.7f, -0.16f), new(-58, 0, 0)))
-            {
-                b.Lathe(Vector3.Zero, [new(0.04f, 0), new(0.14f, 0.2f), new(0.16f, 0.36f), new(0.13f, 0.48f)], Orange, sides: 8);
-                b.Lathe(Vector3.Zero, [new(0.13f, 0.48f), new(0.08f, 0.59f), new(0, 0.68f)], Cream, sides: 8);
-            }
         });
+
+    private static void FoxTail(MeshBuilder b)
+    {
+        using MeshBuilder.Scope raised = b.At(new(0, 0.68f, -0.16f), new(-58, 0, 0));
+        b.Lathe(Vector3.Zero, [new(0.04f, 0), new(0.14f, 0.2f), new(0.16f, 0.36f), new(0.13f, 0.48f)], Orange, sides: 8);
+        b.Lathe(Vector3.Zero, [new(0.13f, 0.48f), new(0.08f, 0.59f), new(0, 0.68f)], Cream, sides: 8);
+    }
 
     private static Look Goblin() => new(
         "Grumble Gus",
