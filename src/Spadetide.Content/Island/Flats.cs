@@ -51,20 +51,20 @@ internal static class Flats
         // The first bank is cut short by the wall.
         float bankEnd = area.Centre.Z - Layout.RefugeSize / 2, length = MathF.Min(BankLength, bankEnd - Layout.WallThickness / 2);
         Prop bank = Terrain.Mesa(BankWidth, length, 2.2f, BankHeight + 0.3f, theme.Turf, theme.Rock);
-        Prop sign = theme.SignOf(area, clearance: 2.2f), flag = Props.Flag(theme.Sign);
+        Prop sign = theme.SignOf(area, clearance: 2.8f);
         foreach (int side in (int[])[-1, 1])
         {
             flats.Place(bank, at: new(side * BankX, BankHeight, bankEnd - length / 2));
-            flats.Place(sign, at: new(side * 24.4f, BankHeight, bankEnd - 4), yaw: 180 + side * 38);
-            flats.Place(flag, at: new(side * 21.8f, BankHeight, bankEnd - length + 1.8f), scale: 0.7f);
+            flats.Place(sign, at: new(side * 23.9f, BankHeight, bankEnd - 4.5f), yaw: 180 + side * 32);
             flats.Place(theme.Landmarks[0], at: new(side * 29.3f, BankHeight, bankEnd - 2.6f), yaw: 180 + side * 30, scale: 1.5f);
             flats.Plant([theme.Landmarks[2]], [new(side * 29.8f, BankHeight, bankEnd - length + 2.5f)]);
+            flats.Plant(theme.Trinkets, flats.Scatter(8, new Plot(new Vector3(side * BankX, BankHeight, bankEnd - length / 2), 0, BankWidth - 3, length - 3), spacing: 1.5f));
             flats.Plant(Props.Rock, new Vector3(side * 36, -1.1f, start + flats.Dice.Range(-3f, 3f)));
 
             // Low ground keeps its props in the corners, clear of the way to the refuge.
             Place(theme.Landmarks[side < 0 ? 1 : 3], side * 16.5f, start + 4.5f);
-            Place(theme.Landmarks[0], side * 18.2f, start + 22);
-            Place(theme.Landmarks[side < 0 ? 3 : 1], side * 14, start + 20.5f);
+            Place(theme.Landmarks[side < 0 ? 3 : 1], side * 17.5f, start + 21.5f);
+            Place(theme.Landmarks[side < 0 ? 0 : 2], side * 13, start + (side < 0 ? 19 : 21));
         }
 
         void Place(Prop prop, float x, float z) => flats.Place(prop, new(x, 0, z), yaw: 180 + x * 1.5f, scale: flats.Dice.Range(0.9f, 1.1f));
@@ -73,7 +73,7 @@ internal static class Flats
     /// <summary>Each area meets the next along a scalloped tide line.</summary>
     private static void PaintField(GroundPainter ground, Theme theme, float start, float end)
     {
-        const float Step = 1.5f, Edge = Half + 1;
+        const float Step = 1.05f, Edge = Half + 1;
         for (float x = -Edge; x < Edge; x += Step)
         {
             float next = x + Step;

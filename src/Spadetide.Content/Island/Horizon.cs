@@ -15,10 +15,12 @@ internal static class Horizon
     private static readonly Prop Volcano = new(m =>
     {
         Paint lava = Paint.Glowing(Orange);
-        Color rock = Color.Lerp(Slate, Wine, 0.3f);
-        Terrain.Layer(m, Crater, spacing: 4, roughness: 3.2f, lava,
+        Color rock = Color.Lerp(Brown, Wine, 0.35f);
+        Terrain.Layer(m, Crater, spacing: 4, roughness: 2, lava,
             new(-1, 88, lava), new(3, 82, Paint.Glowing(Red)), new(12, 62, rock), new(28, 38, rock.Lighter(0.12f)), new(48, 20, Forest),
             new(78, 5, Green), new(92, -1, Sand));
+        m.Around(5, i => m.Tube(
+            [new(0, 86, 14), new(3 - i, 73, 22), new(i - 3, 62, 27), new(2, 50 - i % 2 * 10, 35 + i % 2 * 7)], 4.5f, 1.8f, lava with { Top = Red }, sides: 5));
         for (int puff = 0; puff < 5; puff++)
             m.Sphere(new(puff * puff * 2.2f, 96 + puff * 10, 0), 7 + puff * 2.2f, new Paint(Silver, Sway: 1) { Top = White }, sides: 14);
     });
@@ -46,9 +48,9 @@ internal static class Horizon
         }
 
         horizon.Place(Props.Lighthouse, at: Skerries[0].Centre + Vector3.Up * 3, yaw: 225);
-        horizon.Place(Volcano, at: new(-125, Layout.SeaLevel, 340));
+        horizon.Place(Volcano, at: new(-78, Layout.SeaLevel, 305), scale: 0.56f);
         foreach ((float x, float z, float scale) in ((float, float, float)[])
-            [(95, 290, 1.3f), (205, 215, 1.7f), (215, 60, 1), (190, -90, 1.6f), (60, -230, 1.8f), (-130, -190, 1.5f), (-215, -30, 1.3f), (-240, 130, 1.7f), (10, 400, 1)])
+            [(95, 290, 1.3f), (205, 215, 1.7f), (215, 60, 1), (190, -90, 1.6f), (60, -230, 1.8f), (-130, -190, 1.5f), (-215, -30, 1.3f), (-240, 130, 1.7f), (20, 380, 1)])
         {
             horizon.Place(Isle, at: new(x, Layout.SeaLevel, z), new Vector3(x, 0, z).Yaw + horizon.Dice.Range(-30f, 30f), scale);
         }

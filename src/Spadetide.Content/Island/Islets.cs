@@ -35,7 +35,7 @@ internal static class Islets
     {
         Plot ground = islet.Area.Ground;
         Color beach = theme.Ground == Grass ? Sand : theme.Ground;
-        islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, theme.Rock, 0.7f));
+        islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, theme.Rock, 0.45f));
         islets.Ground.Rounded(Coat.Field, LandOf(islet).Grown(-0.4f), theme.Ground);
         theme.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
         islets.Place(centrepiece, at: ground.ToWorld(new(0, 0, -13)), ground.Yaw, scale: 0.9f);
@@ -46,9 +46,9 @@ internal static class Islets
         foreach ((int bearing, float height) in ((int, float)[])[(140, 4), (180, 9), (215, 6)])
         {
             Vector3 top = Around(ground, bearing, 24) + Vector3.Up * height;
-            islets.Place(Terrain.Mesa(15, 15, 7, height + 2.5f, theme.Turf, theme.Rock), at: top);
+            islets.Place(Terrain.Mesa(15, 12, 5.5f, height + 2.5f, theme.Turf, theme.Rock), at: top, bearing);
             islets.Place(theme.Landmarks[0], at: top + new Vector3(2, 0, 1), bearing, scale: 1.4f);
-            islets.Place(theme.Landmarks[2], at: top - new Vector3(3, 0, 2), bearing);
+            islets.Place(theme.Landmarks[2], at: top - new Vector3(2.5f, 0, 2), bearing);
         }
     }
 

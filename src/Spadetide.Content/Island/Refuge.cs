@@ -21,7 +21,8 @@ internal static class Refuge
                 m.Box(new(Size * ((i + 0.5f) / Blocks - 0.5f), BreakwaterHeight / 2 - 0.2f, 0), new(Size / Blocks, BreakwaterHeight + 0.4f, BreakwaterThickness), stripe, bevel: 0.2f);
             }
 
-            m.BothSides(_ => m.Lifebuoy(new(Size / Blocks, 1.8f, BreakwaterThickness / 2 + 0.1f), 0.75f));
+            if (m.IsNear)
+                m.Lifebuoy(new(0, 1.8f, BreakwaterThickness / 2 + 0.1f), 0.9f);
         },
         Prop.Block(Size, BreakwaterHeight, BreakwaterThickness));
 
@@ -34,9 +35,9 @@ internal static class Refuge
         Prop.Block(0.5f, 4, 0.5f))
     { LightRadius = 7, Captions = [new("SAFE", new(0, 5.5f, 0), 1.3f, Rarities[0], Yaw: null)] };
 
+    private static readonly Prop Parasol = Props.Parasol(Green);
     private static readonly Prop Railing = Props.Fence(Size, White), ShortRailing = Props.Fence(Half - Layout.GateWidth / 2, White);
 
-    private static readonly Vector2[] Shield = [new(0, 2.2f), new(1.9f, 1.6f), new(1.7f, -0.7f), new(0, -2.3f), new(-1.7f, -0.7f), new(-1.9f, 1.6f)];
     private static readonly Vector2[] Arrow = [new(0, 0.9f), new(1.3f, -0.3f), new(1.3f, -1), new(0, -0.05f), new(-1.3f, -1), new(-1.3f, -0.3f)];
 
     public static void AddTo(SettingBuilder flats, Plot plot)
@@ -53,13 +54,15 @@ internal static class Refuge
         {
             flats.Place(Railing, at: back, plot.Yaw);
             flats.Place(Props.Bench, at: plot.ToWorld(new(0, 0, 1.2f - Half)), plot.Yaw);
+            flats.Place(Parasol, at: plot.ToWorld(new(0, 0, 1.3f - Half)) - seaward * 0.55f, plot.Yaw, scale: 1.15f);
         }
 
         GroundPainter ground = flats.Ground;
         Paint green = Paint.Glowing(Green, 0.3f), white = Paint.Glowing(White, 0.4f);
         ground.Rectangle(Coat.Patch, plot, white);
         ground.Rounded(Coat.Path, plot.Outline(corner: 1.6f).Grown(-0.5f), green);
-        ground.Emblem(Coat.Marking, plot.Position, plot.Yaw + 180, Shield, white);
+        ground.Rounded(Coat.Slab, Footprint.Round(plot.Position, 3.2f), Paint.Glowing(Green.Lighter(0.25f), 0.3f));
+        ground.Emblem(Coat.Marking, plot.Position, plot.Yaw + 180, Polygon.Star(5, 2.6f, 1.3f), white);
         foreach (float ahead in (float[])[2, 4])
             ground.Emblem(Coat.Marking, plot.ToWorld(new(0, 0, Half + ahead)), plot.Yaw + 180, Arrow, green);
     }

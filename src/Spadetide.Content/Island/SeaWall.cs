@@ -71,7 +71,9 @@ internal static class SeaWall
             m.Around(4, side =>
             {
                 m.Pole(new(1.75f, 0, 1.75f), Layout.LookoutHeight + 4.4f, 0.2f, Wood);
-                m.Box(new(0, 3.4f, 1.75f), new(0.2f, 6.6f, 0.16f), Brown, new(0, 0, side % 2 == 0 ? 30 : -30));
+                m.BothSides(_ => m.Box(new(0, 4.55f, 1.75f), new(0.2f, 5.4f, 0.16f), Tan, new(0, 0, 38)));
+                m.Box(new(0, 1.1f, 1.72f), new(3.5f, 2.2f, 0.16f), Paint.Fading(Teal.Darker(0.15f), Teal));
+                m.Box(new(0, 2.25f, 1.75f), new(3.5f, 0.25f, 0.3f), White);
                 if (side > 0)
                     m.Box(new(0, Layout.LookoutHeight + 0.65f, 1.85f), new(3.6f, 0.6f, 0.14f), White);
             });

@@ -14,12 +14,12 @@ internal sealed record Theme(Color Sign, Color Ground, Color Patch, Paint Pool, 
     private static readonly Theme[] All =
     [
         // A holiday beach.
-        new(Rarities[0], Sand, Sand.Lighter(0.3f), Color.Lerp(Sand, Tan, 0.5f), Grass, Tan,
-            [Props.Palm, Props.Sandcastle, Props.TallPalm, Props.Parasol(Red)], [Props.Starfish, Props.Shell, Props.Pebble(Tan)]),
+        new(Rarities[0], Sand, Sand.Lighter(0.4f), new Paint(Teal.Lighter(0.25f)) { Top = Mint }, Grass, Tan,
+            [Props.Palm, Props.Sandcastle, Props.TallPalm, Props.Parasol(Red)], [Props.Starfish, Props.Shell, Props.GrassTuft, Props.Pebble(White)]),
 
         // A reef at low tide.
         new(Rarities[1], Color.Hex(0xA5E3DA), Color.Hex(0xC4F0E2), new Paint(Blue.Lighter(0.2f), Glow: 0.35f) { Top = Sky }, Teal, Stone,
-            [Props.CoralOf(Coral), Props.CoralOf(Blue), Props.TallPalm, Props.RockOf(Sky.Darker(0.15f))],
+            [Props.CoralOf(Coral), Props.CoralOf(Gold), Props.TallPalm, Props.RockOf(Sky.Darker(0.15f))],
             [Props.Shell, Props.Tuft(Teal, Mint), Props.Starfish]),
 
         // A toadstool wood.
@@ -44,7 +44,7 @@ internal sealed record Theme(Color Sign, Color Ground, Color Patch, Paint Pool, 
         // The islets: meadow, snow and desert.
         new(Mint, Grass, Color.Lerp(Grass, Lime, 0.5f), Green, Grass, Tan,
             [Props.Tree, Props.BloomingBush, Props.BlossomTree, Props.Clover], [.. Props.Flowers, Props.GrassTuft, Props.GrassTuft]),
-        new(Ice, Ice.Lighter(0.4f), White, new Paint(Sky.Lighter(0.3f), Glow: 0.3f) { Top = Ice }, White, Sky.Darker(0.1f),
+        new(Ice, Ice, Color.White, new Paint(Sky.Lighter(0.3f), Glow: 0.3f) { Top = Ice }, White, Sky.Darker(0.1f),
             [Props.SnowyPine, Props.Crystal(Sky), Props.SnowyPine, Props.Snowman], [Props.Pebble(White), Props.Miniature(Props.Crystal(Sky), 0.16f)]),
         new(Orange, Color.Hex(0xF3B469), Color.Hex(0xF8C986), Color.Hex(0xE39552), Color.Hex(0xF3B469), Color.Hex(0xD9714B),
             [Props.Cactus, Props.RockOf(Color.Hex(0xD9714B)), Props.Palm, Props.Cactus], [Props.Miniature(Props.Cactus, 0.16f), Props.Tuft(Wood, Sand), Props.Pebble(Coral)]),
@@ -55,13 +55,19 @@ internal sealed record Theme(Color Sign, Color Ground, Color Patch, Paint Pool, 
     /// <summary>Paints patches and pools on the area's ground and strews it with trinkets.</summary>
     public void Dress(SettingBuilder setting, Plot ground, Func<Vector3, bool>? where = null)
     {
-        foreach ((int i, Vector3 spot) in setting.Scatter(22, ground, spacing: 5, where).Index())
+        foreach ((int i, Vector3 spot) in setting.Scatter(34, ground, spacing: 3.8f, where).Index())
         {
-            bool isPool = i % 3 == 0;
-            float radius = setting.Dice.Range(1.6f, 2.5f);
-            setting.Ground.Blob(Coat.Patch, spot, radius, isPool ? Color.Lerp(Patch, Pool.Color, 0.25f) : Patch);
-            if (isPool)
-                setting.Ground.Blob(Coat.Path, spot, radius * 0.62f, Pool);
+            float radius = setting.Dice.Range(1.5f, 2.3f);
+            if (i % 5 == 0)
+                setting.Ground.Blob(Coat.Path, spot, radius * 0.68f, Pool);
+            if (i % 5 is 0 or 2)
+            {
+                setting.Ground.Blob(Coat.Patch, spot, radius, Patch);
+                continue;
+            }
+
+            setting.Ground.Ripple(Coat.Patch, spot, radius * 1.6f, Patch);
+            setting.Ground.Ripple(Coat.Path, spot + new Vector3(0.5f, 0, 0.8f), radius, Color.Lerp(Ground, Rock, 0.3f));
         }
 
         setting.Plant(Trinkets, setting.Scatter(48, ground, spacing: 2, where));

@@ -53,10 +53,14 @@ internal static class Village
             ground.Paving(Coat.Path, street, slab: 1.25f, Cream, Color.Lerp(Sand, Peach, 0.5f));
         }
 
-        foreach (Plot plot in Stations)
-            ground.Rounded(Coat.Marking, plot.Outline(corner: 0.7f), Color.Lerp(Silver, Sky, 0.2f));
+        foreach (Plot plot in Stations.Append(Layout.LookoutTower))
+        {
+            ground.Rounded(Coat.Slab, plot.Outline(corner: 0.4f).Grown(0.2f), White);
+            ground.Paving(Coat.Marking, plot with { Width = plot.Width - 0.3f, Depth = plot.Depth - 0.3f }, slab: 1, Peach, Coral.Lighter(0.4f));
+        }
+
         foreach (Plot plot in Layout.Bases)
-            ground.Rounded(Coat.Marking, plot.Outline(corner: 1), Color.Lerp(Grass, Lime, 0.5f));
+            ground.Rounded(Coat.Slab, plot.Outline(corner: 1), Color.Lerp(Grass, Lime, 0.5f));
 
         village.Plant(Props.GrassTuft, village.Scatter(130, Lawn, spacing: 1.5f, spot => IsLawn(spot, 0.4f)));
         village.Plant(Props.Flowers, village.Scatter(90, Lawn, spacing: 1.2f, spot => IsLawn(spot, 0.5f)));
@@ -71,7 +75,7 @@ internal static class Village
         foreach (int side in (int[])[-1, 1])
         {
             village.Place(Props.Bench, at: new(side * 28, 0, -16), yaw: 0);
-            foreach (Vector3 lamp in (Vector3[])[new(5.8f, 0, -8), new(5.8f, 0, -22.2f), new(19, 0, -15.1f), new(33.8f, 0, -22.2f), new(48.6f, 0, -13)])
+            foreach (Vector3 lamp in (Vector3[])[new(5.8f, 0, -8), new(19, 0, -15.1f), new(33.8f, 0, -22.2f), new(48.6f, 0, -13)])
                 village.Place(Props.Lamp, at: lamp with { X = lamp.X * side });
 
             // Hedges and palms stand in the gaps between the bases.
@@ -107,6 +111,7 @@ internal static class Village
         village.Place(Terrain.Mesa(103, 33, 3, LowTerrace + 0.5f, Grass, Tan), at: new(0, LowTerrace, HillFoot - 16.5f));
         village.Place(Terrain.Mesa(46, 20, 9, HighTerrace - LowTerrace, Grass, Tan), at: new(-19, HighTerrace, -75));
         village.Place(Terrain.Mesa(30, 18, 8, 3.5f, Grass, Tan), at: new(28, LowTerrace + 3.5f, -75));
+        village.Plant([Props.RockOf(Tan), Props.Bush], ((float[])[-41, -31, -20, -12, -3, 4, 14, 22, 33, 40]).Select(x => new Vector3(x, 0, HillFoot + 1.2f)));
         village.Place(Props.Windmill, at: new(-6, HighTerrace, -71), scale: 1.4f);
         village.Place(Props.Hut(Orange), at: new(-29, HighTerrace, -71), yaw: 20);
         village.Place(Props.Hut(Purple), at: new(27, LowTerrace + 3.5f, -72), yaw: -15);

@@ -21,31 +21,12 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
         return Vector3.Max(beyond, Vector3.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Z), 0) - Corner;
     }
 
+    /// <summary>Points clockwise round the outline, with that many steps to each arc and none along the straight sides.</summary>
+    public IEnumerable<Vector3> Corners(int arcSteps) => Rim(arcSteps, spacing: float.MaxValue).Select(edge => edge.Point);
+
     /// <summary>Points about that far apart, clockwise round the outline, each with the direction that leads outward.</summary>
-    public List<(Vector3 Point, Vector3 Outward)> Rim(float spacing)
-    {
-        List<(Vector3, Vector3)> rim = [];
-        float corner = Corner;
-        int arcSteps = Math.Max(2, (int)MathF.Ceiling(Corner * MathF.PI / 2 / spacing));
-        for (int quadrant = 0; quadrant < 4; quadrant++)
-        {
-            Vector3 pivot = Centre + Core * Quadrants[quadrant], next = Centre + Core * Quadrants[(quadrant + 1) % 4];
-            for (int i = 0; i < arcSteps; i++)
-                Add(pivot, (quadrant + (float)i / arcSteps) * 90);
-
-            int straightSteps = (int)MathF.Ceiling(pivot.DistanceTo(next) / spacing);
-            for (int i = 0; i < straightSteps; i++)
-                Add(Vector3.Lerp(pivot, next, (float)i / straightSteps), (quadrant + 1) * 90);
-        }
-
-        return rim;
-
-        void Add(Vector3 pivot, float yaw)
-        {
-            Vector3 outward = Vector3.UnitZ.Rotated(Quaternion.FromYaw(yaw));
-            rim.Add((pivot + outward * corner, outward));
-        }
-    }
+    public IEnumerable<(Vector3 Point, Vector3 Outward)> Rim(float spacing) =>
+        Rim(Math.Max(2, (int)MathF.Ceiling(Corner * MathF.PI / 2 / spacing)), spacing);
 
     /// <summary>Boxes that fill the outline between two heights, but for slivers along tight corners.</summary>
     public IEnumerable<Shape> Boxes(float bottom, float top)
@@ -76,5 +57,25 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
             float straight = yaw % 90 != 0 ? 0 : 2 * (yaw % 180 == 0 ? Core.X : Core.Z);
             yield return new Plot(Centre + Core * side + outward * Corner, yaw, straight + facet, 0);
         }
+    }
+
+    private IEnumerable<(Vector3 Point, Vector3 Outward)> Rim(int arcSteps, float spacing)
+    {
+        for (int quadrant = 0; quadrant < 4; quadrant++)
+        {
+            Vector3 pivot = Centre + Core * Quadrants[quadrant], next = Centre + Core * Quadrants[(quadrant + 1) % 4];
+            for (int i = 0; i < arcSteps; i++)
+                yield return Outside(pivot, (quadrant + (float)i / arcSteps) * 90);
+
+            int straightSteps = pivot == next ? 0 : 1 + (int)(pivot.DistanceTo(next) / spacing);
+            for (int i = 0; i < straightSteps; i++)
+                yield return Outside(Vector3.Lerp(pivot, next, (float)i / straightSteps), (quadrant + 1) * 90);
+        }
+    }
+
+    private (Vector3 Point, Vector3 Outward) Outside(Vector3 pivot, float yaw)
+    {
+        Vector3 outward = Vector3.UnitZ.Rotated(Quaternion.FromYaw(yaw));
+        return (pivot + outward * Corner, outward);
     }
 }

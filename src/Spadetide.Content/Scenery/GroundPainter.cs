@@ -7,6 +7,7 @@ namespace Spadetide.Content.Scenery;
 public enum Coat
 {
     Marking,
+    Slab,
     Path,
     Patch,
     Field,
@@ -15,7 +16,7 @@ public enum Coat
 /// <summary>Paints flat shapes on level ground. All coats lie just under it, so that they never hide what others lay on top.</summary>
 public sealed class GroundPainter(RandomSource dice)
 {
-    private const float CoatThickness = 0.012f;
+    private const float CoatThickness = 0.01f;
 
     private readonly MeshBuilder[] coats = [.. Enum.GetValues<Coat>().Select(_ => new MeshBuilder())];
 
@@ -29,12 +30,12 @@ public sealed class GroundPainter(RandomSource dice)
         coats[(int)coat].Tile(plot.Position, new Vector2(plot.Width, plot.Depth), paint, new Vector3(0, plot.Yaw, 0));
 
     public void Rounded(Coat coat, Footprint outline, Paint paint) =>
-        Fan(coat, paint, outline.Centre, [.. outline.Rim(MathF.Max(0.5f, outline.Corner / 3)).Select(edge => edge.Point)]);
+        Fan(coat, paint, outline.Centre, [.. outline.Corners(Math.Clamp((int)(outline.Corner * 3), 3, 8))]);
 
     /// <summary>A puddle shape, never wider than the radius.</summary>
     public void Blob(Coat coat, Vector3 at, float radius, Paint paint)
     {
-        int corners = Math.Clamp((int)(radius * 6), 7, 20);
+        int corners = Math.Clamp((int)(radius * 9), 12, 20);
         float twoLobes = dice.Range(0, MathF.Tau), threeLobes = dice.Range(0, MathF.Tau);
         var rim = new Vector3[corners];
         for (int i = 0; i < corners; i++)
@@ -45,6 +46,21 @@ public sealed class GroundPainter(RandomSource dice)
         }
 
         Fan(coat, paint, at, rim);
+    }
+
+    /// <summary>A wavy stroke along X that thins out at both ends, as the tide leaves in sand.</summary>
+    public void Ripple(Coat coat, Vector3 at, float length, Paint paint)
+    {
+        const int Steps = 6;
+        float phase = dice.Range(0, MathF.Tau);
+        for (int i = 0; i < Steps; i++)
+            Fill(coat, paint, Edge(i, -1), Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1));
+
+        Vector3 Edge(int step, int side)
+        {
+            float t = (float)step / Steps, halfWidth = 0.01f + 0.14f * MathF.Sin(t * MathF.PI);
+            return at + new Vector3((t - 0.5f) * length, 0, MathF.Sin(t * 5 + phase) * 0.22f + side * halfWidth);
+        }
     }
 
     /// <summary>A flat emblem such as a star or an arrow. It must be in full view from its origin, with +Y as its front.</summary>

@@ -19,7 +19,8 @@ public static partial class Props
             m.Dome(new(0, 0.95f, 0), new(0.9f, 0.5f, 0.58f), new Paint(Yellow, Glow: 0.6f, Metal: 1), sides: 7);
             m.BothSides(_ => m.Box(new(0.6f, 0.5f, 0), new(0.22f, 1.04f, 1.36f), Paint.Metallic(Gold)));
         },
-        Prop.Block(2, 1.2f, 1.3f));
+        Prop.Block(2, 1.2f, 1.3f))
+    { LightRadius = 5 };
 
     public static readonly Prop LavaVent = new(
         m =>
@@ -29,7 +30,8 @@ public static partial class Props
                 new(-0.1f, 2.3f, lava), new(0.2f, 1.9f, Paint.Glowing(Red, 0.8f)), new(0.55f, 0.9f, Slate), new(1.2f, -0.1f, Slate.Darker(0.2f)));
             m.Sphere(new(0.1f, 2.9f, 0), 0.3f, lava with { Sway = 0.8f }, sides: 5);
         },
-        Prop.Block(2.4f, 2.2f, 2.4f));
+        Prop.Block(2.4f, 2.2f, 2.4f))
+    { LightRadius = 5 };
 
     public static readonly Prop Clover = new(
         m =>
@@ -82,10 +84,18 @@ public static partial class Props
         m =>
         {
             var paint = new Paint(color, Glow: 0.25f, Sway: 0.08f) { Top = color.Lighter(0.45f) };
-            m.Tube([Vector3.Up * -0.2f, new(0.1f, 2, 0), new(-0.1f, 3.8f, 0)], 0.45f, 0.3f, paint, sides: 6);
-            m.Around(3, i => m.Tube(m.Curve(new(0, 0.5f + i * 0.5f, 0), new(0, 0.6f + i * 0.5f, 1.5f), new(0, 2.3f + i * 0.45f, 1.35f), 3), 0.3f, 0.26f, paint, sides: 5));
+            Sponge(Vector3.Zero, 1);
+            m.Around(4, i => Sponge(new(17 + i % 2 * 14, 0, 0), 0.78f - i * 0.11f));
+
+            void Sponge(Vector3 turn, float scale)
+            {
+                using MeshBuilder.Scope placed = m.At(new(0, -0.15f, turn.X / 45), turn, scale);
+                m.Lathe(Vector3.Zero, [new(0.3f, 0), new(0.45f, 2.4f), new(0.78f, 3.5f)], paint, sides: 6);
+                m.Lathe(Vector3.Zero, [new(0.78f, 3.5f), new(0, 2.9f)], Paint.Glowing(color.Darker(0.2f), 0.8f), sides: 6);
+            }
         },
-        Prop.Block(0.9f, 3, 0.9f));
+        Prop.Block(1.2f, 3, 1.2f))
+    { LightRadius = 5 };
 
     public static Prop Toadstool(Color cap) => new(
         m =>
@@ -95,7 +105,8 @@ public static partial class Props
             m.Around(m.IsNear ? 5 : 0, i => m.Lathe(
                 i % 2 == 0 ? new(0, 3.55f, 1.85f) : new(0, 4.15f, 1.25f), [new(0.42f, 0), new(0, 0.16f)], Paint.Glowing(White, 0.8f), new(i % 2 == 0 ? 62 : 32, 0, 0), 6));
         },
-        Prop.Block(1.2f, 3, 1.2f));
+        Prop.Block(1.2f, 3, 1.2f))
+    { LightRadius = 5 };
 
     public static Prop Crystal(Color color) => new(
         m =>
@@ -109,7 +120,8 @@ public static partial class Props
                     m.Lathe(Vector3.Zero, [new(0.45f, 0), new(0.7f, 2.6f), new(0, 3.5f)], new Paint(color, 0.55f, 0.4f) { Top = color.Lighter(0.55f) }, sides: 5);
             }
         },
-        Prop.Block(1.5f, 3, 1.5f));
+        Prop.Block(1.5f, 3, 1.5f))
+    { LightRadius = 5 };
 
     public static Prop Lollipop(Color color) => new(
         m =>
@@ -121,7 +133,8 @@ public static partial class Props
                 m.Cylinder(new Vector3(0, 4.4f, 0) - half, new Vector3(0, 4.4f, 0) + half, 1.5f - ring * 0.48f, new Paint(ring == 1 ? White : color, Glow: 0.3f), 12 - ring * 2);
             }
         },
-        Prop.Block(0.3f, 3, 0.3f));
+        Prop.Block(0.3f, 3, 0.3f))
+    { LightRadius = 5 };
 
     /// <summary>A small copy to strew about, which nobody trips over.</summary>
     public static Prop Miniature(Prop prop, float scale) => new(m =>

@@ -70,8 +70,7 @@ public static class Shapes
         public void Lifebuoy(Vector3 at, float radius)
         {
             using MeshBuilder.Scope upright = m.At(at, new Vector3(90, 0, 0), radius);
-            m.Torus(Vector3.Zero, 0.75f, 0.25f, White, sides: 8);
-            m.Around(m.IsNear ? 4 : 0, _ => m.Box(new(0, 0, 0.7f), new(0.4f, 0.54f, 0.52f), Red));
+            m.Around(6, i => m.Tube([new(-0.37f, 0, 0.65f), new(0.37f, 0, 0.65f)], 0.27f, 0.27f, i % 2 == 0 ? Red : White, sides: 4));
         }
     }
 }

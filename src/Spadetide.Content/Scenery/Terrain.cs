@@ -33,11 +33,18 @@ public static class Terrain
     public static Prop Mesa(float width, float depth, float corner, float height, Color turf, Color rock)
     {
         var outline = new Footprint(Vector3.Zero, width, depth, corner);
-        float lip = MathF.Min(0.35f + height * 0.1f, 1.2f), spacing = MathF.Max(2.6f, corner * 0.3f);
+        float lip = MathF.Min(0.35f + height * 0.1f, 1.2f), spacing = MathF.Max(2.8f, corner * 0.4f);
+        float roughness = MathF.Min(height * 0.08f, 0.6f), flare = MathF.Min(height * height * 0.015f + 0.3f, 1.6f);
+        Band[] turfEdge = [new(-0.6f, 0, turf), new(0.15f, -lip * 0.35f, turf), new(0.15f, -lip, turf.Darker(0.1f))];
+        Band[] strata =
+        [
+            new(-0.25f, -lip * 1.1f, rock.Darker(0.2f)), new(flare * 0.2f, -height * 0.45f, rock),
+            new(flare * 0.55f, -height * 0.58f, rock.Lighter(0.25f)), new(flare, -height, rock),
+        ];
+
+        // The far mesh casts the shadow, so it keeps the outline and only drops strata.
         return new Prop(
-            m => Layer(m, outline, spacing / m.Detail, roughness: 0.22f, turf,
-                new(-0.3f, 0, turf), new(0.25f, -lip * 0.35f, turf), new(0.25f, -lip, turf.Darker(0.12f)),
-                new(-0.15f, -lip * 1.1f, rock.Darker(0.25f)), new(0.1f, -(height + lip) / 2, rock), new(0.45f, -height, rock.Darker(0.1f))),
+            m => Layer(m, outline, spacing, roughness, turf, m.IsNear ? [.. turfEdge, .. strata] : [turfEdge[0], turfEdge[2], strata[0] with { Outward = -0.6f }, strata[^1] with { Outward = 0 }]),
             [.. outline.Boxes(-height, 0)]);
     }
 
@@ -45,32 +52,23 @@ public static class Terrain
     public static void Layer(MeshBuilder m, Footprint outline, float spacing, float roughness, Paint cap, params ReadOnlySpan<Band> bands)
     {
         var dice = new RandomSource((int)(outline.Width * 31 + outline.Depth * 7));
-        List<(Vector3 Point, Vector3 Outward)> rim = outline.Rim(spacing);
-        float[] bulge = [.. rim.Select(_ => dice.Range(-roughness, roughness))];
-        Vector3[] upper = Ring(bands[0], 0);
+        List<(Vector3 Point, Vector3 Outward)> rim = [.. outline.Rim(spacing)];
+        float[] bulge = [.. rim.Select(_ => dice.Range(-0.3f, 1.4f) * roughness)];
+        Vector3[] upper = Ring(bands[0]);
         Vector3 middle = outline.Centre + Vector3.Up * bands[0].Height;
         for (int i = 0; i < rim.Count; i++)
             m.Face(cap, middle, upper[i], upper[(i + 1) % rim.Count]);
 
         foreach (Band band in bands[1..])
         {
-            Vector3[] lower = Ring(band, 1);
+            Vector3[] lower = Ring(band);
             for (int i = 0; i < rim.Count; i++)
                 m.Face(band.Paint, upper[i], lower[i], lower[(i + 1) % rim.Count], upper[(i + 1) % rim.Count]);
             upper = lower;
         }
 
-        Vector3[] Ring(Band band, float unevenness)
-        {
-            var ring = new Vector3[rim.Count];
-            for (int i = 0; i < ring.Length; i++)
-            {
-                float wobble = (bulge[i] + dice.Range(-roughness, roughness) / 3) * unevenness;
-                ring[i] = rim[i].Point + rim[i].Outward * (band.Outward + wobble) + Vector3.Up * band.Height;
-            }
-
-            return ring;
-        }
+        Vector3[] Ring(Band band) =>
+            [.. rim.Select((edge, i) => edge.Point + edge.Outward * (band.Outward + bulge[i]) + Vector3.Up * band.Height)];
     }
 }
 
