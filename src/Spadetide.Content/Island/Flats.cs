@@ -17,7 +17,7 @@ internal static class Flats
         var flats = new SettingBuilder(nameof(Flats), seed: 2) { ChunkSize = new(70, Layout.AreaDepth) };
         flats.AddLand(Land, Sand, Tan);
         foreach (DigArea area in Layout.Flats)
-            DescribeArea(flats, area, Theme.Of(area));
+            DescribeArea(flats, area, Biome.Of(area));
         foreach (Plot refuge in Layout.Refuges)
             Refuge.AddTo(flats, refuge);
         foreach (Vector3 pad in Layout.JumpPads)
@@ -30,7 +30,7 @@ internal static class Flats
             flats.Ground.Rectangle(Coat.Marking, tile, Paint.Glowing((square / 2 + square) % 2 == 0 ? White : Teal, 0.5f));
         }
 
-        Theme last = Theme.Of(Layout.Flats[^1]);
+        Biome last = Biome.Of(Layout.Flats[^1]);
         foreach (int side in (int[])[-1, 1])
         {
             flats.Place(Terrain.Mesa(BankWidth, 9, 3, BankHeight + 2, last.Turf, last.Rock), at: new(side * BankX, BankHeight, Layout.FlatsEnd - 1.3f));
@@ -42,42 +42,42 @@ internal static class Flats
         return flats.Build();
     }
 
-    private static void DescribeArea(SettingBuilder flats, DigArea area, Theme theme)
+    private static void DescribeArea(SettingBuilder flats, DigArea area, Biome biome)
     {
         float start = area.Centre.Z - Layout.AreaDepth / 2;
-        PaintField(flats.Ground, theme, start, start + Layout.AreaDepth);
-        theme.Dress(flats, area.Ground with { Width = Layout.FlatsWidth - 3, Depth = Layout.AreaDepth - 5 }, spot => Layout.JumpPads.All(pad => pad.DistanceTo(spot) > 3));
+        PaintField(flats.Ground, biome, start, start + Layout.AreaDepth);
+        biome.Dress(flats, area.Ground with { Width = Layout.FlatsWidth - 3, Depth = Layout.AreaDepth - 5 }, spot => Layout.JumpPads.All(pad => pad.DistanceTo(spot) > 3));
 
         // The first bank is cut short by the wall.
         float bankEnd = area.Centre.Z - Layout.RefugeSize / 2, length = MathF.Min(BankLength, bankEnd - Layout.WallThickness / 2);
-        Prop bank = Terrain.Mesa(BankWidth, length, 2.2f, BankHeight + 0.3f, theme.Turf, theme.Rock);
-        Prop sign = theme.SignOf(area, clearance: 2.8f);
+        Prop bank = Terrain.Mesa(BankWidth, length, 2.2f, BankHeight + 0.3f, biome.Turf, biome.Rock);
+        Prop sign = biome.SignOf(area, clearance: 2.8f);
         foreach (int side in (int[])[-1, 1])
         {
             flats.Place(bank, at: new(side * BankX, BankHeight, bankEnd - length / 2));
             flats.Place(sign, at: new(side * 23.9f, BankHeight, bankEnd - 4.5f), yaw: 180 + side * 32);
-            flats.Place(theme.Landmarks[0], at: new(side * 29.3f, BankHeight, bankEnd - 2.6f), yaw: 180 + side * 30, scale: 1.5f);
-            flats.Plant([theme.Landmarks[2]], [new(side * 29.8f, BankHeight, bankEnd - length + 2.5f)]);
-            flats.Plant(theme.Trinkets, flats.Scatter(8, new Plot(new Vector3(side * BankX, BankHeight, bankEnd - length / 2), 0, BankWidth - 3, length - 3), spacing: 1.5f));
+            flats.Place(biome.Landmarks[0], at: new(side * 29.3f, BankHeight, bankEnd - 2.6f), yaw: 180 + side * 30, scale: 1.5f);
+            flats.Plant([biome.Landmarks[2]], [new(side * 29.8f, BankHeight, bankEnd - length + 2.5f)]);
+            flats.Plant(biome.Trinkets, flats.Scatter(8, new Plot(new Vector3(side * BankX, BankHeight, bankEnd - length / 2), 0, BankWidth - 3, length - 3), spacing: 1.5f));
             flats.Plant(Props.Rock, new Vector3(side * 36, -1.1f, start + flats.Dice.Range(-3f, 3f)));
 
             // Low ground keeps its props in the corners, clear of the way to the refuge.
-            Place(theme.Landmarks[side < 0 ? 1 : 3], side * 16.5f, start + 4.5f);
-            Place(theme.Landmarks[side < 0 ? 3 : 1], side * 17.5f, start + 21.5f);
-            Place(theme.Landmarks[side < 0 ? 0 : 2], side * 13, start + (side < 0 ? 19 : 21));
+            Place(biome.Landmarks[side < 0 ? 1 : 3], side * 16.5f, start + 4.5f);
+            Place(biome.Landmarks[side < 0 ? 3 : 1], side * 17.5f, start + 21.5f);
+            Place(biome.Landmarks[side < 0 ? 0 : 2], side * 14.8f, start + (side < 0 ? 18.5f : 23.5f));
         }
 
         void Place(Prop prop, float x, float z) => flats.Place(prop, new(x, 0, z), yaw: 180 + x * 1.5f, scale: flats.Dice.Range(0.9f, 1.1f));
     }
 
     /// <summary>Each area meets the next along a scalloped tide line.</summary>
-    private static void PaintField(GroundPainter ground, Theme theme, float start, float end)
+    private static void PaintField(GroundPainter ground, Biome biome, float start, float end)
     {
         const float Step = 1.05f, Edge = Half + 1;
         for (float x = -Edge; x < Edge; x += Step)
         {
             float next = x + Step;
-            ground.Fill(Coat.Field, theme.Ground, Tide(x, start), Tide(x, end), Tide(next, end), Tide(next, start));
+            ground.Fill(Coat.Field, biome.Ground, Tide(x, start), Tide(x, end), Tide(next, end), Tide(next, start));
             ground.Fill(Coat.Patch, White, Tide(x, end - 0.4f), Tide(x, end), Tide(next, end), Tide(next, end - 0.4f));
         }
 

@@ -7,7 +7,7 @@ using Spadetide.Game.Foundation;
 namespace Spadetide.Content.Island;
 
 /// <summary>The island as feet know it: what is solid, what can be climbed or bounced on, and where walkers may go.</summary>
-internal static class IslandGround
+public static class IslandGround
 {
     // Walkers keep to the level ground: the bake leaves out the beaches, and the tops of banks, walls and hills.
     private static readonly Bounds Walked = new(new(-86, -0.4f, -52), new(86, 1, Layout.FlatsEnd + 6));

@@ -22,46 +22,46 @@ internal static class Islets
         Prop[] centrepieces = [Props.Windmill, Props.Igloo, Props.Pyramid];
         foreach ((Islet islet, Prop centrepiece) in Layout.Islets.Zip(centrepieces))
         {
-            Theme theme = Theme.Of(islet.Area);
-            AddGround(islets, islet, theme, centrepiece);
-            AddBridge(islets, islet, theme);
+            Biome biome = Biome.Of(islet.Area);
+            AddGround(islets, islet, biome, centrepiece);
+            AddBridge(islets, islet, biome);
             Enclose(islets, islet);
         }
 
         return islets.Build();
     }
 
-    private static void AddGround(SettingBuilder islets, Islet islet, Theme theme, Prop centrepiece)
+    private static void AddGround(SettingBuilder islets, Islet islet, Biome biome, Prop centrepiece)
     {
         Plot ground = islet.Area.Ground;
-        Color beach = theme.Ground == Grass ? Sand : theme.Ground;
-        islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, theme.Rock, 0.45f));
-        islets.Ground.Rounded(Coat.Field, LandOf(islet).Grown(-0.4f), theme.Ground);
-        theme.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
+        Color beach = biome.Ground == Grass ? Sand : biome.Ground;
+        islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, biome.Rock, 0.45f));
+        islets.Ground.Rounded(Coat.Field, LandOf(islet).Grown(-0.4f), biome.Ground);
+        biome.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
         islets.Place(centrepiece, at: ground.ToWorld(new(0, 0, -13)), ground.Yaw, scale: 0.9f);
         foreach ((int i, int bearing) in ((int[])[35, 62, 88, 115, 142, 218, 245, 272, 298, 325]).Index())
-            islets.Place(theme.Landmarks[i % theme.Landmarks.Length], Around(ground, bearing, 13.2f), ground.Yaw + bearing + 180, 1 + i % 3 * 0.15f);
+            islets.Place(biome.Landmarks[i % biome.Landmarks.Length], Around(ground, bearing, 13.2f), ground.Yaw + bearing + 180, 1 + i % 3 * 0.15f);
 
         // Cliffs rise behind the fence.
         foreach ((int bearing, float height) in ((int, float)[])[(140, 4), (180, 9), (215, 6)])
         {
             Vector3 top = Around(ground, bearing, 24) + Vector3.Up * height;
-            islets.Place(Terrain.Mesa(15, 12, 5.5f, height + 2.5f, theme.Turf, theme.Rock), at: top, bearing);
-            islets.Place(theme.Landmarks[0], at: top + new Vector3(2, 0, 1), bearing, scale: 1.4f);
-            islets.Place(theme.Landmarks[2], at: top - new Vector3(2.5f, 0, 2), bearing);
+            islets.Place(Terrain.Mesa(15, 12, 5.5f, height + 2.5f, biome.Turf, biome.Rock), at: top, bearing);
+            islets.Place(biome.Landmarks[0], at: top + new Vector3(2, 0, 1), bearing, scale: 1.4f);
+            islets.Place(biome.Landmarks[2], at: top - new Vector3(2.5f, 0, 2), bearing);
         }
     }
 
-    private static void AddBridge(SettingBuilder islets, Islet islet, Theme theme)
+    private static void AddBridge(SettingBuilder islets, Islet islet, Biome biome)
     {
         Plot bridge = islet.Bridge;
         islets.Place(Deck, at: bridge.Position, bridge.Yaw + 90);
-        islets.Place(theme.SignOf(islet.Area, clearance: Layout.GateHeight + 0.1f), on: islet.Gate);
+        islets.Place(biome.SignOf(islet.Area, clearance: Layout.GateHeight + 0.1f), on: islet.Gate);
         Prop post = new(
             m =>
             {
-                m.Box(new(0, Layout.GateHeight / 2, 0), new(PostWidth, Layout.GateHeight + 0.3f, 1.2f), Paint.Fading(theme.Rock, Cream), bevel: 0.18f);
-                m.Sphere(new(0, 3.4f, 0.7f), 0.35f, Paint.Glowing(theme.Sign), sides: 6);
+                m.Box(new(0, Layout.GateHeight / 2, 0), new(PostWidth, Layout.GateHeight + 0.3f, 1.2f), Paint.Fading(biome.Rock, Cream), bevel: 0.18f);
+                m.Sphere(new(0, 3.4f, 0.7f), 0.35f, Paint.Glowing(biome.Sign), sides: 6);
             },
             Prop.Block(PostWidth, Layout.GateHeight, 1.2f))
         { LightRadius = 5 };

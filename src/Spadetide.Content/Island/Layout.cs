@@ -91,6 +91,9 @@ public static class Layout
     /// <summary>Faces down the flats. A shot that climbs at 25 degrees or more from its middle clears the wall.</summary>
     public static readonly Plot Cannon = new(12.5f, -9, Seaward, width: 6, depth: 7);
 
+    public static readonly IReadOnlyList<Plot> Stations =
+        [.. PerkStands, .. ShovelStands, FusionMachine, SpeedShop, Wheel, WeaponsStand, DailyReward, BaseSpaceStand, Cannon];
+
     /// <summary>The ladder is on its front.</summary>
     public static readonly Plot LookoutTower = new(-12, -4.5f, Inland, width: 4, depth: 4);
 

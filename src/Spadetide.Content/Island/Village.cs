@@ -18,12 +18,6 @@ internal static class Village
         new(-26.5f, -12, 0, 43, 5), new(26.5f, -12, 0, 43, 5), new(-37.5f, -18.65f, 0, 6, 8.3f), new(37.5f, -18.65f, 0, 6, 8.3f),
     ];
 
-    private static readonly Plot[] Stations =
-    [
-        .. Layout.PerkStands, .. Layout.ShovelStands, Layout.FusionMachine, Layout.SpeedShop, Layout.Wheel, Layout.WeaponsStand,
-        Layout.DailyReward, Layout.BaseSpaceStand, Layout.Cannon,
-    ];
-
     public static Setting Describe()
     {
         var village = new SettingBuilder(nameof(Village), seed: 1) { ChunkSize = new(38, 36) };
@@ -38,7 +32,7 @@ internal static class Village
     }
 
     private static bool IsLawn(Vector3 spot, float margin) =>
-        !Streets.Concat(Stations).Concat(Layout.Bases).Append(Layout.LookoutTower).Any(plot => plot.Contains(spot, margin));
+        !Streets.Concat(Layout.Stations).Concat(Layout.Bases).Append(Layout.LookoutTower).Any(plot => plot.Contains(spot, margin));
 
     private static void PaintGround(SettingBuilder village)
     {
@@ -53,7 +47,7 @@ internal static class Village
             ground.Paving(Coat.Path, street, slab: 1.25f, Cream, Color.Lerp(Sand, Peach, 0.5f));
         }
 
-        foreach (Plot plot in Stations.Append(Layout.LookoutTower))
+        foreach (Plot plot in Layout.Stations.Append(Layout.LookoutTower))
         {
             ground.Rounded(Coat.Slab, plot.Outline(corner: 0.4f).Grown(0.2f), White);
             ground.Paving(Coat.Marking, plot with { Width = plot.Width - 0.3f, Depth = plot.Depth - 0.3f }, slab: 1, Peach, Coral.Lighter(0.4f));

@@ -9,9 +9,9 @@ namespace Spadetide.Content.Island;
 /// <param name="Pool">The few patches that stand out from its ground.</param>
 /// <param name="Landmarks">Large props, the tallest first. They stand along the edges, out of the runners' way.</param>
 /// <param name="Trinkets">What is strewn all over it.</param>
-internal sealed record Theme(Color Sign, Color Ground, Color Patch, Paint Pool, Color Turf, Color Rock, Prop[] Landmarks, Prop[] Trinkets)
+internal sealed record Biome(Color Sign, Color Ground, Color Patch, Paint Pool, Color Turf, Color Rock, Prop[] Landmarks, Prop[] Trinkets)
 {
-    private static readonly Theme[] All =
+    private static readonly Biome[] All =
     [
         // A holiday beach.
         new(Rarities[0], Sand, Sand.Lighter(0.4f), new Paint(Teal.Lighter(0.25f)) { Top = Mint }, Grass, Tan,
@@ -50,7 +50,7 @@ internal sealed record Theme(Color Sign, Color Ground, Color Patch, Paint Pool, 
             [Props.Cactus, Props.RockOf(Color.Hex(0xD9714B)), Props.Palm, Props.Cactus], [Props.Miniature(Props.Cactus, 0.16f), Props.Tuft(Wood, Sand), Props.Pebble(Coral)]),
     ];
 
-    public static Theme Of(DigArea area) => All[area.Number - 1];
+    public static Biome Of(DigArea area) => All[area.Number - 1];
 
     /// <summary>Paints patches and pools on the area's ground and strews it with trinkets.</summary>
     public void Dress(SettingBuilder setting, Plot ground, Func<Vector3, bool>? where = null)
