@@ -14,7 +14,7 @@ internal static class Flats
 
     public static Setting Describe()
     {
-        var flats = new SettingBuilder(nameof(Flats), seed: 2) { ChunkSize = new(70, Layout.AreaDepth) };
+        var flats = new SettingBuilder(nameof(Flats), seed: 2) { ChunkSize = new(80, Layout.AreaDepth) };
         flats.AddLand(Land, Sand, Tan);
         foreach (DigArea area in Layout.Flats)
             DescribeArea(flats, area, Biome.Of(area));

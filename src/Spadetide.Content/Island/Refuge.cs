@@ -33,7 +33,7 @@ internal static class Refuge
             m.Sphere(new(0, 4.2f, 0), 0.55f, Paint.Glowing(Rarities[0]), sides: 7);
         },
         Prop.Block(0.5f, 4, 0.5f))
-    { LightRadius = 7, Captions = [new("SAFE", new(0, 5.5f, 0), 1.3f, Rarities[0], Yaw: null)] };
+    { LightRadius = 7, Captions = [new("SAFE", new(0, 5.4f, 0), new(4, 1.6f), Rarities[0], Yaw: null, DrawDistance: 55)] };
 
     private static readonly Prop Parasol = Props.Parasol(Green);
     private static readonly Prop Railing = Props.Fence(Size, White), ShortRailing = Props.Fence(Half - Layout.GateWidth / 2, White);

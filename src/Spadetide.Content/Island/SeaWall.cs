@@ -61,7 +61,7 @@ internal static class SeaWall
         },
         Prop.Box(new(0, Layout.ArchHeight + 1.5f, 0), new(Layout.ArchWidth, 3, 2)))
     {
-        Captions = [new("COLLECT HERE", new(0, 9, 0.6f), 1.2f, Yellow), new("DIG FLATS", new(0, 9, -0.6f), 1.3f, Yellow, Yaw: 180)],
+        Captions = [new("COLLECT HERE", new(0, 9, 0.6f), new(8.8f, 1.7f), Yellow), new("DIG FLATS", new(0, 9, -0.6f), new(8.8f, 1.7f), Yellow, Yaw: 180)],
     };
 
     private static readonly Prop Lookout = new(

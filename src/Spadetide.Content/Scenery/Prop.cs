@@ -40,6 +40,6 @@ public sealed class Prop(Action<MeshBuilder> draw, params Shape[] solids)
 }
 
 /// <summary>Lettering on a prop.</summary>
-/// <param name="Height">Of a line, in metres.</param>
+/// <param name="Size">The rectangle that it fills, in metres.</param>
 /// <param name="Yaw">The way the lettered side faces, or null for lettering that turns to the camera.</param>
-public sealed record Caption(string Text, Vector3 Position, float Height, Color Color, float? Yaw = 0);
+public sealed record Caption(string Text, Vector3 Position, Vector2 Size, Color Color, float? Yaw = 0, float DrawDistance = 110);

@@ -143,8 +143,8 @@ public static partial class Props
         {
             Captions =
             [
-                new Caption(title, new(0, middle + 0.36f, 0.34f), MathF.Min(1.5f, (width - 1) * 1.8f / title.Length), color.Lighter(0.2f)),
-                new Caption(subtitle, new(0, middle - 0.72f, 0.34f), 0.7f, White),
+                new Caption(title, new(0, middle + 0.36f, 0.34f), new(width - 0.8f, 1.9f), color.Lighter(0.2f)),
+                new Caption(subtitle, new(0, middle - 0.72f, 0.34f), new(width - 0.8f, 0.9f), White),
             ],
         };
     }

@@ -7,7 +7,7 @@ namespace Spadetide.Content.Scenery;
 public static class Sea
 {
     private const float Cell = 5, Growth = 1.7f, Reach = 700;
-    private const float FoamWidth = 6, ShallowsWidth = 12, DeepsFrom = 55;
+    private const float FoamWidth = 6, ShallowsWidth = 12, DeepsFrom = 55, BuriedFrom = 2;
 
     private static readonly Color Shallows = Color.Hex(0x62EBD8), Lagoon = Color.Hex(0x1FC0E0), Deeps = Color.Hex(0x1C7FDB);
 
@@ -32,7 +32,7 @@ public static class Sea
         for (int i = 0; i < offshore.Length - xs.Count; i++)
         {
             int north = i + xs.Count;
-            if ((i + 1) % xs.Count == 0 || ((ReadOnlySpan<int>)[i, i + 1, north, north + 1]).ToArray().All(corner => offshore[corner] < -2))
+            if ((i + 1) % xs.Count == 0 || (IsBuried(i) && IsBuried(i + 1) && IsBuried(north) && IsBuried(north + 1)))
                 continue;
 
             m.AddTriangle(i, north, i + 1);
@@ -40,6 +40,8 @@ public static class Sea
         }
 
         return m.Build(nameof(Sea));
+
+        bool IsBuried(int corner) => offshore[corner] < -BuriedFrom;
     }
 
     public static void AddTo(Entity parent, Mesh sea) =>

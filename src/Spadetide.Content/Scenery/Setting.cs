@@ -1,5 +1,7 @@
+using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Physics;
+using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Scenery;
 
@@ -28,6 +30,13 @@ public sealed record Setting(
                 CastsShadow = chunk.CastsShadow,
                 DrawDistance = chunk.DrawDistance,
             });
+        }
+
+        foreach (Caption caption in Captions)
+        {
+            Entity sign = looks.AddChild(Kit.Sign(caption.Text, caption.Position, caption.Size, caption.Color, caption.DrawDistance));
+            sign.LocalRotation = Quaternion.FromYaw(caption.Yaw ?? 0);
+            sign.Require<WorldCanvas>().FacesCamera = caption.Yaw is null;
         }
 
         if (night && Lamplight.TriangleCount > 0)

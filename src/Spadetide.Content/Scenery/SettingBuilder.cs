@@ -41,7 +41,7 @@ public sealed class SettingBuilder
         foreach (Shape box in prop.Solids)
             solids.Add(new Shape(ToWorld(box.Centre), turn * box.Rotation, box.HalfSize * scale, 0));
         foreach (Caption caption in prop.Captions)
-            captions.Add(caption with { Position = ToWorld(caption.Position), Height = caption.Height * scale, Yaw = caption.Yaw + yaw });
+            captions.Add(caption with { Position = ToWorld(caption.Position), Size = caption.Size * scale, Yaw = caption.Yaw + yaw });
 
         Vector3 ToWorld(Vector3 local) => at + (local * scale).Rotated(turn);
     }
