@@ -86,7 +86,7 @@ public sealed partial class GameDriver
         Frame();
     }
 
-    /// <summary>Lets panels settle, then fails on cut-off or tiny text and on buttons that overlap or leave the screen.</summary>
+    /// <summary>Lets panels settle, then fails on texts and buttons that overlap, are cut off, are tiny or spill out.</summary>
     public void CheckLayout()
     {
         Wait(SettleSeconds);

@@ -8,7 +8,7 @@ internal static class LayoutCheck
     public static readonly (int Width, int Height)[] WindowSizes = [(960, 540), (1280, 720), (1024, 768), (2560, 1080)];
 
     // In canvas units.
-    private const float SmallestReadable = 12;
+    private const float SmallestReadable = 12, AllowedSpill = 12;
 
     // In pixels.
     private const float Tolerance = 2;
@@ -29,7 +29,13 @@ internal static class LayoutCheck
                 yield return $"\"{text.Value}\" in {text.Entity} shrinks to a size of {text.FittedSize:0.#}.";
             if (IsCutOff(text.Widget, text.ScreenBounds, screen))
                 yield return $"\"{text.Value}\" in {text.Entity} is cut off.";
+
+            foreach (Text other in texts.TakeWhile(other => other != text).Where(other => Collide(widgets, other, text)))
+                yield return $"\"{text.Value}\" in {text.Entity} overlaps \"{other.Value}\".";
         }
+
+        foreach (Widget widget in widgets.Where(SpillsOut))
+            yield return $"{widget.Entity} does not fit in its parent.";
 
         foreach (Widget control in controls)
         {
@@ -48,6 +54,24 @@ internal static class LayoutCheck
     // A button that spans the screen is a backdrop that closes something.
     private static bool IsControl(Widget widget) =>
         !widget.CoversScreen && widget.Entity.Components.Any(component => component is Button or Slider or InputField);
+
+    /// <summary>A row, column or grid that needs more room than it has. Whatever is pinned may hang over an edge.</summary>
+    private static bool SpillsOut(Widget widget) =>
+        widget is { IgnoresLayout: false, Entity.Parent: { } parent }
+        && (widget.Entity.Get<ChildLayout>() ?? parent.Get<ChildLayout>()) is not null
+        && parent.Get<ScrollView>() is null
+        && widget.Entity.LocalRotation.IsIdentity
+        && parent.Get<Widget>()?.ScreenRect.Grown(AllowedSpill * widget.PixelsPerUnit).Contains(widget.ScreenRect) == false;
+
+    // Lines have air above and below their letters, and a tilted text covers less than its bounds.
+    private static bool Collide(List<Widget> widgets, Text lower, Text upper)
+    {
+        Rect shared = lower.ScreenBounds.Intersection(upper.ScreenBounds).Intersection(lower.Widget.ScreenClip).Intersection(upper.Widget.ScreenClip);
+        return lower.Entity.Rotation.IsIdentity && upper.Entity.Rotation.IsIdentity
+            && !shared.Grown(-AllowedSpill / 2 * upper.Widget.PixelsPerUnit).IsEmpty
+            && upper.Entity.GetInParents<Canvas>() == lower.Entity.GetInParents<Canvas>()
+            && !IsCardBetween(widgets, lower.Widget, upper.Widget, shared);
+    }
 
     private static Rect VisiblePart(Widget widget) => widget.ScreenRect.Intersection(widget.ScreenClip);
 

@@ -31,7 +31,7 @@ public static partial class Icons
         .Part(Stroke(10, 50, 72, 50, 92).Turned(45), Brown)
         .Part((Stroke(11, 31, 70, 69, 70) | Disc(50, 96, 7.5f)).Turned(45), Gold));
 
-    public static Sprite Gear { get; } = Sticker.Of(s => s.Part((Box(41, 8, 59, 92, 5).Around(8) | Disc(50, 50, 32)) - Disc(50, 50, 14), Silver));
+    public static Sprite Gear { get; } = Sticker.Of(s => s.Part((Box(41, 7, 59, 50, 4).Around(7) | Disc(50, 50, 30)) - Disc(50, 50, 14), Silver));
 
     public static Sprite Home { get; } = Sticker.Of(s => s
         .Part(Patch(22, 48, 50, 22, 78, 48, 78, 86, 22, 86).Grown(3), Cream)

@@ -28,7 +28,7 @@ public static partial class Icons
     public static Sprite ArrowDown { get; } = Arrow(90, Yellow);
 
     public static Sprite Retry { get; } = Sticker.Of(s => s.Part(
-        Disc(50, 52, 29).Rim(16) - Patch(50, 52, 80, 5, 110, 56) | Patch(84, 14, 86, 44, 56, 41).Grown(3), White));
+        Disc(48, 52, 30).Rim(16) - Patch(48, 52, 90, 10, 110, 76) | Patch(84, 14, 85, 42, 57, 40).Grown(3), White));
 
     public static Sprite Warning { get; } = Sticker.Of(s => s
         .Part(Patch(50, 16, 87, 80, 13, 80).Grown(8), Yellow)

@@ -10,6 +10,8 @@ public static partial class Kit
 
     private const float RibbonHeight = 68, RibbonRise = 30;
 
+    private static readonly Color Dusk = Color.Hex(0x161C5E);
+
     /// <summary>
     /// A hidden window that pops in when shown. It fills its parent: the dimming first if it is modal, and last the card, which
     /// holds the body. A card of up to 1200 by 650 fits every screen, and one up to 620 wide clears a side ad.
@@ -77,5 +79,5 @@ public static partial class Kit
     }
 
     /// <summary>Darkens the whole screen behind a modal.</summary>
-    public static Entity Dimming() => Backdrop(Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.7f)).With(new FadeIn());
+    public static Entity Dimming() => Backdrop(Dusk.WithAlpha(0.62f), Dusk.WithAlpha(0.78f)).With(new FadeIn());
 }

@@ -78,9 +78,9 @@ public static partial class Kit
     /// <summary>A small coloured tag as wide as its text. Child 0 is the label, child 1 the icon if any.</summary>
     public static Entity Badge(string text, Color color, Sprite? icon = null, float height = 30)
     {
-        Entity badge = Row(0, Title(text, height * 0.6f)).Padded(height * (icon is null ? 0.35f : 0.6f), 0).Tall(height);
+        Entity badge = Row(0, Title(text, height * 0.6f)).Padded(height * (icon is null ? 0.35f : 0.66f), 0).Tall(height);
         badge.Named("Badge").On(Theme.Candy(color, Theme.Round, lip: 0));
-        return icon is null ? badge : badge.Holding(Picture(icon, height * 1.15f).At(Anchor.Left, -height * 0.55f));
+        return icon is null ? badge : badge.Holding(Picture(icon, height * 1.15f).At(Anchor.Left, -height * 0.58f));
     }
 
     /// <summary>A HUD counter, for coins unless another icon is given. Child 0 is the label, child 1 the icon.</summary>

@@ -17,8 +17,8 @@ public sealed class FrameRenderer : IDisposable
     {
         this.gl = gl;
         textures = new TextureCache(gl);
-        world = new WorldPass(gl, textures, counter);
         ui = new UiPass(gl, textures, counter);
+        world = new WorldPass(gl, textures, ui, counter);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -35,7 +35,7 @@ public sealed class FrameRenderer : IDisposable
         app.MakeCurrent();
         counter.Reset();
         world.Draw(app.Visuals, width, height);
-        ui.Draw(app, width, height);
+        ui.DrawScreen(width, height);
         textures.EndFrame();
     }
 

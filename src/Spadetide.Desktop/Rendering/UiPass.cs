@@ -8,9 +8,12 @@ using Spadetide.Engine.Ui.Typography;
 
 namespace Spadetide.Desktop.Rendering;
 
-/// <summary>Draws the world labels against the scene's depth, and then the canvases over everything.</summary>
+/// <summary>Draws the quads that the UI describes, in as few calls as its pictures and clip rectangles allow.</summary>
 internal sealed class UiPass : IDisposable
 {
+    // Out of the way of the textures that the world keeps bound.
+    private const TextureUnit GlyphUnit = TextureUnit.Texture7;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly DrawCounter counter;
@@ -34,25 +37,17 @@ internal sealed class UiPass : IDisposable
             PixelFormat.Red, PixelType.UnsignedByte, null);
     }
 
-    // Out of the way of the textures that the world keeps bound.
-    private static TextureUnit GlyphUnit => TextureUnit.Texture7;
-
-    public void Draw(App app, int width, int height)
+    /// <summary>For the end of the world's blended pass, while its depth is still there to hide labels behind things.</summary>
+    public void DrawWorldLabels(in Viewpoint view, int width, int height)
     {
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (app.Visuals.MainCamera is { } camera)
-        {
-            app.Gui.DrawWorld(quads);
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthMask(false);
-            DrawQuads(app.Gui.Glyphs, new Viewpoint(camera, (float)width / height).ViewProjection, width, height);
-            gl.DepthMask(true);
-            gl.Disable(EnableCap.DepthTest);
-        }
+        Gui.DrawWorld(quads, view);
+        DrawQuads(view.ViewProjection, width, height);
+    }
 
-        app.Gui.DrawScreen(quads);
-        DrawQuads(app.Gui.Glyphs, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
+    public void DrawScreen(int width, int height)
+    {
+        Gui.DrawScreen(quads);
+        DrawQuads(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
         gl.Disable(EnableCap.Blend);
     }
 
@@ -63,16 +58,19 @@ internal sealed class UiPass : IDisposable
         gl.DeleteTexture(glyphTexture);
     }
 
-    private void DrawQuads(GlyphAtlas glyphs, Matrix4x4 toClip, int width, int height)
+    private void DrawQuads(Matrix4x4 toClip, int width, int height)
     {
         if (quads.Batches.IsEmpty)
             return;
 
         GatherRuns();
-        BindGlyphs(glyphs);
+        BindGlyphs(Gui.Glyphs);
         buffer.Upload(quads.Vertices);
         program.Use();
         program.Set("toClip", toClip);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
         foreach (Run run in runs)
         {
@@ -80,7 +78,8 @@ internal sealed class UiPass : IDisposable
             if (clip.IsEmpty)
                 continue;
 
-            gl.Scissor((int)clip.Min.X, height - (int)clip.Max.Y, (uint)((int)clip.Max.X - (int)clip.Min.X), (uint)((int)clip.Max.Y - (int)clip.Min.Y));
+            clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            gl.Scissor((int)clip.Min.X, height - (int)clip.Max.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
             gl.BindTexture(TextureTarget.Texture2D, run.Page);
             buffer.Draw(run.FirstQuad, run.QuadCount);
             counter.CountDraw(run.QuadCount * 2);

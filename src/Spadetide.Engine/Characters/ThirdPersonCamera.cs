@@ -71,7 +71,7 @@ public sealed class ThirdPersonCamera : Component
         Target.NoticeTeleport();
         if (mustResetAngle)
             ResetAngle();
-        Vector2 drag = Clock.TimeScale > 0 ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
+        Vector2 drag = Clock.TimeScale > 0 && !Gui.TakesPointer ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
         Yaw += drag.X;
         Pitch = Math.Clamp(Pitch + drag.Y, States.MinPitch, States.MaxPitch);
 

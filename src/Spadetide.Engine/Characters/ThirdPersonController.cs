@@ -117,7 +117,7 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
     }
 
     private void ReadInput() =>
-        input.Read(!LockMovement && !IsLimp && Clock.TimeScale > 0 && !Controls.WantsText && AcceptsInput());
+        input.Read(!LockMovement && !IsLimp && Clock.TimeScale > 0 && !Gui.TakesKeyboard && AcceptsInput());
 
     private void ShowAt(Vector3 position)
     {

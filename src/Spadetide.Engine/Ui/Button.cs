@@ -12,6 +12,7 @@ public sealed class Button : Graphic, IPointerListener
 
     private bool held;
     private float hover, press;
+    private double animatedAt;
 
     public event Action? Clicked;
 
@@ -42,11 +43,12 @@ public sealed class Button : Graphic, IPointerListener
         1 + (hover * HoverGrowth * (1 - press) - press * PressShrink) / MathF.Max(MathF.Max(size.X, size.Y), 60);
 
     /// <summary>Shows a tap that began and ended between two pictures.</summary>
-    internal void Flash() => press = Gui.IsDrawn ? 1 : 0;
+    internal void Flash() => (press, animatedAt) = (Gui.IsDrawn ? 1 : 0, Clock.RealTime);
 
     internal override void DrawOverChildren(Painter painter, Rect area)
     {
-        float step = Scalar.Damping(Sharpness, Clock.RealDeltaTime);
+        float step = Scalar.Damping(Sharpness, (float)(Clock.RealTime - animatedAt));
+        animatedAt = Clock.RealTime;
         hover = Scalar.Lerp(hover, Gui.Hovered == Entity ? 1 : 0, step);
         press = Scalar.Lerp(press, held ? 1 : 0, step);
         if (Key != Key.None && Gui.ButtonFor(Key) == this)

@@ -1,3 +1,4 @@
+using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui.Drawing;
 using Spadetide.Engine.Ui.Typography;
 
@@ -28,22 +29,19 @@ public sealed partial class UiSystem
             Painter.DrawTree(Widget.Of(canvas.Entity));
     }
 
-    /// <summary>Fills the list with the world canvases that the main camera sees, in world space and the farthest first.</summary>
-    public void DrawWorld(QuadList list)
+    /// <summary>Fills the list with the world canvases in view, in world space and the farthest first.</summary>
+    public void DrawWorld(QuadList list, in Viewpoint view)
     {
         Painter.Begin(list);
-        if (Visuals.MainCamera is not { } camera)
-            return;
-
         foreach (WorldCanvas canvas in WorldCanvases)
         {
-            if (canvas.IsSeenBy(camera))
+            if (canvas.IsSeenBy(view))
                 seen.Add(canvas);
         }
 
         seen.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (WorldCanvas canvas in seen)
-            canvas.Draw(Painter, camera);
+            canvas.Draw(Painter, view);
         seen.Clear();
     }
 }

@@ -30,24 +30,24 @@ public sealed class WorldCanvas : Component
 
     internal float Distance { get; private set; }
 
-    internal bool IsSeenBy(Camera camera)
+    internal bool IsSeenBy(in Viewpoint view)
     {
-        Vector3 away = Entity.Position - camera.Entity.Position;
+        Vector3 away = Entity.Position - view.Position;
         Distance = away.Length();
         return Distance < DrawDistance
-            && Vector3.Dot(away, camera.Entity.Forward) > Distance * 0.4f - Size.Length() / UnitsPerMetre
-            && (FacesCamera ? Distance > NearestShown : Vector3.Dot(away, Entity.Forward) < 0);
+            && view.Sees(Bounds.Around(Entity.Position, new Vector3(2 * Size.Length() / UnitsPerMetre)))
+            && (FacesCamera ? Vector3.Dot(away, view.Forward) > NearestShown : Vector3.Dot(away, Entity.Forward) < 0);
     }
 
-    internal void Draw(Painter painter, Camera camera)
+    internal void Draw(Painter painter, in Viewpoint view)
     {
         float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
         if (FacesCamera)
             alpha *= Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
 
         Vector3 metres = Entity.LocalScale / UnitsPerMetre;
-        Vector3 right = (FacesCamera ? camera.Entity.Right : -Entity.Right) * metres.X;
-        Vector3 down = -(FacesCamera ? camera.Entity.Up : Entity.Up) * metres.Y;
+        Vector3 right = (FacesCamera ? view.Right : -Entity.Right) * metres.X;
+        Vector3 down = -(FacesCamera ? view.Up : Entity.Up) * metres.Y;
         painter.SetPlane(Entity.Position - right * Size.X * Pivot.X - down * Size.Y * Pivot.Y, right, down);
 
         Widget root = Widget.Of(Entity);

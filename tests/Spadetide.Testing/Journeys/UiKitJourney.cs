@@ -20,6 +20,7 @@ public sealed class UiKitJourney : IJourney
         game.Click("Watch");
         game.ShotAtEverySize("hud");
 
+        game.WaitUntil(() => !game.Sees("No ad"), 3, "the notice to hide itself");
         game.Click("Shop");
         game.ShotAtEverySize("shop");
         game.Click(AllIcons[^1].Name);
@@ -85,8 +86,9 @@ public sealed class UiKitJourney : IJourney
     private static Entity Shop(Entity refusal)
     {
         Vector2 cell = new(128, 140);
-        Entity list = ScrollGrid(cell, AllIcons.Select((icon, i) =>
-            Tile(icon.Name, cell, TilePicture(AllIcons[^(i + 1)].Sprite, 92), TileCaption(AllIcons[^(i + 1)].Name), i == 1 ? ChosenMark() : LockMark())
+        Entity list = ScrollGrid(cell, AllIcons.SkipWhile(icon => icon.Sprite != Icons.Coin).Select((icon, i) =>
+            Tile(icon.Name, cell, TilePicture(icon.Sprite, 92), TileCaption(icon.Name))
+                .Holding(i == 1 ? [ChosenMark()] : i < 4 ? [] : [LockMark()])
                 .On(i == 1 ? Theme.SelectedTile : i < 4 ? Theme.Tile : Theme.LockedTile)
                 .OnClick(refusal.Show)));
         Entity tabs = Row(Theme.Gap, Tab("Things", list, Icons.Bag), Tab("Friends", refusal, Icons.Paw), Spacer(), Badge("1/3", Theme.Ad, Icons.Video));
@@ -115,6 +117,6 @@ public sealed class UiKitJourney : IJourney
     private static Entity IconSheet() => Panel(
         "Icons",
         new Vector2(1200, 650),
-        Grid(new Vector2(88, 96), 11, AllIcons.Select(icon => Column(0, Picture(icon.Sprite, 80), Heading(icon.Name, 15)))),
+        Grid(new Vector2(80, 94), 12, AllIcons.Select(icon => Column(0, Picture(icon.Sprite, 76), Heading(icon.Name, 14)))),
         color: Theme.Ad);
 }

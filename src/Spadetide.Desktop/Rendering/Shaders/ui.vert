@@ -1,3 +1,5 @@
+#include "frame.glsl"
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 cornerUv;
 layout(location = 2) in vec4 quadShape;
@@ -21,7 +23,7 @@ vec4 shaded(vec4 color)
 
 void main()
 {
-    gl_Position = toClip * vec4(position, 1.0);
+    gl_Position = project(toClip, position);
     uv = cornerUv;
     shape = quadShape;
     finish = quadFinish;

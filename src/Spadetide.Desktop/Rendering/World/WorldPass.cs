@@ -20,6 +20,7 @@ internal sealed class WorldPass : IDisposable
     private static readonly Color DefaultSunlight = new(1.2f, 1.14f, 1.02f);
 
     private readonly GL gl;
+    private readonly UiPass ui;
     private readonly DrawList list = new();
     private readonly FrameUniforms uniforms;
     private readonly MeshPainter painter;
@@ -31,9 +32,9 @@ internal sealed class WorldPass : IDisposable
     private readonly BuiltInTexture ripples;
     private SceneLighting? lastLighting;
 
-    public WorldPass(GL gl, TextureCache textures, DrawCounter counter)
+    public WorldPass(GL gl, TextureCache textures, UiPass ui, DrawCounter counter)
     {
-        this.gl = gl;
+        (this.gl, this.ui) = (gl, ui);
         uniforms = new FrameUniforms(gl);
         painter = new MeshPainter(gl, textures, counter);
         shadows = new ShadowPass(gl, painter);
@@ -122,6 +123,7 @@ internal sealed class WorldPass : IDisposable
         foreach (MeshDraw draw in list.Blended)
             painter.Draw(draw, Surface.Unlit);
         sprites.Draw(list.Sprites, view);
+        ui.DrawWorldLabels(view, width, height);
         if (quality.SmoothEdges)
             edges.End();
     }

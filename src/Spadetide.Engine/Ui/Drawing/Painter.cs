@@ -19,6 +19,9 @@ internal sealed class Painter(GlyphAtlas glyphs)
     private WidgetContext context;
     private Vector3 origin, right, down;
 
+    /// <summary>The opacity of the widget being drawn.</summary>
+    public float Alpha => context.Alpha;
+
     public void Begin(QuadList target)
     {
         list = target;

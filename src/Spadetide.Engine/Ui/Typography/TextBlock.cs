@@ -68,7 +68,9 @@ internal sealed class TextBlock
     {
         float size = Fit(area.Size);
         Rect bounds = BoundsIn(area, alignment);
-        Color outline = Style.OutlineColor.WithAlpha(Style.OutlineColor.A * color.A);
+
+        // The outline shows through a fading face and would turn it dark, so it fades sooner.
+        Color outline = Style.OutlineColor.WithAlpha(Style.OutlineColor.A * color.A * color.A * painter.Alpha * painter.Alpha);
         if (Style.Shadow > 0)
             DrawLayer(Style.Shadow / 2, Style.Outline, outline);
         if (Style.Outline > 0)
@@ -112,7 +114,8 @@ internal sealed class TextBlock
             Glyph glyph = Style.Font.GlyphOf(Rune.IsWhiteSpace(rune) ? ' ' : rune.Value);
             if (letters.Count > 0)
                 CollectionsMarshal.AsSpan(letters)[^1].Advance += Style.Font.Kerning(letters[^1].Glyph, glyph) * markup.Scale;
-            letters.Add(new Letter(glyph, index, markup, (glyph.Advance + Style.Outline / 4) * markup.Scale));
+            float roomForOutline = Style.Outline * (Rune.IsWhiteSpace(rune) ? 0.9f : 0.25f);
+            letters.Add(new Letter(glyph, index, markup, (glyph.Advance + roomForOutline) * markup.Scale));
         }
     }
 

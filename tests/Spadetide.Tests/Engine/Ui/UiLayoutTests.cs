@@ -1,0 +1,125 @@
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Ui;
+using Spadetide.Engine.Ui.Drawing;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Engine.Ui;
+
+public sealed class UiLayoutTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(960, 540, 0, 540)]
+    [InlineData(1024, 768, 60, 720)]
+    [InlineData(2560, 1080, 60, 990)]
+    [InlineData(3840, 2160, 60, 1980)]
+    public void The_reference_size_always_fits_above_the_banner(int width, int height, float inset, float freeHeight)
+    {
+        Entity page = Kit.Group("Page").Sized(1280, 720).At(Anchor.Bottom), backdrop = Kit.Dimming();
+        Show(backdrop, page);
+        game.Resize(width, height);
+        Gui.BottomInset = inset;
+        Gui.Arrange();
+
+        Assert.True(Rect.Sized(game.ScreenSize).Grown(0.1f).Contains(page.Widget.ScreenRect));
+        Assert.Equal(freeHeight, page.Widget.ScreenRect.Max.Y, 0.1f);
+        Assert.Equal(height, backdrop.Widget.ScreenRect.Max.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_row_closes_up_over_hidden_children_and_shares_out_its_spare_room()
+    {
+        Entity first = Box(), hidden = Box().Hidden(), last = Box(), row = Kit.Row(10, first, hidden, Kit.Spacer(), last);
+        Show(row.At(Anchor.TopLeft));
+
+        Gui.Arrange();
+        Assert.Equal(new Vector2(220, 50), row.Widget.ActualSize);
+        row.Wide(500);
+        Gui.Arrange();
+        Assert.Equal((0, 400), (first.Widget.ScreenRect.Min.X, last.Widget.ScreenRect.Min.X));
+
+        static Entity Box() => Kit.Group("Box").Sized(100, 50);
+    }
+
+    [Theory]
+    [InlineData("A line of ordinary words that is much too long for its little box", true)]
+    [InlineData("A line of ordinary words that is much too long for its little box", false)]
+    [InlineData("Unbreakablylongwordwithoutanyspaces", true)]
+    [InlineData("漢字 😀 \ud800 <size=0> <color=#zz> <b\n\n<size=400%>x", true)]
+    public void Text_shrinks_to_stay_in_its_box(string value, bool wraps)
+    {
+        Show(Kit.Title(value, 40).Sized(200, 60).Keep(out Text text));
+        (text.Wraps, text.IsRich) = (wraps, true);
+        Gui.DrawScreen(new QuadList());
+
+        Assert.InRange(text.FittedSize, 1, 39);
+        Assert.True(text.Widget.ScreenRect.Grown(0.5f).Contains(text.ScreenBounds));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 0xFF0000FF)]
+    [InlineData(false, 25, 0xFFFFFFFF)]
+    public void Tags_count_only_in_rich_text(bool isRich, int letters, uint color)
+    {
+        Show(Kit.Heading("<color=#FF0000>Hi</color>", color: Color.White).Keep(out Text text));
+        text.IsRich = isRich;
+        var quads = new QuadList();
+        Gui.DrawScreen(quads);
+
+        Assert.Equal((letters, color), (quads.Vertices.Length / 4, quads.Vertices[0].Color));
+    }
+
+    [Theory]
+    [InlineData("overlaps")]
+    [InlineData("is cut off")]
+    [InlineData("shrinks")]
+    [InlineData("does not fit")]
+    public void The_layout_check_finds_what(string fault)
+    {
+        Show(Kit.Button("Fine"), fault switch
+        {
+            "overlaps" => Kit.IconButton("Gear", Icons.Gear).At(Anchor.Centre, 100),
+            "is cut off" => Kit.Title("Over the edge").At(Anchor.Right, -20),
+            "shrinks" => Kit.Title("Far too many words for this").Sized(80, 40).At(Anchor.Top),
+            _ => Kit.Column(0, Kit.Button("One"), Kit.Button("Two")).Tall(70).At(Anchor.Left),
+        });
+
+        Assert.Contains(fault, Assert.Throws<JourneyException>(game.CheckLayout).Message);
+    }
+
+    [Fact]
+    public void A_crowd_of_world_labels_is_one_batch_and_an_unchanged_picture_allocates_nothing()
+    {
+        Show(Kit.Button("Dig", icon: Icons.Shovel).OnKey(Spadetide.Engine.Input.Key.E), Kit.Body("Some words to wrap").Wide(90));
+        var view = new Viewpoint(Stage.Root.AddChild("Camera").Add(new Camera()), 16f / 9);
+        for (int i = 0; i < 150; i++)
+            Stage.Add(Kit.WorldLabel(new Vector3(0, 0, i - 49.5f), 30, Kit.WorldText("Hi"), Kit.ProgressBar(100, fill: 0.5f)));
+        QuadList world = new(), screen = new();
+        DrawFrames();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Those behind the camera, against it and out of range are left out.
+        const int inRange = 28, quadsEach = 6;
+        Assert.Equal(inRange * quadsEach, Assert.Single(world.Batches.ToArray()).QuadCount);
+        Assert.True(world.Vertices[0].Position.Z > world.Vertices[^1].Position.Z);
+
+        void DrawFrames()
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                game.App.Tick();
+                Gui.DrawWorld(world, view);
+                Gui.DrawScreen(screen);
+            }
+        }
+    }
+
+    private void Show(params Entity[] pieces) => game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
+}
