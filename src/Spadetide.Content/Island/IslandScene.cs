@@ -12,7 +12,6 @@ public static class IslandScene
     {
         Daylight.Add(root);
         IslandGround.AddTo(root);
-        new PlayerRig().AddTo(root, Layout.PlayerStart);
         Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);
         new PlayerRig().AddTo(root, Layout.PlayerStart);
     }
