@@ -35,12 +35,12 @@ public static class Daylight
 
         // The moon hangs over the sea, where the player looks; a strong ambient keeps the night easy to play.
         nightSkybox = NightSky.ToMaterial("NightSky"),
-        nightLightColor = new Color(0.78f, 0.76f, 1),
-        nightLightIntensity = 0.98f,
+        nightLightColor = new Color(0.82f, 0.79f, 1),
+        nightLightIntensity = 1.02f,
         nightLightPosition = LightPosition,
         nightLightEuler = new Vector3(52, 205, 0),
         nightSkyColor = new Color(0.42f, 0.43f, 0.74f),
-        nightEquatorColor = new Color(0.54f, 0.53f, 0.8f),
+        nightEquatorColor = new Color(0.58f, 0.56f, 0.78f),
         nightGroundColor = new Color(0.4f, 0.36f, 0.6f),
     };
 }

@@ -1,6 +1,8 @@
 using Spadetide.Content;
 using Spadetide.Content.Effects;
 using Spadetide.Content.Lighting;
+using Spadetide.Content.People;
+using Spadetide.Content.People.Looks;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Game.World.Props;
@@ -43,20 +45,40 @@ public sealed class LookJourney : IJourney
         sand.Box(new Vector3(0, -0.5f, -8), new Vector3(80, 1, 22), Palette.Sand);
         root.AddChild("Sand").Add(new MeshRenderer(sand.Build("Sand")));
 
-        var sea = new MeshBuilder();
-        (float Z, float Shore, Color Color)[] rows = [(3, 1, Palette.Mint), (14, 0, Palette.Teal), (60, 0, Palette.Blue), (700, 0, Palette.Blue)];
-        foreach ((float z, float shore, Color color) in rows)
+        AddWater(root, "Sea", 700,
+        [
+            (new(0, -0.1f, 3), 1, Palette.Mint), (new(0, -0.1f, 14), 0, Palette.Teal),
+            (new(0, -0.1f, 60), 0, Palette.Blue), (new(0, -0.1f, 700), 0, Palette.Blue),
+        ]);
+    }
+
+    private static void AddWave(Entity root)
+    {
+        const float HalfWidth = 12, Height = 7;
+        var wall = new MeshBuilder();
+        Vector3[] face = wall.Curve(new Vector3(0, 0, -5), new Vector3(0, 3, 6), new Vector3(0, Height, -2), steps: 10);
+        AddWater(root, "Wave", HalfWidth, [.. face.Select(at => (at, at.Y / Height, Color.Lerp(Palette.Blue, Palette.Teal, at.Y / Height)))])
+            .Position = new Vector3(16, 0, 24);
+        Loops.SeaSpray(HalfWidth * 2).AddTo(root, new Vector3(16, Height, 22));
+    }
+
+    private static Entity AddWater(Entity root, string name, float halfWidth, (Vector3 At, float Foam, Color Color)[] rows)
+    {
+        var water = new MeshBuilder();
+        for (int i = 0; i < rows.Length; i++)
         {
-            int left = sea.AddVertex(new Vector3(-700, -0.1f, z), Vector3.Up, color, new Vector2(shore, 0));
-            int right = sea.AddVertex(new Vector3(700, -0.1f, z), Vector3.Up, color, new Vector2(shore, 0));
-            if (left == 0)
+            (Vector3 at, float foam, Color color) = rows[i];
+            Vector3 normal = Vector3.Cross(rows[Math.Min(i + 1, rows.Length - 1)].At - rows[Math.Max(i - 1, 0)].At, Vector3.UnitX);
+            int left = water.AddVertex(at with { X = -halfWidth }, normal, color, new Vector2(foam, 0));
+            int right = water.AddVertex(at with { X = halfWidth }, normal, color, new Vector2(foam, 0));
+            if (i == 0)
                 continue;
 
-            sea.AddTriangle(left - 2, left, right);
-            sea.AddTriangle(left - 2, right, right - 2);
+            water.AddTriangle(left - 2, left, right);
+            water.AddTriangle(left - 2, right, right - 2);
         }
 
-        root.AddChild("Sea").Add(new MeshRenderer(sea.Build("Sea")) { Materials = [new Material("Sea", Shading.Water)] });
+        return root.AddChild(name).With(new MeshRenderer(water.Build(name)) { Materials = [new Material(name, Shading.Water)] });
     }
 
     // In the order of the modes from the left, each half hidden by a board.
@@ -69,6 +91,8 @@ public sealed class LookJourney : IJourney
         var board = new MeshBuilder();
         board.Box(new Vector3(0.7f, 1, -1.4f), new Vector3(1.4f, 2, 0.2f), Palette.Wood, bevel: 0.05f);
 
+        root.AddChild("Person", new Vector3(-1.7f, 0, -6), yaw: 170).AddChild(new Figure("Person", Characters.Looks.First()).Root)
+            .Add(new Outline { OutlineMode = Outline.Mode.OutlineVisible, OutlineWidth = 3, enableOnStart = true });
         foreach (Outline.Mode mode in Enum.GetValues<Outline.Mode>())
         {
             var at = new Vector3(((int)mode - 2) * Spacing, 0, -3);
@@ -86,7 +110,7 @@ public sealed class LookJourney : IJourney
             bursts[i].AddTo(root, new Vector3((i - 3) * Spacing * 0.8f, 0.3f, -2)).Entity.Hide();
         Loops.Sparkles(Palette.Gold, new Vector3(2)).AddTo(root, new Vector3(-7, 5, 0));
         Loops.Halo(Palette.Gold).AddTo(root, new Vector3(-3, 5, 0));
-        Loops.SeaSpray(14).AddTo(root, new Vector3(14, 0, 22));
+        AddWave(root);
 
         LineRenderer guide = root.AddChild("Guide").Add(new LineRenderer { PointCount = 3, Color = Palette.Lime });
         guide.SetPoint(0, new Vector3(-5, 0.1f, -6));

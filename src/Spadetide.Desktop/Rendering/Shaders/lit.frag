@@ -14,10 +14,17 @@ out vec4 fragment;
 float openToSun(vec3 world, vec3 normal)
 {
 #if IN_WORLD
-    vec3 at = (worldToShadow * vec4(world + normal * 0.05, 1.0)).xyz;
+#if BONES > 1
+    // The map is too coarse for the shadow of a hat on a face, so jointed figures ignore what is that near.
+    world += toSun * 0.45;
+#endif
+    vec3 at = (worldToShadow * vec4(world + normal * 0.045, 1.0)).xyz;
 #if SOFT_SHADOWS
-    const float Spread = 0.5 / 2048.0;
-    float open = 0.5 * (texture(uShadowMap, at + vec3(Spread, Spread * 0.6, 0.0)) + texture(uShadowMap, at - vec3(Spread, Spread * 0.6, 0.0)));
+    // Three taps round off the map's pixels, and the step draws the blur back in to a clean edge.
+    vec3 spread = vec3(0.75 / vec2(textureSize(uShadowMap, 0)), 0.0);
+    float open = smoothstep(0.35, 2.85, texture(uShadowMap, at + spread * vec3(0.97, 0.26, 0.0))
+        + texture(uShadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
+        + texture(uShadowMap, at + spread * vec3(-0.26, -0.97, 0.0)));
 #else
     float open = texture(uShadowMap, at);
 #endif
@@ -44,15 +51,18 @@ void main()
     float facing = dot(normal, toSun);
     float bands = 0.42 * smoothstep(0.0, 0.16, facing) + 0.26 * smoothstep(0.4, 0.56, facing) + 0.4 * max(facing, 0.0);
     float sun = bands * openToSun(vWorldGlow.xyz, normal);
-    vec3 light = lightOn(normal, sun);
+
+    // Shade deepens a colour instead of greying it.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
+    vec3 light = lightOn(normal, sun) * mix(hue * 0.3 + 0.76, vec3(1.0), min(sun + night, 1.0));
 
     // Level ground is always seen at a slant, and must not be washed out by the rim.
     float square = dot(normal, toEye);
     float rim = smoothstep(0.45, 0.1, square) * (1.0 - normal.y * normal.y);
-    vec3 color = albedo * light + (albedo * 0.6 + 0.4) * ambientSky.rgb * (rim * (0.2 + 0.16 * night));
+    vec3 color = albedo * light + (albedo * 0.8 + 0.25) * ambientSky.rgb * (rim * (0.2 + 0.16 * night));
 
     // Moonlight alone would turn yellows grey; a wash of blue makes them dusky instead.
-    color += vec3(0.0, 0.01, 0.1) * night;
+    color += vec3(0.0, 0.01, 0.13) * night;
 
     // Metal mirrors a bright sky over dark ground, and the sun as one hard glint.
     vec3 mirrored = 2.0 * square * normal - toEye;

@@ -33,16 +33,16 @@ void main()
     float surf = smoothstep(0.0, 0.04, (ragged - 0.38) * 0.3 - roll);
     float foam = max(edge, surf * 0.75);
 
-    float sun = smoothstep(-0.5, 0.6, dot(normal, toSun));
-    vec3 light = lightOn(normal, 0.45 + 0.55 * sun);
+    // Light comes through water, so even the underside of a curling wave stays bright.
+    vec3 light = lightOn(vec3(0.0, 1.0, 0.0), 0.7 + 0.3 * smoothstep(-0.5, 0.6, dot(normal, toSun)));
     float slant = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
     slant *= slant;
     vec3 color = mix(water * light, mix(zenith.rgb, horizon.rgb, 0.45), slant * slant * 0.3);
 
     // Glints gather on the path to the sun, with a few strays elsewhere.
     float path = smoothstep(0.6, 1.0, dot(normalize(toSun.xz + 1e-4), -toEye.xz));
-    color += sunlight.rgb * (smoothstep(0.0, 0.03, ripple.b * swell.g - 0.68 + 0.17 * path * path) * 0.55);
+    color += sunlight.rgb * (smoothstep(0.0, 0.05, ripple.r * ripple.b * (swell.g + 0.5) - 0.72 + 0.3 * path * path) * 0.5);
 
-    color = mix(color, min(light * 0.7 + 0.34, 1.0), foam);
+    color = mix(color, min(light * 0.6 + vec3(0.42, 0.46, 0.46), 1.0), foam);
     fragment = vec4(mix(color, horizon.rgb, hazeAt(away)), 1.0);
 }

@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Spadetide.Desktop.Rendering.Textures;
 using Spadetide.Engine.Graphics;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Spadetide.Desktop.Rendering.World;
 
@@ -11,20 +12,25 @@ namespace Spadetide.Desktop.Rendering.World;
 internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
 {
     private const int Side = 2048;
-    private const float MetresAcross = 128;
+    private const float MetresAcross = 104;
     private const float MetresDeep = 240;
-    private const float MetresAhead = 28;
+    private const float MetresAhead = 25;
 
     // The map stays put until the spot it should be centred on is this far off.
-    private const float Slack = 12;
+    private const float Slack = 10;
 
-    private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    private static readonly Rectangle WholeMap = new(0, 0, Side, Side);
+    private static readonly Matrix4x4 ClipToMap =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     private readonly DepthMap scenery = DepthMap.Create(gl);
     private readonly DepthMap whole = DepthMap.Create(gl);
     private Vector3 centre, direction;
     private Matrix4x4 viewProjection;
     private int? keptScenery;
+
+    // Where the whole map differs from the scenery's.
+    private Rectangle stale;
 
     /// <summary>Draws the map, binds it for the lit surfaces, and returns the matrix that takes the world into it.</summary>
     public Matrix4x4 Draw(DrawList list, in Viewpoint view, Vector3 sunDirection)
@@ -36,10 +42,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 4);
         RefreshScenery(list.SceneryCasters);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, Side, Side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        DrawCasters(list.MovingCasters);
+        RefreshMoving(list.MovingCasters);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
         gl.ActiveTexture(SurfacePrograms.ShadowUnit);
@@ -91,6 +94,36 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, scenery.Framebuffer);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawCasters(casters);
+        stale = WholeMap;
+    }
+
+    private void RefreshMoving(List<MeshRenderer> casters)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scenery.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BlitFramebuffer(stale.Left, stale.Top, stale.Right, stale.Bottom, stale.Left, stale.Top, stale.Right, stale.Bottom,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+
+        // Nothing may be drawn outside the patch that the next frame wipes.
+        stale = PixelsUnder(casters);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(stale.X, stale.Y, (uint)stale.Width, (uint)stale.Height);
+        DrawCasters(casters);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private Rectangle PixelsUnder(List<MeshRenderer> casters)
+    {
+        Matrix4x4 toMap = viewProjection * ClipToMap;
+        Bounds covered = Bounds.Empty;
+        foreach (MeshRenderer caster in casters)
+            covered = covered.Including(caster.WorldBounds.Transformed(toMap));
+        if (covered.IsEmpty)
+            return Rectangle.Empty;
+
+        Vector3 min = Vector3.Clamp(covered.Min, Vector3.Zero, Vector3.One) * Side;
+        Vector3 max = Vector3.Clamp(covered.Max, Vector3.Zero, Vector3.One) * Side;
+        return Rectangle.FromLTRB((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
     private void DrawCasters(List<MeshRenderer> casters)
