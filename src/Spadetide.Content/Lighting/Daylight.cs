@@ -9,7 +9,8 @@ public static class Daylight
     private static readonly Vector3 LightPosition = new(0, 60, 0);
 
     private static readonly SkyLook NightSky = new(
-        Zenith: Color.Hex(0x121A5C), Horizon: Color.Hex(0x5359B8), Cloud: Color.Hex(0x7F87D6), CloudShade: Color.Hex(0x454BA3), Night: 1);
+        Zenith: Color.Hex(0x121A5C), Horizon: Color.Hex(0x5359B8), Cloud: Color.Hex(0x7F87D6), CloudShade: Color.Hex(0x454BA3),
+        Night: 1);
 
     /// <summary>Day or night, as the player chose.</summary>
     public static DayNightManager Add(Entity root) => root.AddChild("Daylight").Add(Tuned(root));

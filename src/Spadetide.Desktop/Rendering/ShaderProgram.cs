@@ -73,7 +73,8 @@ public sealed class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string source)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source.TrimStart().StartsWith("#version", StringComparison.Ordinal) ? source : VersionLine + source);
+        bool hasVersion = source.TrimStart().StartsWith("#version", StringComparison.Ordinal);
+        gl.ShaderSource(shader, hasVersion ? source : VersionLine + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(shader)}");

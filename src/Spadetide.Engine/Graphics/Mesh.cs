@@ -32,7 +32,7 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
     /// <summary>Texture-coordinate channel 3: one smoothed normal per vertex, added when the mesh is first outlined.</summary>
     public Vector3[]? Channel3 { get; set; }
 
-    /// <summary>For each vertex, the mean normal of all that share its position: pushed along these, hard edges stay closed.</summary>
+    /// <summary>The mean normal of all vertices at each one's position. Pushed along these, hard edges stay closed.</summary>
     public Vector3[] SmoothedNormals()
     {
         Dictionary<Vector3, Vector3> sums = new(Vertices.Length);

@@ -14,7 +14,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
 
     public override Bounds WorldBounds => Mesh.Bounds.Transformed(Entity.WorldMatrix);
 
-    /// <summary>Asked once a frame, tells whether the object has kept still for a while, so that its shadow can be kept.</summary>
+    /// <summary>Asked once a frame, tells whether the object has long been still, so that its shadow can be kept.</summary>
     public virtual bool HasSettled()
     {
         if (seenPose is { } pose && pose != Entity.PoseVersion)

@@ -57,7 +57,8 @@ public sealed class LookJourney : IJourney
         const float HalfWidth = 12, Height = 7;
         var wall = new MeshBuilder();
         Vector3[] face = wall.Curve(new Vector3(0, 0, -5), new Vector3(0, 3, 6), new Vector3(0, Height, -2), steps: 10);
-        AddWater(root, "Wave", HalfWidth, [.. face.Select(at => (at, at.Y / Height, Color.Lerp(Palette.Blue, Palette.Teal, at.Y / Height)))])
+        AddWater(root, "Wave", HalfWidth,
+            [.. face.Select(at => (at, at.Y / Height, Color.Lerp(Palette.Blue, Palette.Teal, at.Y / Height)))])
             .Position = new Vector3(16, 0, 24);
         Loops.SeaSpray(HalfWidth * 2).AddTo(root, new Vector3(16, Height, 22));
     }
@@ -68,7 +69,8 @@ public sealed class LookJourney : IJourney
         for (int i = 0; i < rows.Length; i++)
         {
             (Vector3 at, float foam, Color color) = rows[i];
-            Vector3 normal = Vector3.Cross(rows[Math.Min(i + 1, rows.Length - 1)].At - rows[Math.Max(i - 1, 0)].At, Vector3.UnitX);
+            Vector3 normal =
+                Vector3.Cross(rows[Math.Min(i + 1, rows.Length - 1)].At - rows[Math.Max(i - 1, 0)].At, Vector3.UnitX);
             int left = water.AddVertex(at with { X = -halfWidth }, normal, color, new Vector2(foam, 0));
             int right = water.AddVertex(at with { X = halfWidth }, normal, color, new Vector2(foam, 0));
             if (i == 0)
@@ -105,7 +107,8 @@ public sealed class LookJourney : IJourney
 
     private static void AddEffects(Entity root)
     {
-        Effect[] bursts = [Bursts.Coins, Bursts.Confetti, Bursts.DustPuff, Bursts.DirtSpray, Bursts.Poof, Bursts.Hit, Bursts.Splash];
+        Effect[] bursts =
+            [Bursts.Coins, Bursts.Confetti, Bursts.DustPuff, Bursts.DirtSpray, Bursts.Poof, Bursts.Hit, Bursts.Splash];
         for (int i = 0; i < bursts.Length; i++)
             bursts[i].AddTo(root, new Vector3((i - 3) * Spacing * 0.8f, 0.3f, -2)).Entity.Hide();
         Loops.Sparkles(Palette.Gold, new Vector3(2)).AddTo(root, new Vector3(-7, 5, 0));

@@ -22,7 +22,7 @@ float openToSun(vec3 world, vec3 normal)
 #if SOFT_SHADOWS
     // Three taps round off the map's pixels, and the step draws the blur back in to a clean edge.
     vec3 spread = vec3(0.75 / vec2(textureSize(uShadowMap, 0)), 0.0);
-    float open = smoothstep(0.35, 2.85, texture(uShadowMap, at + spread * vec3(0.97, 0.26, 0.0))
+    float open = smoothstep(0.6, 2.85, texture(uShadowMap, at + spread * vec3(0.97, 0.26, 0.0))
         + texture(uShadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
         + texture(uShadowMap, at + spread * vec3(-0.26, -0.97, 0.0)));
 #else

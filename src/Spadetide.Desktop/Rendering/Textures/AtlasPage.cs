@@ -25,7 +25,8 @@ internal sealed class AtlasPage : IDisposable
         for (int level = 0; level <= LastMipLevel; level++)
         {
             uint side = (uint)Side >> level;
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, null);
         }
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Spadetide.Desktop.Rendering.Textures;
 
-/// <summary>Packed pixels, row by row from the top. Its loops run once but over many pixels, so they skip the quick JIT.</summary>
+/// <summary>Packed pixels, row by row from the top. Its loops are long but run once, so they skip the quick JIT.</summary>
 internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
 {
     private const uint EvenBytes = 0x00FF00FF;
@@ -19,7 +19,8 @@ internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
         for (int i = 0; i < result.Pixels.Length; i++)
         {
             uint pixel = Pixels[i], alpha = pixel >> 24, factor = alpha + (alpha >> 7);
-            result.Pixels[i] = alpha << 24 | ((pixel & EvenBytes) * factor >> 8) & EvenBytes | ((pixel & 0xFF00) * factor >> 8) & 0xFF00;
+            result.Pixels[i] =
+                alpha << 24 | ((pixel & EvenBytes) * factor >> 8) & EvenBytes | ((pixel & 0xFF00) * factor >> 8) & 0xFF00;
         }
 
         return result;
@@ -36,7 +37,8 @@ internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
             {
                 int at = y * 2 * Width + x * 2;
                 uint a = Pixels[at], b = Pixels[at + 1], c = Pixels[at + Width], d = Pixels[at + Width + 1];
-                result.Pixels[y * result.Width + x] = MeanOfEvenBytes(a, b, c, d) | MeanOfEvenBytes(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+                result.Pixels[y * result.Width + x] =
+                    MeanOfEvenBytes(a, b, c, d) | MeanOfEvenBytes(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
 
@@ -70,7 +72,8 @@ internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
         for (int level = 0; level <= lastLevel; level++)
         {
             picture = level == 0 ? picture : picture.Halved();
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height,
+                0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
         }
 

@@ -40,7 +40,8 @@ internal static class CloudPanorama
             {
                 float along = (i + dice.Range(0.3f, 0.7f)) / heaps;
                 float radius = size * tier * (0.25f + 0.75f * MathF.Sin(along * MathF.PI)) * dice.Range(0.7f, 1.15f);
-                Vector2 centre = foot + new Vector2((along - 0.5f) * heaps * size * 0.72f, radius * tier * dice.Range(0.4f, 0.85f));
+                Vector2 centre =
+                    foot + new Vector2((along - 0.5f) * heaps * size * 0.72f, radius * tier * dice.Range(0.4f, 0.85f));
                 PaintHeap(sky, centre, radius, foot.Y, size);
             }
         }
@@ -56,7 +57,8 @@ internal static class CloudPanorama
             {
                 Vector2 offset = new Vector2(x, y) - centre;
                 float inside = MathF.Min(radius - offset.Length(), y - floor);
-                float sunlit = Scalar.Clamp01((y - floor) / cloudSize * 0.8f + (offset.Y - offset.X * 0.5f) / radius * 0.3f + 0.15f);
+                float sunlit =
+                    Scalar.Clamp01((y - floor) / cloudSize * 0.8f + (offset.Y - offset.X * 0.5f) / radius * 0.3f + 0.15f);
 
                 ref uint pixel = ref sky.Pixels[y * Width + (x + Width) % Width];
                 float depthBefore = (pixel & 255) / 255f, sunlitBefore = (pixel >> 8 & 255) / 255f;

@@ -44,7 +44,8 @@ internal sealed class PictureStudio(GL gl) : IDisposable
         gl.FrontFace(FrontFaceDirection.Ccw);
         uniforms.Send(Lighting with
         {
-            ViewProjection = Matrix4x4.CreateScale(FilledShare, -FilledShare, 0.5f / DepthRange) * Matrix4x4.CreateTranslation(0, 0, 0.5f),
+            ViewProjection =
+                Matrix4x4.CreateScale(FilledShare, -FilledShare, 0.5f / DepthRange) * Matrix4x4.CreateTranslation(0, 0, 0.5f),
         });
 
         Mesh model = picture.Model;
@@ -67,7 +68,8 @@ internal sealed class PictureStudio(GL gl) : IDisposable
     /// <summary>Turns the model to the camera and fits its width and height between -1 and 1.</summary>
     private static Matrix4x4 Framing(Mesh model, Vector3 turn)
     {
-        Matrix4x4 turned = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-turn.X, 0, turn.Z) * Quaternion.FromYaw(180 + turn.Y));
+        Matrix4x4 turned =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-turn.X, 0, turn.Z) * Quaternion.FromYaw(180 + turn.Y));
         Bounds bounds = Bounds.Empty;
         foreach (Vertex vertex in model.Vertices)
             bounds = bounds.Including(Vector3.Transform(vertex.Position, turned));

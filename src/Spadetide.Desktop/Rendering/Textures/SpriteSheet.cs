@@ -64,7 +64,8 @@ internal static class SpriteSheet
     private static float Star(Vector2 at)
     {
         const float Sector = MathF.Tau / 5;
-        (float sin, float cos) = MathF.SinCos(MathF.Abs(Scalar.Repeat(MathF.Atan2(at.X, at.Y) + Sector / 2, Sector) - Sector / 2));
+        (float sin, float cos) =
+            MathF.SinCos(MathF.Abs(Scalar.Repeat(MathF.Atan2(at.X, at.Y) + Sector / 2, Sector) - Sector / 2));
         return 0.44f - at.Length() * (0.88f * sin + 0.47f * cos);
     }
 

@@ -14,9 +14,11 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, DrawCounter coun
     {
         Material material = draw.Material;
         TextureRegion? picture = surface != Surface.Water && material.Texture is { } texture ? textures.Get(texture) : null;
-        ShaderProgram program = Begin(draw.Renderer, new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows));
+        ShaderProgram program =
+            Begin(draw.Renderer, new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows));
         program.Set("uTint", material.GetColor(Material.BaseColor, Color.White));
-        program.Set("uEmission", material.HasKeyword(Material.EmissionKeyword) ? material.GetColor(Material.EmissionColor).Rgb : default);
+        program.Set("uEmission",
+            material.HasKeyword(Material.EmissionKeyword) ? material.GetColor(Material.EmissionColor).Rgb : default);
         program.Set("uCovers", material.Shading == Shading.Additive ? 0f : 1f);
         if (picture is { } region)
         {

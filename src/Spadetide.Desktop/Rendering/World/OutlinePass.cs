@@ -8,29 +8,44 @@ internal sealed class OutlinePass(GL gl, MeshPainter painter)
 {
     private const float ReferenceHeight = 720;
 
+    private readonly HashSet<Material> finished = [];
+
     public void Draw(DrawList list, float aspect)
     {
-        if (list.OutlineFills.Count == 0)
-            return;
-
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        gl.StencilFunc(StencilFunction.Always, 1, 1);
-        foreach (MeshDraw mask in list.OutlineMasks)
-            Draw(mask, Color.Clear, Vector2.Zero);
-
-        // A fill marks what it has covered too, so a see-through colour is laid on only once.
-        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
-        gl.Disable(EnableCap.CullFace);
         foreach (MeshDraw fill in list.OutlineFills)
         {
-            float reach = fill.Material.GetFloat(OutlineProperties.Width) * 2 / ReferenceHeight;
-            Draw(fill, fill.Material.GetColor(OutlineProperties.Color, Color.White), new Vector2(reach / aspect, reach));
+            // The meshes of one model share their fill. Each model has its own mark, so it cuts no gap in another's line.
+            if (finished.Add(fill.Material))
+                DrawModel(list, fill.Material, mark: 1 + finished.Count % byte.MaxValue, aspect);
+        }
+
+        finished.Clear();
+        gl.Disable(EnableCap.StencilTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void DrawModel(DrawList list, Material fill, int mark, float aspect)
+    {
+        gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
+        foreach (MeshDraw mask in list.OutlineMasks)
+        {
+            if (mask.Renderer.Materials.Contains(fill))
+                Draw(mask, Color.Clear, Vector2.Zero);
+        }
+
+        // A fill marks what it has covered too, so a see-through colour is laid on only once.
+        gl.StencilFunc(StencilFunction.Notequal, mark, byte.MaxValue);
+        gl.Disable(EnableCap.CullFace);
+        float reach = fill.GetFloat(OutlineProperties.Width) * 2 / ReferenceHeight;
+        foreach (MeshDraw draw in list.OutlineFills)
+        {
+            if (draw.Material == fill)
+                Draw(draw, fill.GetColor(OutlineProperties.Color, Color.White), new Vector2(reach / aspect, reach));
         }
 
         gl.Enable(EnableCap.CullFace);
-        gl.Disable(EnableCap.StencilTest);
-        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void Draw(in MeshDraw draw, Color color, Vector2 reach)

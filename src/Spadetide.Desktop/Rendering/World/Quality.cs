@@ -14,7 +14,8 @@ internal sealed record Quality(
         SmoothEdges: true, SoftShadows: true, MovingShadowRange: 40, FarMeshBelow: 0.11f, FarMeshBeyond: 45, HiddenBelow: 0.008f);
 
     private static readonly Quality Light = new(
-        SmoothEdges: false, SoftShadows: false, MovingShadowRange: 20, FarMeshBelow: 0.22f, FarMeshBeyond: 20, HiddenBelow: 0.018f);
+        SmoothEdges: false, SoftShadows: false, MovingShadowRange: 20, FarMeshBelow: 0.22f, FarMeshBeyond: 20,
+            HiddenBelow: 0.018f);
 
     public static Quality Of(int level) => level <= RenderWorld.LightQuality ? Light : Full;
 }

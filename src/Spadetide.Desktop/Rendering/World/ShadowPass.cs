@@ -40,7 +40,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter) : IDisposable
 
         // Casters are pushed back a little, the more the more they slope, or a lit surface would shade itself.
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 4);
+        gl.PolygonOffset(0.9f, 3);
         RefreshScenery(list.SceneryCasters);
         RefreshMoving(list.MovingCasters);
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -60,7 +60,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
     {
         float size = particle.Size.Y;
         Vector3 centre = particle.Position;
-        float alpha = particle.Color.A * Scalar.InverseLerp(size * GoneWithin, size * WholeBeyond, centre.DistanceTo(view.Position));
+        float alpha =
+            particle.Color.A * Scalar.InverseLerp(size * GoneWithin, size * WholeBeyond, centre.DistanceTo(view.Position));
         if (alpha <= 0)
             return;
 
@@ -82,7 +83,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         float half = line.Width / 2, length = 0;
         for (int i = 1; i < points.Length; i++)
         {
-            AddQuad(SpriteSheet.Ribbon, points[i - 1], RightAt(points, i - 1) * half, points[i], RightAt(points, i) * half, color);
+            AddQuad(SpriteSheet.Ribbon, points[i - 1], RightAt(points, i - 1) * half, points[i], RightAt(points, i) * half,
+                color);
             length += points[i - 1].DistanceTo(points[i]);
         }
 
@@ -103,7 +105,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         }
 
         static Vector3 RightAt(ReadOnlySpan<Vector3> points, int i) => RightOf(
-            (points[i] - points[Math.Max(i - 1, 0)]).Direction + (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Direction);
+            (points[i] - points[Math.Max(i - 1, 0)]).Direction
+                + (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Direction);
     }
 
     /// <summary>The middles of the bottom and top edges, each with the step to its right end.</summary>

@@ -17,7 +17,8 @@ internal enum Surface
 }
 
 /// <summary>A software rasteriser pays for both sides of a branch, so each combination is a program of its own.</summary>
-internal readonly record struct SurfaceKind(Surface Surface, bool Skinned = false, bool Textured = false, bool SoftShadows = false);
+internal readonly record struct SurfaceKind(
+    Surface Surface, bool Skinned = false, bool Textured = false, bool SoftShadows = false);
 
 /// <summary>The programs that draw meshes, each compiled when first needed.</summary>
 internal sealed class SurfacePrograms(GL gl) : IDisposable

@@ -3,7 +3,8 @@ namespace Spadetide.Engine.Graphics.Particles;
 /// <summary>One particle as it is drawn at one moment.</summary>
 /// <param name="Size">Width and height in metres.</param>
 /// <param name="Roll">Degrees.</param>
-public readonly record struct Particle(ParticleShape Shape, Vector3 Position, Vector2 Size, float Roll, Color Color, bool Additive)
+public readonly record struct Particle(
+    ParticleShape Shape, Vector3 Position, Vector2 Size, float Roll, Color Color, bool Additive)
 {
     private const float PopInShare = 0.12f;
     private const float FadeOutShare = 0.35f;
@@ -28,7 +29,8 @@ public readonly record struct Particle(ParticleShape Shape, Vector3 Position, Ve
         float appearing = float.IsFinite(life) ? Scalar.SmoothStep(0, PopInShare, lived) : 1;
         float remaining = Scalar.SmoothStep(1, 1 - FadeOutShare, lived);
         float size = dice.Within(settings.Size) * scale * Scalar.Lerp(1, settings.Growth, lived) * appearing;
-        float flip = settings.Tumble == 0 ? 1 : MathF.Cos((dice.Signed() * 180 + settings.Tumble * age) * Scalar.DegreesToRadians);
+        float flip =
+            settings.Tumble == 0 ? 1 : MathF.Cos((dice.Signed() * 180 + settings.Tumble * age) * Scalar.DegreesToRadians);
         Color color = settings.Colors[dice.Below(settings.Colors.Length)];
         return new Particle(
             settings.Shape,

@@ -15,7 +15,7 @@ public sealed class AutoAssignLOD0FromChildren : Component
             return;
 
         List<Renderer> renderers =
-            [.. finest.Renderers.Where(renderer => renderer.Live is not null).Union(Entity.Child(0).GetAllInChildren<Renderer>())];
+            [.. finest.Renderers.Where(each => each.Live is not null).Union(Entity.Child(0).GetAllInChildren<Renderer>())];
         if (renderers.Count == 0)
             return;
 

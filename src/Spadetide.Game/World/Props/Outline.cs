@@ -78,10 +78,11 @@ public sealed class Outline : Component
         EnabledOutline = false;
         Log.Info(" disabled Outline");
         foreach (Renderer renderer in renderers)
-            renderer.Materials = [.. renderer.Materials.Where(material => material != outlineMaskMaterial && material != outlineFillMaterial)];
+            renderer.Materials =
+                [.. renderer.Materials.Where(each => each != outlineMaskMaterial && each != outlineFillMaterial)];
     }
 
-    /// <summary>For builders: smooths the normals ahead of time, or forgets them without <see cref="precomputeOutline"/>.</summary>
+    /// <summary>Smooths the normals ahead of time, or forgets them without <see cref="precomputeOutline"/>.</summary>
     public void Bake()
     {
         needsUpdate = true;

@@ -42,7 +42,8 @@ public sealed class VisibilityTests
         sandbox.Run(0.6);
 
         var view = new Viewpoint(camera, 1);
-        Assert.Equal([fineShown, fineShown, coarseShown], new[] { fine, late, coarse }.Select(each => each.IsInRange(view, distance)));
+        Assert.Equal([fineShown, fineShown, coarseShown],
+            new[] { fine, late, coarse }.Select(each => each.IsInRange(view, distance)));
         Assert.Equal(["[Model] LOD 0 updated with 2 renderers from Child 0."], sandbox.Logged.Lines);
     }
 

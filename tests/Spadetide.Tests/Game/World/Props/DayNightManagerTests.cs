@@ -25,7 +25,8 @@ public sealed class DayNightManagerTests
         Assert.Same(night ? manager.nightSkybox : manager.daySkybox, Visuals.Lighting.Skybox);
         Assert.Equal(night ? manager.nightGroundColor : manager.dayGroundColor, Visuals.Lighting.AmbientGround);
         Assert.Equal(night ? manager.nightLightColor : manager.dayLightColor, Visuals.Sun!.Color);
-        Assert.Equal(0, Visuals.Sun.Entity.Rotation.EulerAngles.DistanceTo(night ? manager.nightLightEuler : manager.dayLightEuler), 0.01f);
+        Assert.Equal(0,
+            Visuals.Sun.Entity.Rotation.EulerAngles.DistanceTo(night ? manager.nightLightEuler : manager.dayLightEuler), 0.01f);
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class OutlineTests
         sandbox.Frame();
 
         (Material mask, Material fill) = (renderer.Materials[1], renderer.Materials[2]);
-        Assert.Equal((maskTest, fillTest, width), (mask.GetFloat("_ZTest"), fill.GetFloat("_ZTest"), fill.GetFloat("_OutlineWidth")));
+        Assert.Equal((maskTest, fillTest, width),
+            (mask.GetFloat("_ZTest"), fill.GetFloat("_ZTest"), fill.GetFloat("_OutlineWidth")));
     }
 
     [Fact]
