@@ -71,13 +71,15 @@ internal static class Foley
     private static float[] Whoosh(float seconds, float from, float to)
     {
         var air = new Noise(resonance: 2);
-        return Render(seconds, t => 2 * air.Around(Glide(from, to, t / seconds)) * Envelope(t, seconds * 0.4f, seconds * 0.4f, seconds * 0.6f));
+        return Render(seconds, t =>
+            2 * air.Around(Glide(from, to, t / seconds)) * Envelope(t, seconds * 0.4f, seconds * 0.4f, seconds * 0.6f));
     }
 
     private static float[] Slide(float seconds, float from, float to, float wobble = 0)
     {
         var tone = new Oscillator();
         return Render(seconds, t =>
-            tone.Sine(Glide(from, to, t / seconds) * (1 + wobble * Sine(22, t))) * Envelope(t, 0.01f, seconds * 0.3f, seconds * 0.7f));
+            tone.Sine(Glide(from, to, t / seconds) * (1 + wobble * Sine(22, t)))
+            * Envelope(t, 0.01f, seconds * 0.3f, seconds * 0.7f));
     }
 }

@@ -45,7 +45,8 @@ public static class Sfx
 
     public static IReadOnlyList<(AudioClip Clip, float PlayedAt)> All => Table;
 
-    private static AudioClip Add(string name, float seconds, float loudness, Action<Tape> record, float playedAt = 2, bool loop = false)
+    private static AudioClip Add(
+        string name, float seconds, float loudness, Action<Tape> record, float playedAt = 2, bool loop = false)
     {
         Table.Add((Tape.Clip(name, seconds, loudness / playedAt, record, loop), playedAt));
         return Table[^1].Clip;

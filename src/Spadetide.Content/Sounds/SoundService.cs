@@ -5,10 +5,14 @@ namespace Spadetide.Content.Sounds;
 
 public static class SoundService
 {
-    /// <summary>Gameplay music starts at a twentieth of its slider. This curve makes that about a third of full loudness.</summary>
+    /// <summary>
+    /// Gameplay music starts at a twentieth of its slider. This curve makes that about a third of full loudness.
+    /// </summary>
     private const float MusicVolumeExponent = 0.4f;
 
-    /// <summary>Gives a scene its sound service. Add it first, so that it is there when the scene's other objects are created.</summary>
+    /// <summary>
+    /// Gives a scene its sound service. Add it first, so that it is there when the scene's other objects are created.
+    /// </summary>
     public static void AddTo(Entity root)
     {
         App.Current.Audio.Preload([Tunes.Menu, .. Sfx.All.Select(effect => effect.Clip), .. Tunes.Gameplay]);

@@ -4,7 +4,9 @@ using Spadetide.Engine.Audio;
 
 namespace Spadetide.Content.Sounds;
 
-/// <summary>The music. The menu's source plays much louder than the gameplay source starts out, so its tune is recorded softer.</summary>
+/// <summary>
+/// The music. The menu's source plays much louder than the gameplay source starts out, so its tune is recorded softer.
+/// </summary>
 public static class Tunes
 {
     private const float Room = 0.16f;

@@ -83,7 +83,8 @@ public static class Voices
             float pitch = syllable.Pitch * Semitones(syllable.Bend * t / syllable.Seconds) * (1 + throat.Vibrato * Sine(11, t));
             float buzz = cords.Saw(pitch) * (1 - throat.Rattle * (0.5f + 0.5f * Sine(33, t)));
             Vector2 mouth = Vector2.Lerp(syllable.Onset.Mouth, syllable.Vowel, Scalar.SmoothStep(0, 0.06f, t)) * throat.Mouth;
-            return (0.4f * jaw.Low(buzz, mouth.X) + 1.5f * tongue.Band(buzz, mouth.Y)) * Envelope(t, attack, syllable.Seconds - 0.04f, 0.04f);
+            return (0.4f * jaw.Low(buzz, mouth.X) + 1.5f * tongue.Band(buzz, mouth.Y))
+                * Envelope(t, attack, syllable.Seconds - 0.04f, 0.04f);
         });
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Spadetide.Engine.Audio;
 
-/// <summary>Adds up the playing sounds for the sound card. It runs on the card's thread, so a slow frame never makes a gap.</summary>
+/// <summary>
+/// Adds up the playing sounds for the sound card. It runs on the card's thread, so a slow frame never makes a gap.
+/// </summary>
 public sealed class AudioMixer
 {
     /// <summary>No frame leaves the mixer louder than this. The rest is room for the overshoot of resampling.</summary>

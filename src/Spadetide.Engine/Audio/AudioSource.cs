@@ -1,6 +1,8 @@
 namespace Spadetide.Engine.Audio;
 
-/// <summary>Plays one clip of its own and any number of one-shots over it, in real time. Switching it off silences them all.</summary>
+/// <summary>
+/// Plays one clip of its own and any number of one-shots over it, in real time. Switching it off silences them all.
+/// </summary>
 public sealed class AudioSource : Component
 {
     /// <summary>How much of a sound straight to one side is taken from the other ear.</summary>
@@ -12,7 +14,9 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set; } = 1;
 
-    /// <summary>Loudness is <see cref="Volume"/> to this power. Below 1, low settings stay audible, as the ear expects of a slider.</summary>
+    /// <summary>
+    /// Loudness is <see cref="Volume"/> to this power. Below 1, low settings stay audible, as the ear expects of a slider.
+    /// </summary>
     public float VolumeExponent { get; init; } = 1;
 
     public bool Loop { get; set; }
@@ -52,7 +56,8 @@ public sealed class AudioSource : Component
 
         Vector3 offset = Entity.Position - ears.Position;
         float pan = Vector3.Dot(offset.Direction, ears.Right) * PanDepth;
-        Vector2 placed = Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)) * Scalar.InverseLerp(MaxDistance, 0, offset.Length());
+        Vector2 placed = Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan))
+            * Scalar.InverseLerp(MaxDistance, 0, offset.Length());
         return Vector2.Lerp(Vector2.One, placed, SpatialBlend) * loudness;
     }
 

@@ -1,6 +1,8 @@
 namespace Spadetide.Engine.Navigation;
 
-/// <summary>The stretch of a patch's side, from <paramref name="Start"/> to <paramref name="End"/>, that opens on a neighbour.</summary>
+/// <summary>
+/// The stretch of a patch's side, from <paramref name="Start"/> to <paramref name="End"/>, that opens on a neighbour.
+/// </summary>
 internal readonly record struct Door(Patch To, int Axis, int Sign, float Start, float End)
 {
     /// <summary>Paths keep this far from a door's posts, so that rounding never puts them on the wrong side of one.</summary>

@@ -41,7 +41,9 @@ public sealed partial class NavAgent : Component
         }
     }
 
-    /// <summary>A destination is set but the way there is not worked out yet. That usually happens later in the same frame.</summary>
+    /// <summary>
+    /// A destination is set but the way there is not worked out yet. That usually happens later in the same frame.
+    /// </summary>
     public bool PathPending { get; private set; }
 
     /// <summary>On the way somewhere: from <see cref="SetDestination"/> until arrival.</summary>
@@ -54,7 +56,9 @@ public sealed partial class NavAgent : Component
 
     internal NavSpot? Spot { get; private set; }
 
-    /// <summary>Heads for the target, or for the reachable point nearest to it. False when the agent is not on the mesh.</summary>
+    /// <summary>
+    /// Heads for the target, or for the reachable point nearest to it. False when the agent is not on the mesh.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
         if (!IsOnMesh)

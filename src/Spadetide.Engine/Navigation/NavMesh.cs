@@ -20,7 +20,8 @@ public static class NavMesh
     /// </summary>
     public static List<Vector3> FindPath(Vector3 from, Vector3 to, int areaMask = NavAreas.All)
     {
-        if (App.Current.Navigation.Finder is not { } finder || finder.Graph.Nearest(from, SnapRadius, NavAreas.All) is not { } start)
+        if (App.Current.Navigation.Finder is not { } finder
+            || finder.Graph.Nearest(from, SnapRadius, NavAreas.All) is not { } start)
             return [];
 
         List<NavSpot> corners = [];

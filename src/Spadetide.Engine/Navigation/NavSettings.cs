@@ -12,6 +12,8 @@ public sealed record NavSettings
 
     public float SlopeLimit { get; init; } = 46;
 
-    /// <summary>Nothing outside is baked. Set it when a collider, such as a sea bed, reaches far beyond where anyone walks.</summary>
+    /// <summary>
+    /// Nothing outside is baked. Set it when a collider, such as a sea bed, reaches far beyond where anyone walks.
+    /// </summary>
     public Bounds Limits { get; init; } = Bounds.Around(Vector3.Zero, new Vector3(800));
 }

@@ -23,7 +23,8 @@ public sealed class NavSurface : Component
 
     private static void CollectSolids(Entity entity, List<BakeBox> solids)
     {
-        bool ignored = entity.Get<NavIgnore>() is not null || entity.Get<NavAgent>() is not null || entity.Get<Body>() is not null;
+        bool ignored = entity.Get<NavIgnore>() is not null
+            || entity.Get<NavAgent>() is not null || entity.Get<Body>() is not null;
         if (ignored || (!entity.Shown && entity.Get<NavInclude>() is null))
             return;
 

@@ -1,6 +1,8 @@
 namespace Spadetide.Engine.Navigation;
 
-/// <summary>A rectangle of walkable ground with one slope and one area. Its corners are on the ground plan: world X and Z.</summary>
+/// <summary>
+/// A rectangle of walkable ground with one slope and one area. Its corners are on the ground plan: world X and Z.
+/// </summary>
 internal sealed class Patch(int index, Vector2 min, Vector2 max, Slope slope, int area)
 {
     public const int AnyRegion = -1;

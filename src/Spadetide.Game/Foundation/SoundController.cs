@@ -3,7 +3,10 @@ using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.Foundation;
 
-/// <summary>Plays music and effects as the player's settings allow. The first one lasts for the launch; later copies remove themselves.</summary>
+/// <summary>
+/// Plays music and effects as the player's settings allow. The first one lasts for the launch; later copies remove
+/// themselves.
+/// </summary>
 public sealed class SoundController : Component
 {
     private const float MenuMusicVolume = 0.4f;

@@ -43,7 +43,8 @@ internal static class Instruments
     {
         (Oscillator saw, Filter filter) = (new(), new(1.5f));
         return Render(held + 0.02f, t =>
-            (0.7f * filter.Low(-saw.Saw(hertz), 350 + 1500 * Decay(t, 0.06f)) + 0.4f * Sine(hertz, t)) * Envelope(t, 0.004f, held, 0.02f));
+            (0.7f * filter.Low(-saw.Saw(hertz), 350 + 1500 * Decay(t, 0.06f)) + 0.4f * Sine(hertz, t))
+            * Envelope(t, 0.004f, held, 0.02f));
     }
 
     public static float[] Lead(float hertz, float held)
@@ -61,7 +62,8 @@ internal static class Instruments
         {
             float pitch = hertz * Vibrato(t) * (1 - 0.03f * Decay(t, 0.02f));
             float opening = hertz * (1.5f + 3.5f * Scalar.SmoothStep(0, 0.05f, t));
-            return 0.5f * filter.Low(first.Saw(pitch) + 0.6f * second.Saw(pitch * 1.004f), opening) * Envelope(t, 0.015f, held, 0.08f);
+            return 0.5f * filter.Low(first.Saw(pitch) + 0.6f * second.Saw(pitch * 1.004f), opening)
+                * Envelope(t, 0.015f, held, 0.08f);
         });
     }
 
@@ -75,7 +77,8 @@ internal static class Instruments
     private static float[] Plucked(float hertz, float held, float width, float brightness, float ring)
     {
         (Oscillator pulse, Filter filter) = (new(), new(1.2f));
-        return Render(held + 0.08f, t => filter.Low(pulse.Pulse(hertz * Vibrato(t), width), hertz * 2 + brightness * Decay(t, ring / 3))
+        return Render(held + 0.08f, t =>
+            filter.Low(pulse.Pulse(hertz * Vibrato(t), width), hertz * 2 + brightness * Decay(t, ring / 3))
             * 0.6f * Decay(t, ring) * Envelope(t, 0.002f, held, 0.08f));
     }
 

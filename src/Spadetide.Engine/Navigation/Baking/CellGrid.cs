@@ -1,6 +1,9 @@
 namespace Spadetide.Engine.Navigation.Baking;
 
-/// <summary>Square cells over the ground plan, numbered row by row. The outermost ring stays empty, so every cell in use has four neighbours.</summary>
+/// <summary>
+/// Square cells over the ground plan, numbered row by row. The outermost ring stays empty, so every cell in use has four
+/// neighbours.
+/// </summary>
 internal sealed class CellGrid
 {
     private readonly Vector3 origin;
@@ -30,6 +33,7 @@ internal sealed class CellGrid
     public (int MinX, int MinZ, int MaxX, int MaxZ) Covering(Bounds bounds)
     {
         Vector3 min = (bounds.Min - origin) / CellSize, max = (bounds.Max - origin) / CellSize;
-        return (Math.Max(1, (int)min.X), Math.Max(1, (int)min.Z), Math.Min(Width - 2, (int)max.X), Math.Min(Depth - 2, (int)max.Z));
+        return (Math.Max(1, (int)min.X), Math.Max(1, (int)min.Z),
+            Math.Min(Width - 2, (int)max.X), Math.Min(Depth - 2, (int)max.Z));
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Spadetide.Engine.Navigation.Baking;
 
-/// <summary>The last stage of a bake: merges like floors into rectangles, tile by tile, and finds the doors between them.</summary>
+/// <summary>
+/// The last stage of a bake: merges like floors into rectangles, tile by tile, and finds the doors between them.
+/// </summary>
 internal sealed class PatchBuilder(FloorField floors, List<Slope> surfaces)
 {
     private const int TileCells = 32;

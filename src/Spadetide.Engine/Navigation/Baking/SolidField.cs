@@ -8,6 +8,8 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
     private const int TooSteep = -1;
     private const float Upright = 1e-4f;
 
+    private readonly Bounds limits = settings.Limits;
+
     // Each cell is a linked list in one shared array. Entry 0 is unused, so that 0 ends a list.
     private readonly int[] lowest = new int[grid.Count];
     private readonly Dictionary<Slope, int> surfaceNumbers = [];
@@ -59,7 +61,8 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
         {
             ref Stretch stretch = ref stretches[i];
             bool headroom = stretch.Above == 0 || stretches[stretch.Above].Bottom - stretch.Top >= settings.AgentHeight;
-            if (headroom && stretch.Surface != TooSteep)
+            bool withinLimits = stretch.Top >= limits.Min.Y && stretch.Top <= limits.Max.Y;
+            if (headroom && withinLimits && stretch.Surface != TooSteep)
                 floors.Add(new Floor { Cell = cell, Height = stretch.Top, Surface = stretch.Surface });
         }
     }
@@ -110,7 +113,9 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
         link = slot;
     }
 
-    /// <summary>The space between two opposite faces. <paramref name="Rise"/> is the height gained for each metre across it.</summary>
+    /// <summary>
+    /// The space between two opposite faces. <paramref name="Rise"/> is the height gained for each metre across it.
+    /// </summary>
     private readonly record struct Slab(Vector3 Normal, float Reach, float Rise, int Surface);
 
     private struct Stretch(float bottom, float top, int surface, int above)

@@ -35,7 +35,14 @@ public sealed class AudioTests : IDisposable
     public void TheListenerPauseHoldsAllButExemptSourcesAndStopEndsALoop()
     {
         AudioMixer mixer = sandbox.App.Audio.ConnectMixer();
-        var exempt = new AudioSource { Clip = Steady(0.01f), Loop = true, PlayOnStart = true, IgnoreListenerPause = true, Volume = 0.2f };
+        var exempt = new AudioSource
+        {
+            Clip = Steady(0.01f),
+            Loop = true,
+            PlayOnStart = true,
+            IgnoreListenerPause = true,
+            Volume = 0.2f,
+        };
         sandbox.Add("Exempt", exempt);
         source.Play();
 
@@ -77,7 +84,8 @@ public sealed class AudioTests : IDisposable
 
     private static AudioClip Steady(float seconds)
     {
-        var clip = new AudioClip("Steady", seconds, () => [.. Enumerable.Repeat(new Vector2(Level), (int)(seconds * AudioClip.SampleRate))]);
+        var clip = new AudioClip(
+            "Steady", seconds, () => [.. Enumerable.Repeat(new Vector2(Level), (int)(seconds * AudioClip.SampleRate))]);
         clip.LoadAsync().Wait();
         return clip;
     }

@@ -62,7 +62,8 @@ public class NavAgentTests
         {
             Assert.False(agent.HasPath);
             AssertNear(agent.Destination, agent.Entity.Position, 3);
-            Assert.DoesNotContain(crowd, other => other != agent && other.Entity.Position.DistanceTo(agent.Entity.Position) < 0.85f);
+            Assert.DoesNotContain(
+                crowd, other => other != agent && other.Entity.Position.DistanceTo(agent.Entity.Position) < 0.85f);
         }
     }
 

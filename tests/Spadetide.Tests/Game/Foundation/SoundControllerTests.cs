@@ -27,7 +27,8 @@ public sealed class SoundControllerTests : IDisposable
     {
         Enter("SplashScene");
         Playback track = Assert.Single(sandbox.App.Audio.Playing);
-        Assert.All(["FirstSoundSet", "FXSoundEnable", "VibrationEnable", "MusicSoundEnable"], key => Assert.True(Prefs.GetFlag(key)));
+        Assert.All(
+            ["FirstSoundSet", "FXSoundEnable", "VibrationEnable", "MusicSoundEnable"], key => Assert.True(Prefs.GetFlag(key)));
         Assert.Equal((1, 0.05f), (Prefs.GetFloat("FXSoundVolume"), Prefs.GetFloat("MusicSoundVolume")));
         Assert.Equal((Tunes.Menu, 0.4f), (track.Clip, track.Source.Volume));
 
