@@ -1,5 +1,6 @@
 using Spadetide.Content.Lighting;
 using Spadetide.Content.People;
+using Spadetide.Content.Sounds;
 
 namespace Spadetide.Content.Island;
 
@@ -10,6 +11,7 @@ public static class IslandScene
 
     public static void Build(Entity root)
     {
+        SoundService.AddTo(root);
         Daylight.Add(root);
         IslandGround.AddTo(root);
         Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);

@@ -25,6 +25,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null when the machine has no sound card: the game then runs silently.</summary>
     public static AudioOutput? Open(App app)
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
