@@ -15,12 +15,21 @@ public static class EntityLists
             entity.Hide();
     }
 
+    /// <summary>The label that a button or tile keeps as its child of that index.</summary>
+    public static Text Label(this Entity entity, int child) => entity.Child(child).Require<Text>();
+
     extension(IReadOnlyList<Entity> entities)
     {
         public void SetAllShown(bool shown)
         {
             for (int i = 0; i < entities.Count; i++)
                 entities[i].Shown = shown;
+        }
+
+        public void EnableRenderers(bool enable)
+        {
+            foreach (Entity entity in entities)
+                entity.Get<Renderer>()?.Enabled = enable;
         }
 
         /// <summary>Shows one entry and hides the others.</summary>

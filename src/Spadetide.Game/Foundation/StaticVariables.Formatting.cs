@@ -14,6 +14,8 @@ public static partial class StaticVariables
 
     public static string PriceText(double price) => "$ " + ChangeIntToCurrencyFormat(price);
 
+    public static void DisplayTime(float seconds, Text label) => label.Value = TimeText(seconds);
+
     /// <summary>Whole minutes and seconds, as 01:15. Minutes go on past 59.</summary>
     public static string TimeText(float seconds, string separator = ":")
     {

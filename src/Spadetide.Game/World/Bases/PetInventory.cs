@@ -1,0 +1,139 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Game.World.Hub;
+
+namespace Spadetide.Game.World.Bases;
+
+/// <summary>The pets that the player has stored, as a count and a button for each kind.</summary>
+public sealed partial class PetInventory : Component
+{
+    public const string SaveKey = "PetInventory_Save";
+
+    /// <summary>Where a saved text that could not be read is kept, so that it can still be rescued by hand.</summary>
+    public const string UnreadableSaveKey = "PetInventory_Save_Unreadable";
+
+    private readonly Dictionary<int, PetData> petDict = [];
+    private readonly Dictionary<int, Entity> uiButtons = [];
+    private readonly List<PetData> savedPets = [];
+
+    /// <summary>In the order that the kinds were first stored.</summary>
+    public IReadOnlyList<PetData> Pets => savedPets;
+
+    public bool HasAnyPet() => savedPets.Count > 0;
+
+    public int CountOf(int kind) => petDict.GetValueOrDefault(kind)?.quantity ?? 0;
+
+    public void StorePet(AI_Info ai) => Store(ai.Kind);
+
+    public void StorePetWithNumber(int kind)
+    {
+        Store(kind);
+        GameHandler.Current.CelebratePet();
+    }
+
+    public void RemovePetByNumber(int kind)
+    {
+        if (!petDict.TryGetValue(kind, out PetData? pet))
+            return;
+
+        if (pet.quantity > 1)
+        {
+            UpdateUIButton(kind, --pet.quantity);
+        }
+        else
+        {
+            savedPets.Remove(pet);
+            petDict.Remove(kind);
+            uiButtons.GetValueOrDefault(kind)?.Hide();
+        }
+
+        SaveInventory();
+    }
+
+    public void SaveInventory()
+    {
+        Prefs.SetString(SaveKey, JsonSerializer.Serialize(new PetSaveWrapper { pets = savedPets }, SaveJson.Default.PetSaveWrapper));
+        Prefs.Flush();
+    }
+
+    public void CreateUIButton(int kind, int count)
+    {
+        GameHandler hub = GameHandler.Current;
+        if (uiButtons.Remove(kind, out Entity? replaced))
+        {
+            hub.Petselectbtns.Remove(replaced);
+            replaced.Destroy();
+        }
+
+        Entity tile = hub.PetButtonTemplate.Spawn(hub.ParentForSpawn);
+        Image picture = tile.Child(0).Require<Image>();
+        picture.Sprite = hub.LoadPetSprite(kind);
+        picture.SetNativeSize();
+        tile.Require<Button>().Bind(() => hub.PickPet(kind));
+
+        uiButtons[kind] = tile;
+        hub.Petselectbtns.Add(tile);
+        UpdateUIButton(kind, count);
+    }
+
+    public void UpdateUIButton(int kind, int count) => uiButtons.GetValueOrDefault(kind)?.Label(1).Value = $"{count}";
+
+    protected override void OnFirstFrame()
+    {
+        LoadInventory();
+        BuildAllUI();
+    }
+
+    private void Store(int kind)
+    {
+        bool isNew = Add(kind, 1);
+        if (isNew)
+            CreateUIButton(kind, 1);
+        else
+            UpdateUIButton(kind, CountOf(kind));
+        SaveInventory();
+    }
+
+    private bool Add(int kind, int quantity)
+    {
+        if (petDict.TryGetValue(kind, out PetData? held))
+        {
+            held.quantity = int.CreateSaturating((long)held.quantity + quantity);
+            return false;
+        }
+
+        savedPets.Add(petDict[kind] = new PetData { petNumber = kind, quantity = quantity });
+        return true;
+    }
+
+    private void LoadInventory()
+    {
+        if (!Prefs.HasKey(SaveKey))
+            return;
+
+        string json = Prefs.GetString(SaveKey);
+        try
+        {
+            foreach (PetData? pet in JsonSerializer.Deserialize(json, SaveJson.Default.PetSaveWrapper)?.pets ?? [])
+            {
+                if (pet is { quantity: > 0 })
+                    Add(pet.petNumber, pet.quantity);
+            }
+        }
+        catch (JsonException)
+        {
+            Prefs.SetString(UnreadableSaveKey, json);
+            Log.Warning($"The saved pet inventory is not valid JSON. It is kept under \"{UnreadableSaveKey}\" and starts empty.");
+        }
+    }
+
+    private void BuildAllUI()
+    {
+        foreach (PetData pet in savedPets)
+            CreateUIButton(pet.petNumber, pet.quantity);
+    }
+
+    [JsonSerializable(typeof(PetSaveWrapper))]
+    private sealed partial class SaveJson : JsonSerializerContext;
+}

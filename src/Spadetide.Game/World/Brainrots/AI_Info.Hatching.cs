@@ -1,0 +1,54 @@
+namespace Spadetide.Game.World.Brainrots;
+
+public sealed partial class AI_Info
+{
+    private const float HatchedScale = 0.5f;
+    private const float HatchStepSeconds = 0.2f;
+
+    private float TimeFor;
+    private bool IsStartTime;
+
+    public float HatchingTime { get; init; }
+
+    public float startTimeValue { get; private set; }
+
+    /// <summary>Shows a countdown on the label, after which the brainrot is marked as ready to hatch.</summary>
+    public void StartTimer(float seconds)
+    {
+        TimeFor = startTimeValue = seconds;
+        IsStartTime = true;
+        TimerObj.Show();
+    }
+
+    public void HatchRot()
+    {
+        ReadyToHatch.Hide();
+        Vector3 from = Entity.LocalScale, to = new(HatchedScale);
+        Sequence hatching = Entity.Sequence().Append(Entity.PunchScale(from * 0.2f, 0.4f, vibrato: 6, elasticity: 0.6f));
+        foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.85f])
+            hatching.Append(Entity.ScaleTo(Vector3.Lerp(from, to, share), HatchStepSeconds).Eased(Ease.InOutSine));
+
+        hatching.Append(Entity.ScaleTo(to, HatchStepSeconds).Eased(Ease.OutBack)).OnComplete(() =>
+        {
+            Log.Info("Hatched");
+            startEarnings = true;
+            TotalCollected.Entity.Show();
+            PlayBrainRotSound();
+            StartWandering();
+        });
+    }
+
+    private void CountDown()
+    {
+        TimeFor = MathF.Max(0, TimeFor - Clock.DeltaTime);
+        StaticVariables.DisplayTime(TimeFor, TimerTxt);
+        TimerFill.FillAmount = TimeFor > 0 ? TimeFor / startTimeValue : 0;
+        if (TimeFor > 0)
+            return;
+
+        Log.Info("Time Complete");
+        TimerObj.Hide();
+        ReadyToHatch.Show();
+        IsStartTime = false;
+    }
+}

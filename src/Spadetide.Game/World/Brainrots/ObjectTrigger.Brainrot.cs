@@ -1,0 +1,69 @@
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Game.World.Rivals;
+
+namespace Spadetide.Game.World.Hub;
+
+public sealed partial class ObjectTrigger
+{
+    private AI_Info? Brainrot => Entity.Get<AI_Info>();
+
+    private void ReachBrainrot()
+    {
+        if (Brainrot is not { } brainrot)
+            return;
+
+        brainrot.PlayBrainRotSound();
+        if (brainrot.IsFreeToTake)
+        {
+            if (Hub.Pf.HasFreeHand && (Hub.CanHold2Pets || Hub.CurrentPet is null))
+                OfferPick();
+        }
+        else if (brainrot.HisBase is { MyBase: true })
+        {
+            brainrot.CollectMoney(true);
+            brainrot.outline?.EnableOutline();
+            if (Hub.State != PlayerState.HoldingPet)
+                OfferSale();
+        }
+    }
+
+    private void StayAtBrainrot()
+    {
+        if (Brainrot is not { HisBase: { } home } brainrot)
+            return;
+
+        brainrot.outline?.EnableOutline();
+        if (home.MyBase && (Hub.CurrentPet != Entity || !Hub.SellBtn.Shown))
+            OfferSale();
+    }
+
+    private void LeaveBrainrot()
+    {
+        Hub.CurrentPet = null;
+        Brainrot?.outline?.DisableOutline();
+        Log.Info("trigger exited");
+        EntityLists.Hide(Hub.HatchBtn, Hub.PickBtn, Hub.SellBtn);
+    }
+
+    private void OfferPick()
+    {
+        Hub.CurrentPet = Entity;
+        Hub.PickBtn.Show();
+        if (Hub.MyTutorial)
+            Hub.Pickpetfromgrountut.Show();
+    }
+
+    private void OfferSale()
+    {
+        Hub.CurrentPet = Entity;
+        Hub.SellBtn.Show();
+        Hub.HatchBtn.Hide();
+        Hub.SetPriceForSell();
+    }
+
+    private void OfferTo(AiControl rival)
+    {
+        if (rival.CanTakePet && Brainrot is { IsFreeToTake: true })
+            rival.PutBrainRotInHand(Entity);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Spadetide.Game.World.Hub;
+
+public sealed partial class GameHandler
+{
+    private const int CalmTrack = 0;
+
+    /// <summary>Played when pets go into the inventory.</summary>
+    public required AudioClip PickSound { get; init; }
+
+    /// <summary>Played when a pet is placed or hatched.</summary>
+    public required AudioClip HatchSound { get; init; }
+
+    public required AudioClip HitSound { get; init; }
+
+    public void PlayBtnClick(int clip, float volume) =>
+        SoundController.instance?.PlaySoundSeperate(SoundController.instance.buttonAudioClips[clip], volume);
+
+    public void PlayClickSound() => SoundController.instance?.PlayBtnSound(0);
+
+    public void PlayHitSound() => SoundController.instance?.PlaySoundSeperate(HitSound, 3);
+
+    /// <summary>The sound and confetti of a new pet.</summary>
+    public void CelebratePet()
+    {
+        SoundController.instance?.PlayEffect(PickSound);
+        Pf.ConfettieBlast.Play();
+    }
+
+    public void EnteredRunZone() => SoundController.instance?.PlayGameplayMusic(true, CosmeticRng.Range(1, 3));
+
+    public void ExitRunZone() => SoundController.instance?.PlayGameplayMusic(true, CalmTrack);
+
+    private void Click() => PlayBtnClick(0, 1.3f);
+
+    private void PlayTeleportSound() => PlayBtnClick(1, 4);
+
+    private void PlayDigSound() => PlayBtnClick(2, 4);
+}

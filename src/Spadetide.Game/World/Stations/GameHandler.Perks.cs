@@ -1,0 +1,162 @@
+namespace Spadetide.Game.World.Hub;
+
+// Timed perks. None is stored: they end with the scene.
+public sealed partial class GameHandler
+{
+    public const float perkDuration = 40;
+
+    private const float PerkSpeed = 2;
+    private const float PerkJump = 4;
+    private const float PerkLuck = 1.5f;
+    private const float jumpOriginal = 1;
+    private const float luckOriginal = 0;
+
+    private readonly Dictionary<string, Routine> activePerks = [];
+
+    public required Entity SpeedBoostPanal { get; init; }
+
+    public required Entity JumpBoostPnl { get; init; }
+
+    public required Entity LuckBoostPnl { get; init; }
+
+    public required Entity StrengthShopPnl { get; init; }
+
+    public required Entity HatchBoostPnl { get; init; }
+
+    /// <summary>The notice shown in place of the strength panel while that perk runs.</summary>
+    public required Entity STRENGTHERROR { get; init; }
+
+    /// <summary>Shown while the perk runs, like the three below; child 0 is its countdown and child 1 its value.</summary>
+    public required Entity SpeedBoostBtn { get; init; }
+
+    public required Entity JumpBoostBtn { get; init; }
+
+    public required Entity LuckBoostBtn { get; init; }
+
+    public required Entity StrengthBoostBtn { get; init; }
+
+    public required double SpeedBoostPrice { get; init; }
+
+    public required double JumpBoostPrice { get; init; }
+
+    public required double LuckBoostPrice { get; init; }
+
+    public required double HatchBoostPrice { get; init; }
+
+    public required int timeforStrength { get; init; }
+
+    /// <summary>Played when a perk that an ad paid for starts.</summary>
+    public required AudioClip DoubleSoundActivate { get; init; }
+
+    public bool IsStrengthEnabled { get; private set; }
+
+    public bool CanHold2Pets => IsStrengthEnabled;
+
+    public void OpenPerkPanal()
+    {
+        if (CurrentTriggerObj is not { } stand)
+            return;
+
+        CloseAllPerkPanal();
+        Entity panel = stand.Perktype switch
+        {
+            PerkType.Speed => SpeedBoostPanal,
+            PerkType.Jump => JumpBoostPnl,
+            PerkType.Luck => LuckBoostPnl,
+            PerkType.Strength => IsStrengthEnabled ? STRENGTHERROR : StrengthShopPnl,
+            _ => HatchBoostPnl,
+        };
+        panel.Show();
+    }
+
+    public void CloseAllPerkPanal() => EntityLists.Hide(SpeedBoostPanal, JumpBoostPnl, LuckBoostPnl, StrengthShopPnl, HatchBoostPnl);
+
+    public void TryBuySpeedBoost() => BuyPerk(SpeedBoostPrice, ActivateSpeed);
+
+    public void TryBuyJumpBoost()
+    {
+        BuyPerk(JumpBoostPrice, ActivateJump);
+        PlayClickSound();
+    }
+
+    public void TryBuyLuckBoost() => BuyPerk(LuckBoostPrice, ActivateLuck);
+
+    /// <summary>The hatch perk has a price but no effect, so no stand on the island sells it.</summary>
+    public void TryBuyhatchBoost() => BuyPerk(HatchBoostPrice, activate: null);
+
+    public void RewardedJumpBuy() => GrantPerk(ActivateJump);
+
+    public void TryBuyStrengthBoost()
+    {
+        GrantPerk(ActivateStrength);
+        PlayClickSound();
+    }
+
+    public void ActivateSpeed() => StartPerk("speed", SpeedRoutine());
+
+    public void ActivateJump() => StartPerk("jump", JumpRoutine());
+
+    public void ActivateLuck() => StartPerk("luck", LuckRoutine());
+
+    public void ActivateStrength() => StartPerk("Strength", StrengthRoutine());
+
+    /// <summary>A perk that is running starts over, without its effect being undone in between.</summary>
+    public void StartPerk(string key, IEnumerator<Wait> routine)
+    {
+        activePerks.GetValueOrDefault(key)?.Stop();
+        activePerks[key] = StartRoutine(routine);
+    }
+
+    private static IEnumerator<Wait> UniversalTimer(Entity badge, string value, float seconds)
+    {
+        Text countdown = badge.Label(0);
+        badge.Label(1).Value = value;
+        EntityLists.Show(badge, countdown.Entity);
+        yield return Wait.For(Countdown.Run(seconds, MathF.Ceiling, left => countdown.Value = $"{left}"));
+        EntityLists.Hide(badge, countdown.Entity);
+        badge.Label(1).Value = "";
+    }
+
+    private void BuyPerk(double price, Action? activate)
+    {
+        if (TryPay(price))
+            activate?.Invoke();
+        CloseAllPerkPanal();
+    }
+
+    private void GrantPerk(Action activate)
+    {
+        activate();
+        CloseAllPerkPanal();
+        SoundController.instance?.PlaySoundSeperate(DoubleSoundActivate, 2);
+    }
+
+    // Speed levels that were paid for are never taken away, neither by the perk nor by its end.
+    private IEnumerator<Wait> SpeedRoutine()
+    {
+        Pf.thirdPersonController.MovementMultiplier = MathF.Max(PerkSpeed, Pf.thirdPersonController.MovementMultiplier);
+        yield return Wait.For(UniversalTimer(SpeedBoostBtn, "x2", perkDuration));
+        Pf.EnergySystem.ApplyCurrentSpeed();
+    }
+
+    private IEnumerator<Wait> JumpRoutine()
+    {
+        Pf.thirdPersonController.JumpMultiplier = PerkJump;
+        yield return Wait.For(UniversalTimer(JumpBoostBtn, "x2", perkDuration));
+        Pf.thirdPersonController.JumpMultiplier = jumpOriginal;
+    }
+
+    private IEnumerator<Wait> LuckRoutine()
+    {
+        Pf.Digger.SetBaseLuck(PerkLuck);
+        yield return Wait.For(UniversalTimer(LuckBoostBtn, "x1.5", perkDuration));
+        Pf.Digger.SetBaseLuck(luckOriginal);
+    }
+
+    private IEnumerator<Wait> StrengthRoutine()
+    {
+        IsStrengthEnabled = true;
+        yield return Wait.For(UniversalTimer(StrengthBoostBtn, "x2", timeforStrength));
+        IsStrengthEnabled = false;
+    }
+}
