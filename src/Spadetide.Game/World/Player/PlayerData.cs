@@ -1,4 +1,5 @@
 using Spadetide.Engine.Characters;
+using Spadetide.Engine.Graphics.Particles;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Digging;
 using Spadetide.Game.World.Hub;
