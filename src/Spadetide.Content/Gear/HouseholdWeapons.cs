@@ -10,7 +10,8 @@ internal static class HouseholdWeapons
     public static void Bat(MeshBuilder b)
     {
         b.Handle(0.2f, Red);
-        b.Lathe(Vector3.Zero, [new(0.036f, 0.18f), new(0.085f, 0.55f), new(0.105f, 0.84f), new(0.075f, 0.92f), new(0, 0.95f)], Tan, sides: 10);
+        b.Lathe(Vector3.Zero, [new(0.036f, 0.18f), new(0.085f, 0.55f), new(0.105f, 0.84f), new(0.075f, 0.92f), new(0, 0.95f)],
+            Tan, sides: 10);
         b.Taper(Y(0.64f), Y(0.72f), 0.098f, 0.104f, Red, sides: 10);
     }
 
@@ -26,7 +27,8 @@ internal static class HouseholdWeapons
     public static void Plunger(MeshBuilder b)
     {
         b.Handle(0.66f, Tan);
-        b.Lathe(Y(0.58f), [new(0, 0), new(0.06f, 0), new(0.07f, 0.08f), new(0.17f, 0.15f), new(0.2f, 0.29f), new(0, 0.22f)], Red, sides: 12);
+        b.Lathe(Y(0.58f), [new(0, 0), new(0.06f, 0), new(0.07f, 0.08f), new(0.17f, 0.15f), new(0.2f, 0.29f), new(0, 0.22f)], Red,
+            sides: 12);
         b.Torus(Y(0.87f), 0.2f, 0.028f, Wine);
     }
 
@@ -46,7 +48,8 @@ internal static class HouseholdWeapons
         b.Handle(0.66f, Wood);
         b.Collar(0.62f, 0.085f, Blue);
         for (int tuft = -2; tuft <= 2; tuft++)
-            b.Taper(new(tuft * 0.015f, 0.58f, 0), new(tuft * 0.085f, 1.04f - tuft * tuft * 0.012f, 0), 0.045f, 0.07f, Paint.Fading(Gold, Sand));
+            b.Taper(new(tuft * 0.015f, 0.58f, 0), new(tuft * 0.085f, 1.04f - tuft * tuft * 0.012f, 0), 0.045f, 0.07f,
+                Paint.Fading(Gold, Sand));
     }
 
     public static void Pencil(MeshBuilder b)

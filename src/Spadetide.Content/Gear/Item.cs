@@ -25,5 +25,6 @@ public sealed class Item : GearPiece
     public int Ads { get; }
 
     /// <summary>Wearing nothing has a picture for its button, but nothing to show on the figure.</summary>
-    public override Entity Create(bool shown = true) => Slot == ItemSlot.None ? new Entity(Name) { Shown = shown } : base.Create(shown);
+    public override Entity Create(bool shown = true) =>
+        Slot == ItemSlot.None ? new Entity(Name) { Shown = shown } : base.Create(shown);
 }

@@ -68,8 +68,10 @@ public static class Items
     private static void Wings(MeshBuilder b) => b.BothSides(_ =>
     {
         using MeshBuilder.Scope swept = b.At(new(0.02f, -0.04f, -0.06f), new(0, 24, 0));
-        b.Ellipsoid(new(0.33f, 0.17f, 0), new(0.37f, 0.21f, 0.025f), new Paint(Purple, Glow: 0.35f) { Top = Pink }, new(0, 0, 32), sides: 12);
-        b.Ellipsoid(new(0.23f, -0.17f, 0), new(0.26f, 0.15f, 0.025f), new Paint(Sky, Glow: 0.35f) { Top = Lilac }, new(0, 0, -35), sides: 10);
+        b.Ellipsoid(new(0.33f, 0.17f, 0), new(0.37f, 0.21f, 0.025f), new Paint(Purple, Glow: 0.35f) { Top = Pink },
+            new(0, 0, 32), sides: 12);
+        b.Ellipsoid(new(0.23f, -0.17f, 0), new(0.26f, 0.15f, 0.025f), new Paint(Sky, Glow: 0.35f) { Top = Lilac },
+            new(0, 0, -35), sides: 10);
         b.Disc(new(0.46f, 0.25f, 0), 0.085f, 0.055f, Paint.Glowing(Yellow, 0.6f));
         b.Disc(new(0.31f, -0.23f, 0), 0.055f, 0.055f, Paint.Glowing(White, 0.6f));
     });
@@ -82,7 +84,8 @@ public static class Items
         for (int i = 0; i < Stripes; i++)
         {
             float from = (float)i / Stripes, to = (i + 1f) / Stripes;
-            b.Taper(Y(from * Height), Y(to * Height), Radius * (1 - from), Radius * (1 - to), i % 2 == 0 ? Magenta : Yellow, sides: 10);
+            b.Taper(Y(from * Height), Y(to * Height), Radius * (1 - from), Radius * (1 - to), i % 2 == 0 ? Magenta : Yellow,
+                sides: 10);
         }
 
         b.Torus(Vector3.Zero, Radius, 0.04f, White);

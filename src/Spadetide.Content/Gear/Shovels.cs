@@ -45,7 +45,8 @@ public static class Shovels
         {
             b.Disc(new(0.12f, 0.68f, 0), 0.02f, 0.075f, Ink);
             for (int tooth = 0; tooth < 3; tooth++)
-                b.Cone(new(0.16f - tooth * tooth * 0.02f, 0.78f + tooth * 0.1f, 0), new(0.28f - tooth * 0.05f, 0.85f + tooth * 0.13f, 0), 0.04f, Steel);
+                b.Cone(new(0.16f - tooth * tooth * 0.02f, 0.78f + tooth * 0.1f, 0),
+                    new(0.28f - tooth * 0.05f, 0.85f + tooth * 0.13f, 0), 0.04f, Steel);
         });
     }
 
@@ -72,12 +73,14 @@ public static class Shovels
     private static void Royal(MeshBuilder b)
     {
         Shovel(b, White, Golden, Golden, width: 1.45f);
-        b.Blade(0.66f, 0.06f, new Paint(Purple, Glow: 0.7f) { Top = Mint }, new(0.19f, 0), new(0.2f, 0.2f), new(0.12f, 0.38f), new(0, 0.48f));
+        b.Blade(0.66f, 0.06f, new Paint(Purple, Glow: 0.7f) { Top = Mint }, new(0.19f, 0), new(0.2f, 0.2f), new(0.12f, 0.38f),
+            new(0, 0.48f));
         b.Star(Y(0.9f), 0.11f, Paint.Glowing(Yellow), thickness: 0.085f);
         b.BothSides(_ =>
         {
             for (int feather = 0; feather < 3; feather++)
-                b.Ellipsoid(new(0.31f, 0.7f - feather * 0.08f, 0), new(0.16f - feather * 0.02f, 0.045f, 0.025f), Paint.Glowing(White, 0.4f), new(0, 0, 45 - feather * 30));
+                b.Ellipsoid(new(0.31f, 0.7f - feather * 0.08f, 0), new(0.16f - feather * 0.02f, 0.045f, 0.025f),
+                    Paint.Glowing(White, 0.4f), new(0, 0, 45 - feather * 30));
         });
         b.Collar(0.22f, 0.048f, Golden);
         b.Gem(Y(0.38f), 0.065f, Magenta);

@@ -20,14 +20,15 @@ internal static class TastyWeapons
         b.Handle(0.55f, White);
         b.Disc(Y(0.75f), 0.27f, 0.09f, Magenta);
         b.FrontAndBack(() => b.Tube(
-            [.. Enumerable.Range(0, 30).Select(i => new Vector3(MathF.Sin(i * 0.55f) * i / 120, 0.75f + MathF.Cos(i * 0.55f) * i / 120, 0.04f))],
+            [.. Enumerable.Range(0, 30).Select(i => new Vector3(0, 0.75f, 0.04f) + OnCircle(i * 31.5f, radius: i / 120f))],
             0.022f, 0.03f, Paint.Fading(Yellow, White), sides: 4));
         b.Blade(0.42f, 0.05f, Teal, new(0, -0.01f), new(0.13f, -0.07f), new(0.13f, 0.06f), new(0, 0.01f));
     }
 
     public static void Carrot(MeshBuilder b)
     {
-        b.Lathe(Vector3.Zero, [new(0, -0.2f), new(0.05f, 0), new(0.14f, 0.62f), new(0.11f, 0.72f), new(0, 0.75f)], Orange, sides: 10);
+        b.Lathe(Vector3.Zero, [new(0, -0.2f), new(0.05f, 0), new(0.14f, 0.62f), new(0.11f, 0.72f), new(0, 0.75f)], Orange,
+            sides: 10);
         for (int i = 0; i < 3; i++)
         {
             b.Torus(Y(0.22f + i * 0.15f), 0.075f + i * 0.022f, 0.012f, Orange.Darker(0.2f));
@@ -40,7 +41,8 @@ internal static class TastyWeapons
     {
         b.Cylinder(Y(-0.16f), Y(0.35f), 0.042f, Cream);
         b.BothSides(_ => b.Sphere(new(0.045f, -0.18f, 0), 0.062f, Cream));
-        b.Lathe(Y(0.24f), [new(0, 0), new(0.08f, 0), new(0.12f, 0.14f), new(0.21f, 0.32f), new(0.22f, 0.46f), new(0.15f, 0.6f), new(0, 0.66f)],
+        b.Lathe(Y(0.24f), [new(0, 0), new(0.08f, 0), new(0.12f, 0.14f), new(0.21f, 0.32f), new(0.22f, 0.46f), new(0.15f, 0.6f),
+            new(0, 0.66f)],
             Paint.Fading(Brown, Orange), sides: 12);
     }
 
@@ -49,7 +51,7 @@ internal static class TastyWeapons
         Vector3[] path =
         [
             .. Enumerable.Range(0, 8).Select(i => Y(-0.18f + i * 0.12f)),
-            .. Enumerable.Range(0, 7).Select(i => new Vector3(0.16f - MathF.Cos(i * 0.6f) * 0.16f, 0.78f + MathF.Sin(i * 0.6f) * 0.16f, 0)),
+            .. Enumerable.Range(0, 7).Select(i => new Vector3(0.16f, 0.78f, 0) + OnCircle(i * 34 - 90, radius: 0.16f)),
         ];
         for (int i = 1; i < path.Length; i++)
             b.Tube([path[i - 1], path[i]], 0.06f, 0.06f, i % 2 == 0 ? Red : White, sides: 8);
@@ -60,7 +62,8 @@ internal static class TastyWeapons
         b.Cone(Y(0.4f), Y(-0.22f), 0.15f, Paint.Fading(Tan, Wood), sides: 10);
         Color[] flavours = [Mint, Pink, Cream];
         for (int i = 0; i < flavours.Length; i++)
-            b.Ellipsoid(new(i % 2 * 0.025f, 0.47f + i * 0.19f, 0), new Vector3(0.18f, 0.14f, 0.18f) * (1 - i * 0.08f), flavours[i], sides: 10);
+            b.Ellipsoid(new(i % 2 * 0.025f, 0.47f + i * 0.19f, 0), new Vector3(0.18f, 0.14f, 0.18f) * (1 - i * 0.08f),
+                flavours[i], sides: 10);
         b.Sphere(Y(1), 0.055f, Red);
     }
 

@@ -10,6 +10,9 @@ internal static class ToolKit
 
     public static Vector3 Y(float height) => new(0, height, 0);
 
+    /// <summary>A point on a circle that faces along Z, so many degrees from its top.</summary>
+    public static Vector3 OnCircle(float angle, float radius) => Y(radius).Rotated(Quaternion.Euler(0, 0, -angle));
+
     extension(MeshBuilder b)
     {
         /// <summary>A stick through the fist, with a knob that keeps it from slipping out.</summary>
@@ -28,14 +31,15 @@ internal static class ToolKit
         public void Star(Vector3 at, float radius, Paint paint, float thickness = 0.05f) =>
             b.Slab(at, Polygon.Star(5, radius, radius / 2), thickness, paint);
 
-        /// <summary>A flat piece with the same outline on both sides of the shaft, given by its right half from the bottom up.</summary>
+        /// <summary>A flat, symmetrical piece, given by the right half of its outline from the bottom up.</summary>
         public void Blade(float height, float thickness, Paint paint, params Vector2[] half) => b.Slab(
             Y(height), [.. half, .. half.Where(point => point.X > 0).Select(point => point with { X = -point.X }).Reverse()],
             thickness, paint);
 
         /// <summary>A round plate that faces along Z.</summary>
         public void Disc(Vector3 at, float radius, float thickness, Paint paint) =>
-            b.Cylinder(at - Vector3.UnitZ * thickness / 2, at + Vector3.UnitZ * thickness / 2, radius, paint, radius > 0.1f ? 14 : 8);
+            b.Cylinder(at - Vector3.UnitZ * thickness / 2, at + Vector3.UnitZ * thickness / 2, radius, paint,
+                radius > 0.1f ? 14 : 8);
 
         public void Hoop(Vector3 at, float radius, float thickness, Paint paint) =>
             b.Torus(at, radius, thickness, paint, new Vector3(90, 0, 0));

@@ -41,7 +41,8 @@ internal static class ToyWeapons
         b.Cylinder(new(-0.1f, 0.74f, 0), new(0.1f, 0.74f, 0), 0.15f, Yellow, sides: 10);
         b.Star(Y(0.74f), 0.08f, Blue, thickness: 0.32f);
         b.BothSides(_ => b.Lathe(new(0.08f, 0.74f, 0),
-            [new(0, 0), new(0.18f, 0.03f), new(0.14f, 0.07f), new(0.18f, 0.11f), new(0.14f, 0.15f), new(0.19f, 0.2f), new(0, 0.25f)],
+            [new(0, 0), new(0.18f, 0.03f), new(0.14f, 0.07f), new(0.18f, 0.11f), new(0.14f, 0.15f), new(0.19f, 0.2f),
+            new(0, 0.25f)],
             Red, new(0, 0, -90), sides: 10));
     }
 
@@ -49,7 +50,8 @@ internal static class ToyWeapons
     {
         b.Handle(0.2f, Navy);
         b.Collar(0.2f, 0.09f, Yellow);
-        b.Tube([.. Enumerable.Range(0, 29).Select(i => new Vector3(MathF.Sin(i * 0.9f) * 0.07f, 0.22f + i * 0.013f, MathF.Cos(i * 0.9f) * 0.07f))],
+        b.Tube([.. Enumerable.Range(0, 29)
+                .Select(i => new Vector3(0, 0.22f + i * 0.013f, 0.07f).Rotated(Quaternion.FromYaw(i * 52)))],
             0.018f, 0.018f, Steel, sides: 4);
         b.Cylinder(Y(0.58f), Y(0.69f), 0.12f, White, sides: 10);
         b.Ellipsoid(Y(0.85f), new(0.19f, 0.21f, 0.16f), Red, sides: 12);
@@ -61,7 +63,8 @@ internal static class ToyWeapons
         b.Handle(0.74f, White, knob: Magenta);
         Color[] sails = [Red, Orange, Yellow, Green, Sky, Purple];
         b.Spokes(new(0, 0.76f, 0.06f), sails.Length, i =>
-            b.Slab(Vector3.Zero, [new(0, 0), new(0.15f, 0.14f), new(0.1f, 0.34f), new(0, 0.2f)], 0.025f, sails[i], new(0, 18, 0)));
+            b.Slab(Vector3.Zero, [new(0, 0), new(0.15f, 0.14f), new(0.1f, 0.34f), new(0, 0.2f)], 0.025f, sails[i],
+                new(0, 18, 0)));
         b.Sphere(new(0, 0.76f, 0.08f), 0.055f, Golden);
     }
 

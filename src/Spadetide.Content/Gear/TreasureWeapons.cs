@@ -39,7 +39,8 @@ internal static class TreasureWeapons
     public static void Thunderbolt(MeshBuilder b)
     {
         b.Handle(0.2f, Navy, knob: Golden);
-        b.Slab(Y(0.25f), [new(-0.07f, 0), new(0.09f, 0), new(0.17f, 0.3f), new(0.06f, 0.28f), new(0.17f, 0.58f), new(0.05f, 0.55f),
+        b.Slab(Y(0.25f), [new(-0.07f, 0), new(0.09f, 0), new(0.17f, 0.3f), new(0.06f, 0.28f), new(0.17f, 0.58f),
+            new(0.05f, 0.55f),
             new(0.1f, 0.92f), new(-0.16f, 0.42f), new(-0.04f, 0.44f), new(-0.16f, 0.14f), new(-0.04f, 0.16f)],
             0.07f, new Paint(Orange, Glow: 0.9f) { Top = Yellow });
         for (int puff = -1; puff <= 1; puff++)
@@ -68,7 +69,7 @@ internal static class TreasureWeapons
         for (int band = 0; band < bands.Length; band++)
         {
             float radius = 0.13f + band * 0.052f;
-            b.Tube([.. Enumerable.Range(0, 9).Select(i => Y(0.66f) + new Vector3(MathF.Cos(i * MathF.PI / 8), MathF.Sin(i * MathF.PI / 8), 0) * radius)],
+            b.Tube([.. Enumerable.Range(0, 9).Select(i => Y(0.66f) + OnCircle(i * 22.5f - 90, radius))],
                 0.036f, 0.036f, Paint.Glowing(bands[band], 0.6f), sides: 5);
         }
 

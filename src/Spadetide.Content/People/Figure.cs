@@ -59,7 +59,7 @@ public sealed class Figure
 
     public Entity Hips => this[Bone.Hips];
 
-    /// <summary>In the right fist. A tool's shaft runs along the anchor's Y axis.</summary>
+    /// <summary>In the right fist, with a tool's shaft along its Y axis. The arm is held up while it shows a child.</summary>
     public Entity Grip { get; }
 
     /// <summary>In the left fist, and kept upright however the arm moves.</summary>

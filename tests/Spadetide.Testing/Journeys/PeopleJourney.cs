@@ -1,3 +1,4 @@
+using Spadetide.Content.Creatures;
 using Spadetide.Content.Gear;
 using Spadetide.Content.People;
 using Spadetide.Content.People.Looks;
@@ -43,7 +44,8 @@ public sealed class PeopleJourney : IJourney
         }
 
         game.Start(Showroom.Of(() => [wall], yaw: 0));
-        float height = (all.Count + Columns - 1) / Columns * TierHeight, seen = MathF.Max(height + 0.3f, Columns * spacing * 0.6f);
+        float height = (all.Count + Columns - 1) / Columns * TierHeight;
+        float seen = MathF.Max(height + 0.3f, Columns * spacing * 0.6f);
         Vector3 middle = Vector3.Up * (height / 2);
         float distance = seen / (FieldOfView * Scalar.DegreesToRadians);
         game.LookFrom(middle + new Vector3(0, 0.1f, -1) * distance, middle, FieldOfView);
@@ -57,7 +59,7 @@ public sealed class PeopleJourney : IJourney
             figure => Fly(figure, verticalSpeed: 5),
             figure => Fly(figure, verticalSpeed: -9),
             figure => figure.Animator.SetBool("Climbing", true),
-            figure => figure.CarryAnchor.AddChild(Items.All[5].Create()).LocalScale = new Vector3(2.5f),
+            figure => figure.CarryAnchor.AddChild(CreatureModel.Build(CreatureCatalog.All[0])),
             figure => figure.Animator.SetBool("Cheer", true),
             figure => figure.Animator.SetBool("Fell", true),
         ];
@@ -85,7 +87,8 @@ public sealed class PeopleJourney : IJourney
 
     private static void ShowRagdoll(GameDriver game)
     {
-        game.Start(Showroom.Of(() => [new Entity("Ground").With(new BoxCollider { Size = new(40, 1, 40), Centre = -Vector3.Up / 2 })]));
+        var ground = new BoxCollider { Size = new(40, 1, 40), Centre = -Vector3.Up / 2 };
+        game.Start(Showroom.Of(() => [new Entity("Ground").With(ground)]));
         PlayerRig player = new PlayerRig().AddTo(game.App.Stage.Root, at: new Vector3(0, 0, -1));
         game.Wait(0.2);
         player.Ragdoll.Activate(stayDown: true);

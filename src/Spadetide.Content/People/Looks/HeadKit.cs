@@ -11,12 +11,13 @@ internal static class HeadKit
 
     public static readonly Vector3 Radii = new(0.345f, 0.305f, 0.315f);
 
-    private static readonly Vector2[] Smile = [new(-1, 0.3f), new(-0.55f, 0), new(0.55f, 0), new(1, 0.3f), new(0.8f, -0.5f), new(0.35f, -0.9f),
-        new(-0.35f, -0.9f), new(-0.8f, -0.5f)];
+    private static readonly Vector2[] Smile =
+        [new(-1, 0.3f), new(-0.55f, 0), new(0.55f, 0), new(1, 0.3f), new(0.8f, -0.5f), new(0.35f, -0.9f), new(-0.35f, -0.9f),
+        new(-0.8f, -0.5f)];
 
     extension(MeshBuilder b)
     {
-        /// <summary>Draws on the skin, so many degrees to the right of and above the middle of the face, with Z outward.</summary>
+        /// <summary>Draws on the skin, so many degrees right of and above the middle of the face, with Z outward.</summary>
         public MeshBuilder.Scope OnFace(float right, float up, float roll = 0) =>
             b.At(Vector3.UnitZ.Rotated(Quaternion.Euler(-up, right, 0)) * Radii, new Vector3(-up, right, roll));
 
@@ -74,7 +75,8 @@ internal static class HeadKit
         {
             using (b.OnFace(roll / 3, -26, roll))
             {
-                b.Slab(new(0, 0, -0.012f), [.. Smile.Select(point => point * new Vector2(halfWidth, depth))], 0.03f, Wine.Darker(0.4f));
+                b.Slab(new(0, 0, -0.012f), [.. Smile.Select(point => point * new Vector2(halfWidth, depth))], 0.03f,
+                    Wine.Darker(0.4f));
                 b.Box(new(0, -0.008f, -0.007f), new(halfWidth * 1.2f, 0.017f, 0.024f), Paint.Glowing(White, 0.25f));
                 b.Spot(new(0, -depth * 0.68f, -0.006f), halfWidth * 0.45f, depth * 0.22f, Coral, sides: 6);
             }

@@ -28,7 +28,7 @@ internal static class Heroes
         },
         trim: b =>
         {
-            Outfit.Band(b, 0.73f, 0.87f, Teal);
+            Outfit.Band(b, 0.71f, 0.87f, Teal);
             b.Box(new(0, 0.94f, 0.18f), new(0.27f, 0.2f, 0.07f), Teal);
             b.Box(new(0, 0.91f, 0.215f), new(0.13f, 0.08f, 0.02f), Mint);
             b.BothSides(_ =>
@@ -58,7 +58,8 @@ internal static class Heroes
             b.BothSides(_ =>
             {
                 b.Ellipsoid(new(0.08f, -0.04f, -0.38f), new(0.05f, 0.12f, 0.03f), Purple, new(25, 0, 35), sides: 5);
-                b.Tube([new(0.3f, 0, -0.08f), new(0.43f, -0.07f, -0.08f), new(0.47f, -0.25f, -0.04f)], 0.1f, 0.04f, Orange, sides: 6);
+                b.Tube([new(0.3f, 0, -0.08f), new(0.43f, -0.07f, -0.08f), new(0.47f, -0.25f, -0.04f)], 0.1f, 0.04f, Orange,
+                    sides: 6);
             });
         },
         trim: b =>
@@ -108,10 +109,11 @@ internal static class Heroes
             Face(b, Peach, Magenta);
             b.Hood(Grass, Lime);
             b.Fringe(Pink, -42, -14, 14, 42);
-            b.Ellipsoid(new(0, -0.04f, -0.355f), new(0.085f, 0.075f, 0.025f), Forest, sides: 6);
+            b.Ellipsoid(new(0, 0.01f, -0.352f), new(0.1f, 0.09f, 0.025f), Lime, sides: 6);
+            b.Ellipsoid(new(0.16f, 0.13f, -0.275f), new(0.07f, 0.06f, 0.025f), Lime, new(32, -36, 0), sides: 6);
+            b.Ellipsoid(new(-0.23f, 0.07f, -0.255f), new(0.055f, 0.05f, 0.025f), Lime, new(18, 46, 0), sides: 6);
             b.BothSides(_ =>
             {
-                b.Ellipsoid(new(0.16f, 0.13f, -0.275f), new(0.07f, 0.06f, 0.025f), Forest, new(32, -36, 0), sides: 6);
                 b.Sphere(new(0.24f, 0.31f, 0.07f), 0.115f, Grass, sides: 8);
                 b.Spot(new(0.24f, 0.325f, 0.17f), 0.075f, 0.075f, White);
                 b.Spot(new(0.235f, 0.325f, 0.184f), 0.04f, 0.045f, Ink, sides: 6);
@@ -150,7 +152,7 @@ internal static class Heroes
         },
         trim: b =>
         {
-            Outfit.Band(b, 0.73f, 0.8f, Slate);
+            Outfit.Band(b, 0.71f, 0.8f, Slate);
             ControlPanel(b, Cream);
         });
 
@@ -166,7 +168,8 @@ internal static class Heroes
             b.BothSides(_ =>
             {
                 b.Taper(new(0.35f, -0.01f, -0.02f), new(0.43f, -0.01f, -0.02f), 0.12f, 0.09f, Orange, sides: 8);
-                b.Slab(new(0.42f, 0, -0.02f), [new(-0.05f, 0), new(0.06f, 0), new(0.2f, 0.28f)], 0.03f, Paint.Glowing(Sky), new(0, 90, 0));
+                b.Slab(new(0.42f, 0, -0.02f), [new(-0.05f, 0), new(0.06f, 0), new(0.2f, 0.28f)], 0.03f, Paint.Glowing(Sky),
+                    new(0, 90, 0));
             });
         },
         trim: b =>
@@ -177,7 +180,7 @@ internal static class Heroes
 
     internal static void Belt(MeshBuilder b, Paint strap, Paint buckle)
     {
-        Outfit.Band(b, 0.73f, 0.81f, strap);
+        Outfit.Band(b, 0.71f, 0.81f, strap);
         b.Box(new(0, 0.77f, 0.21f), new(0.12f, 0.1f, 0.04f), buckle);
     }
 

@@ -32,7 +32,8 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
     public static void Band(MeshBuilder b, float from, float to, Paint paint)
     {
         using (b.At(Vector3.Zero, Vector3.Zero, Oval))
-            b.Lathe(Vector3.Zero, [new(0.24f, from), new(0.274f, from), new(0.274f, to), new(0.24f, to)], paint, sides: TorsoSides);
+            b.Lathe(Vector3.Zero, [new(0.24f, from), new(0.274f, from), new(0.274f, to), new(0.24f, to)], paint,
+                sides: TorsoSides);
     }
 
     public void DrawUpperBody(MeshBuilder b)
@@ -41,7 +42,8 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
         using (b.At(Vector3.Zero, Vector3.Zero, Oval))
             b.Lathe(Vector3.Zero, Torso, Shirt, sides: TorsoSides);
         Pair(b, Bone.LeftUpperArm, Bone.RightUpperArm, () =>
-            b.Capsule(Shoulder - new Vector3(0.015f, 0.01f, 0), Elbow + new Vector3(0, 0.04f, 0), 0.095f, Sleeves ?? Shirt, LimbSides));
+            b.Capsule(Shoulder - new Vector3(0.015f, 0.01f, 0), Elbow + new Vector3(0, 0.04f, 0), 0.095f, Sleeves ?? Shirt,
+                LimbSides));
     }
 
     public void DrawForearms(MeshBuilder b) => Pair(b, Bone.LeftLowerArm, Bone.RightLowerArm, () =>
@@ -64,7 +66,8 @@ internal sealed record Outfit(Paint Shirt, Paint Forearms, Paint Hands, Paint Tr
         Pair(b, Bone.LeftLowerLeg, Bone.RightLowerLeg, () =>
         {
             b.Tube([Knee + new Vector3(0, 0.03f, 0), Knee with { Y = 0.1f }], 0.098f, 0.09f, Shins, LimbSides);
-            using (b.At(new(Knee.X + 0.01f, 0, 0.05f * FootSize * FootSize), new Vector3(0, 6, 0), new Vector3(1, 1, 1.5f * FootSize)))
+            using (b.At(new(Knee.X + 0.01f, 0, 0.05f * FootSize * FootSize), new Vector3(0, 6, 0),
+                new Vector3(1, 1, 1.5f * FootSize)))
             {
                 b.Dome(new(0, 0.045f, 0), new(0.122f, 0.15f, 0.122f), Shoes, sides: 9);
                 b.Cylinder(Vector3.Zero, new(0, 0.05f, 0), 0.128f, Soles, sides: 9);

@@ -15,7 +15,7 @@ public sealed class WardrobeTests
     });
 
     [Fact]
-    public void EveryToolPassesThroughTheFistAndReachesAboutAsFarAsTheOthers() => Assert.All(Weapons.All.Concat(Shovels.All), tool =>
+    public void EveryToolPassesThroughTheFistAndHasTheUsualReach() => Assert.All(Weapons.All.Concat(Shovels.All), tool =>
     {
         Assert.True(tool.Mesh.Bounds.Contains(Vector3.Zero), tool.Name);
         Assert.InRange(tool.Mesh.Bounds.Max.Y, Weapons.Reach - 0.25f, Weapons.Reach + 0.25f);
