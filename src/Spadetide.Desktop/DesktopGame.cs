@@ -3,6 +3,7 @@ using Spadetide.Content;
 using Spadetide.Desktop.Audio;
 using Spadetide.Desktop.Windowing;
 using Spadetide.Engine.Storage;
+using Spadetide.Game.Platform;
 using Spadetide.Services;
 using static SDL.SDL3;
 
@@ -35,7 +36,7 @@ public static class DesktopGame
 
     private static AppOptions OptionsFor(string dataFolder, ILogger log) => new()
     {
-        Services = LocalServices.Create(dataFolder),
+        Services = LocalServices.Create(dataFolder, log).Add<ILinkOpener>(new BrowserLinkOpener()),
         Seed = Random.Shared.Next(),
         SaveFile = new JsonSaveFile(dataFolder, log),
         Logger = log,

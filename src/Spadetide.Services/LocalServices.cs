@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
 using Spadetide.Game.Platform;
 
 namespace Spadetide.Services;
@@ -6,6 +8,12 @@ namespace Spadetide.Services;
 public static class LocalServices
 {
     /// <param name="dataFolder">Where the services keep their files.</param>
-    public static ServiceRegistry Create(string dataFolder) => new ServiceRegistry()
-        .Add<IVibrator>(new LoggingVibrator());
+    public static ServiceRegistry Create(string dataFolder, ILogger log)
+    {
+        IConfiguration settings = SettingsFile.Load(log, AppContext.BaseDirectory, dataFolder);
+        return new ServiceRegistry()
+            .Add(SettingsFile.ReadLinks(settings, log))
+            .Add<ILinkOpener>(new LoggingLinkOpener())
+            .Add<IVibrator>(new LoggingVibrator());
+    }
 }

@@ -43,7 +43,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     {
         Quit();
         firstScene = scene;
-        ServiceRegistry services = LocalServices.Create(DataFolder);
+        ServiceRegistry services = LocalServices.Create(DataFolder, Logged);
         AdjustServices?.Invoke(services);
         var host = new AppOptions
         {
