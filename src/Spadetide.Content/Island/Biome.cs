@@ -5,25 +5,27 @@ using static Spadetide.Content.Palette;
 namespace Spadetide.Content.Island;
 
 /// <summary>The look of one dig area.</summary>
-/// <param name="Sign">The colour of its sign and flags.</param>
+/// <param name="Sign">The colour of its sign.</param>
 /// <param name="Pool">The few patches that stand out from its ground.</param>
 /// <param name="Landmarks">Large props, the tallest first. They stand along the edges, out of the runners' way.</param>
 /// <param name="Trinkets">What is strewn all over it.</param>
-internal sealed record Biome(Color Sign, Color Ground, Color Patch, Paint Pool, Color Turf, Color Rock, Prop[] Landmarks, Prop[] Trinkets)
+internal sealed record Biome(
+    Color Sign, Color Ground, Color Patch, Paint Pool, Color Turf, Color Rock, Prop[] Landmarks, Prop[] Trinkets)
 {
     private static readonly Biome[] All =
     [
         // A holiday beach.
-        new(Rarities[0], Sand, Sand.Lighter(0.4f), new Paint(Teal.Lighter(0.25f)) { Top = Mint }, Grass, Tan,
-            [Props.Palm, Props.Sandcastle, Props.TallPalm, Props.Parasol(Red)], [Props.Starfish, Props.Shell, Props.GrassTuft, Props.Pebble(White)]),
+        new(Rarities[0], Sand, Sand.Lighter(0.4f), Water(Teal.Lighter(0.25f), Mint), Grass, Tan,
+            [Props.Palm, Props.Sandcastle, Props.TallPalm, Props.Parasol(Red)],
+            [Props.Starfish, Props.Shell, Props.GrassTuft, Props.Pebble(White)]),
 
         // A reef at low tide.
-        new(Rarities[1], Color.Hex(0xA5E3DA), Color.Hex(0xC4F0E2), new Paint(Blue.Lighter(0.2f), Glow: 0.35f) { Top = Sky }, Teal, Stone,
+        new(Rarities[1], Color.Hex(0xA5E3DA), Color.Hex(0xC4F0E2), Water(Blue.Lighter(0.2f), Sky), Teal, Stone,
             [Props.CoralOf(Coral), Props.CoralOf(Gold), Props.TallPalm, Props.RockOf(Sky.Darker(0.15f))],
             [Props.Shell, Props.Tuft(Teal, Mint), Props.Starfish]),
 
         // A toadstool wood.
-        new(Rarities[2], Lilac.Darker(0.05f), Lilac.Lighter(0.22f), Color.Lerp(Lilac, Purple, 0.5f), Purple.Lighter(0.15f), Slate.Lighter(0.2f),
+        new(Rarities[2], Lilac, Lilac.Lighter(0.3f), Water(Purple, Pink), Purple.Lighter(0.15f), Slate.Lighter(0.2f),
             [Props.Toadstool(Magenta), Props.Crystal(Purple), Props.Toadstool(Teal), Props.Toadstool(Orange)],
             [Props.Miniature(Props.Toadstool(Red), 0.14f), Props.Tuft(Purple, Pink), Props.Tuft(Teal, Mint)]),
 
@@ -43,11 +45,14 @@ internal sealed record Biome(Color Sign, Color Ground, Color Patch, Paint Pool, 
 
         // The islets: meadow, snow and desert.
         new(Mint, Grass, Color.Lerp(Grass, Lime, 0.5f), Green, Grass, Tan,
-            [Props.Tree, Props.BloomingBush, Props.BlossomTree, Props.Clover], [.. Props.Flowers, Props.GrassTuft, Props.GrassTuft]),
-        new(Ice, Ice, Color.White, new Paint(Sky.Lighter(0.3f), Glow: 0.3f) { Top = Ice }, White, Sky.Darker(0.1f),
-            [Props.SnowyPine, Props.Crystal(Sky), Props.SnowyPine, Props.Snowman], [Props.Pebble(White), Props.Miniature(Props.Crystal(Sky), 0.16f)]),
+            [Props.Tree, Props.BloomingBush, Props.BlossomTree, Props.Clover],
+            [.. Props.Flowers, Props.GrassTuft, Props.GrassTuft]),
+        new(Ice, Ice, Color.White, Water(Sky.Lighter(0.3f), Ice), White, Sky.Darker(0.1f),
+            [Props.SnowyPine, Props.Crystal(Sky), Props.SnowyPine, Props.Snowman],
+            [Props.Pebble(White), Props.Miniature(Props.Crystal(Sky), 0.16f)]),
         new(Orange, Color.Hex(0xF3B469), Color.Hex(0xF8C986), Color.Hex(0xE39552), Color.Hex(0xF3B469), Color.Hex(0xD9714B),
-            [Props.Cactus, Props.RockOf(Color.Hex(0xD9714B)), Props.Palm, Props.Cactus], [Props.Miniature(Props.Cactus, 0.16f), Props.Tuft(Wood, Sand), Props.Pebble(Coral)]),
+            [Props.Cactus, Props.RockOf(Color.Hex(0xD9714B)), Props.Palm, Props.Cactus],
+            [Props.Miniature(Props.Cactus, 0.16f), Props.Tuft(Wood, Sand), Props.Pebble(Coral)]),
     ];
 
     public static Biome Of(DigArea area) => All[area.Number - 1];
@@ -73,5 +78,8 @@ internal sealed record Biome(Color Sign, Color Ground, Color Patch, Paint Pool, 
         setting.Plant(Trinkets, setting.Scatter(48, ground, spacing: 2, where));
     }
 
-    public Prop SignOf(DigArea area, float clearance) => Props.Signboard(area.Title, $"DIG {area.Number}", Sign, clearance: clearance);
+    public Prop SignOf(DigArea area, float clearance) =>
+        Props.Signboard(area.Title, $"DIG {area.Number}", Sign, clearance: clearance);
+
+    private static Paint Water(Color middle, Color edge) => new(middle, Glow: 0.35f) { Top = edge };
 }

@@ -6,7 +6,7 @@ namespace Spadetide.Content.Island;
 /// <param name="Number">From 1 to 9.</param>
 /// <param name="Title">What its sign says.</param>
 /// <param name="Ground">Where one can dig. On an islet, the largest square inside its fence.</param>
-/// <param name="OpenRadius">Within this distance of the centre, the ground belongs to the area and is all but free of props.</param>
+/// <param name="OpenRadius">Within this distance of the centre, the ground is all but free of props.</param>
 public sealed record DigArea(int Number, string Title, Plot Ground, float OpenRadius)
 {
     public string Name => $"Dig{Number}";

@@ -31,11 +31,13 @@ internal static class Flats
         }
 
         Biome last = Biome.Of(Layout.Flats[^1]);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in new[] { -1, 1 })
         {
-            flats.Place(Terrain.Mesa(BankWidth, 9, 3, BankHeight + 2, last.Turf, last.Rock), at: new(side * BankX, BankHeight, Layout.FlatsEnd - 1.3f));
-            flats.Plant(last.Landmarks, [new(side * 24, BankHeight, Layout.FlatsEnd), new(side * 29, BankHeight, Layout.FlatsEnd - 2)]);
-            foreach (float z in (float[])[16, 34, 54])
+            flats.Place(Terrain.Mesa(BankWidth, 9, 3, BankHeight + 2, last.Turf, last.Rock),
+                at: new(side * BankX, BankHeight, Layout.FlatsEnd - 1.3f));
+            flats.Plant(
+                last.Landmarks, [new(side * 24, BankHeight, Layout.FlatsEnd), new(side * 29, BankHeight, Layout.FlatsEnd - 2)]);
+            foreach (float z in new[] { 16, 34, 54 })
                 flats.Place(Props.Buoy, at: new(side * (Half + 2), Layout.SeaLevel, Layout.FlatsEnd + z));
         }
 
@@ -46,19 +48,21 @@ internal static class Flats
     {
         float start = area.Centre.Z - Layout.AreaDepth / 2;
         PaintField(flats.Ground, biome, start, start + Layout.AreaDepth);
-        biome.Dress(flats, area.Ground with { Width = Layout.FlatsWidth - 3, Depth = Layout.AreaDepth - 5 }, spot => Layout.JumpPads.All(pad => pad.DistanceTo(spot) > 3));
+        Plot inner = area.Ground with { Width = Layout.FlatsWidth - 3, Depth = Layout.AreaDepth - 5 };
+        biome.Dress(flats, inner, where: spot => Layout.JumpPads.All(pad => pad.DistanceTo(spot) > 3));
 
         // The first bank is cut short by the wall.
         float bankEnd = area.Centre.Z - Layout.RefugeSize / 2, length = MathF.Min(BankLength, bankEnd - Layout.WallThickness / 2);
         Prop bank = Terrain.Mesa(BankWidth, length, 2.2f, BankHeight + 0.3f, biome.Turf, biome.Rock);
         Prop sign = biome.SignOf(area, clearance: 2.8f);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in new[] { -1, 1 })
         {
-            flats.Place(bank, at: new(side * BankX, BankHeight, bankEnd - length / 2));
+            var top = new Plot(new Vector3(side * BankX, BankHeight, bankEnd - length / 2), 0, BankWidth - 3, length - 3);
+            flats.Place(bank, on: top);
             flats.Place(sign, at: new(side * 23.9f, BankHeight, bankEnd - 4.5f), yaw: 180 + side * 32);
             flats.Place(biome.Landmarks[0], at: new(side * 29.3f, BankHeight, bankEnd - 2.6f), yaw: 180 + side * 30, scale: 1.5f);
             flats.Plant([biome.Landmarks[2]], [new(side * 29.8f, BankHeight, bankEnd - length + 2.5f)]);
-            flats.Plant(biome.Trinkets, flats.Scatter(8, new Plot(new Vector3(side * BankX, BankHeight, bankEnd - length / 2), 0, BankWidth - 3, length - 3), spacing: 1.5f));
+            flats.Plant(biome.Trinkets, flats.Scatter(8, top, spacing: 1.5f));
             flats.Plant(Props.Rock, new Vector3(side * 36, -1.1f, start + flats.Dice.Range(-3f, 3f)));
 
             // Low ground keeps its props in the corners, clear of the way to the refuge.
@@ -67,7 +71,8 @@ internal static class Flats
             Place(biome.Landmarks[side < 0 ? 0 : 2], side * 14.8f, start + (side < 0 ? 18.5f : 23.5f));
         }
 
-        void Place(Prop prop, float x, float z) => flats.Place(prop, new(x, 0, z), yaw: 180 + x * 1.5f, scale: flats.Dice.Range(0.9f, 1.1f));
+        void Place(Prop prop, float x, float z) =>
+            flats.Place(prop, new(x, 0, z), yaw: 180 + x * 1.5f, scale: flats.Dice.Range(0.9f, 1.1f));
     }
 
     /// <summary>Each area meets the next along a scalloped tide line.</summary>

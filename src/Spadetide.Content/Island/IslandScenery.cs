@@ -15,9 +15,12 @@ public static class IslandScenery
         return [.. descriptions.AsParallel().AsOrdered().Select(describe => describe())];
     });
 
-    private static readonly Lazy<Mesh> Water = new(() => Sea.Around(
-        [.. Layout.Islets.Select(Islets.LandOf).Append(Village.Land).Append(Flats.Land).Select(land => Terrain.Waterline(land, Layout.SeaLevel)), .. Horizon.Skerries],
-        Layout.SeaLevel));
+    private static readonly Lazy<Mesh> Water = new(() =>
+    {
+        Footprint[] lands = [Village.Land, Flats.Land, .. Layout.Islets.Select(Islets.LandOf)];
+        IEnumerable<Footprint> beaches = lands.Select(land => Terrain.Waterline(land, Layout.SeaLevel));
+        return Sea.Around([.. beaches, .. Horizon.Skerries], Layout.SeaLevel);
+    });
 
     public static Entity BuildLooks()
     {

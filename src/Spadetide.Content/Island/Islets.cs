@@ -37,13 +37,15 @@ internal static class Islets
         Color beach = biome.Ground == Grass ? Sand : biome.Ground;
         islets.AddLand(LandOf(islet), beach, Color.Lerp(beach, biome.Rock, 0.45f));
         islets.Ground.Rounded(Coat.Field, LandOf(islet).Grown(-0.4f), biome.Ground);
-        biome.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot => spot.DistanceTo(ground.Position) < FenceRadius - 2);
+        biome.Dress(islets, ground with { Width = FenceRadius * 2, Depth = FenceRadius * 2 }, spot =>
+            spot.DistanceTo(ground.Position) < FenceRadius - 2);
         islets.Place(centrepiece, at: ground.ToWorld(new(0, 0, -13)), ground.Yaw, scale: 0.9f);
-        foreach ((int i, int bearing) in ((int[])[35, 62, 88, 115, 142, 218, 245, 272, 298, 325]).Index())
-            islets.Place(biome.Landmarks[i % biome.Landmarks.Length], Around(ground, bearing, 13.2f), ground.Yaw + bearing + 180, 1 + i % 3 * 0.15f);
+        foreach ((int i, int bearing) in new[] { 35, 62, 88, 115, 142, 218, 245, 272, 298, 325 }.Index())
+            islets.Place(biome.Landmarks[i % biome.Landmarks.Length], Around(ground, bearing, 13.2f), ground.Yaw + bearing + 180,
+                1 + i % 3 * 0.15f);
 
         // Cliffs rise behind the fence.
-        foreach ((int bearing, float height) in ((int, float)[])[(140, 4), (180, 9), (215, 6)])
+        foreach ((int bearing, float height) in new[] { (140, 4f), (180, 9), (215, 6) })
         {
             Vector3 top = Around(ground, bearing, 24) + Vector3.Up * height;
             islets.Place(Terrain.Mesa(15, 12, 5.5f, height + 2.5f, biome.Turf, biome.Rock), at: top, bearing);
@@ -60,13 +62,14 @@ internal static class Islets
         Prop post = new(
             m =>
             {
-                m.Box(new(0, Layout.GateHeight / 2, 0), new(PostWidth, Layout.GateHeight + 0.3f, 1.2f), Paint.Fading(biome.Rock, Cream), bevel: 0.18f);
+                m.Box(new(0, Layout.GateHeight / 2, 0), new(PostWidth, Layout.GateHeight + 0.3f, 1.2f),
+                    Paint.Fading(biome.Rock, Cream), bevel: 0.18f);
                 m.Sphere(new(0, 3.4f, 0.7f), 0.35f, Paint.Glowing(biome.Sign), sides: 6);
             },
             Prop.Block(PostWidth, Layout.GateHeight, 1.2f))
         { LightRadius = 5 };
 
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in new[] { -1, 1 })
         {
             islets.Place(Handrail, at: bridge.ToWorld(new(side * (bridge.Width / 2 - 0.1f), 0, 0)), bridge.Yaw + 90);
             islets.Place(post, at: islet.Gate.ToWorld(new(side * (Layout.GateWidth + PostWidth) / 2, 0, 0)), islet.Gate.Yaw);
@@ -85,7 +88,8 @@ internal static class Islets
             if (side > 0)
                 islets.Place(Fence, at: middle, ground.Yaw + bearing);
             islets.AddBarrier(Prop.Box(
-                middle + Vector3.Up * (bottom + Layout.Ceiling) / 2, new(SideLength + 0.2f, Layout.Ceiling - bottom, 0.5f), new(0, ground.Yaw + bearing, 0)));
+                middle + Vector3.Up * (bottom + Layout.Ceiling) / 2, new(SideLength + 0.2f, Layout.Ceiling - bottom, 0.5f),
+                    new(0, ground.Yaw + bearing, 0)));
         }
     }
 

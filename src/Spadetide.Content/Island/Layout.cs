@@ -43,13 +43,15 @@ public static class Layout
     public static readonly IReadOnlyList<DigArea> DigAreas = [.. Flats, .. Islets.Select(islet => islet.Area)];
 
     /// <summary>One on each side of every area of the flats, facing it, a metre clear of the waves' lane.</summary>
-    public static readonly IReadOnlyList<Plot> Refuges = [.. Flats.SelectMany(area => new[] { Refuge(area, -1), Refuge(area, 1) })];
+    public static readonly IReadOnlyList<Plot> Refuges =
+        [.. Flats.SelectMany(area => new[] { Refuge(area, -1), Refuge(area, 1) })];
 
     /// <summary>Waves are <see cref="FlatsWidth"/> wide. They rise in the open sea and break on the wall.</summary>
     public static readonly Vector3 WaveStart = new(0, 0, FlatsEnd + 60), WaveEnd = new(0, 0, 3);
 
     /// <summary>Each throws a runner on toward the sea. They lie off the straight way home.</summary>
-    public static readonly IReadOnlyList<Vector3> JumpPads = [new(-9, 0, 5), new(9, 0, 29), new(-9, 0, 54), new(9, 0, 79), new(-9, 0, 104)];
+    public static readonly IReadOnlyList<Vector3> JumpPads =
+        [new(-9, 0, 5), new(9, 0, 29), new(-9, 0, 54), new(9, 0, 79), new(-9, 0, 104)];
 
     // Volumes
 
@@ -80,7 +82,8 @@ public static class Layout
 
     // A station's plot has room for its model at the back and for the pad where the player stands at the front.
     public static readonly IReadOnlyList<Plot> PerkStands = Row(4, firstX: -17, step: -5, z: -6, Inland, width: 4.4f, depth: 6);
-    public static readonly IReadOnlyList<Plot> ShovelStands = Row(5, firstX: 29, step: 4.2f, z: -6.5f, Inland, width: 3.6f, depth: 5);
+    public static readonly IReadOnlyList<Plot> ShovelStands =
+        Row(5, firstX: 29, step: 4.2f, z: -6.5f, Inland, width: 3.6f, depth: 5);
     public static readonly Plot FusionMachine = new(-42, -6.5f, Inland, width: 12, depth: 8);
     public static readonly Plot SpeedShop = new(21, -6, Inland, width: 8, depth: 7);
     public static readonly Plot Wheel = new(-44, -18, East, width: 7, depth: 7);
@@ -100,13 +103,15 @@ public static class Layout
     private static DigArea Flat(int number, string title) =>
         new(number, title, new Plot(0, FlatsStart + (number - 0.5f) * AreaDepth, Inland, FlatsWidth, AreaDepth), OpenRadius: 12);
 
-    private static Plot Refuge(DigArea area, int side) => new(side * RefugeX, area.Centre.Z, side < 0 ? East : West, RefugeSize, RefugeSize);
+    private static Plot Refuge(DigArea area, int side) =>
+        new(side * RefugeX, area.Centre.Z, side < 0 ? East : West, RefugeSize, RefugeSize);
 
     private static Islet IsletOff(DigArea shore, int side, int number, string title)
     {
         Plot refuge = Refuge(shore, side);
+        Plot ground = Behind(BridgeLength + IsletRadius, IsletRadius * 1.4f, IsletRadius * 1.4f);
         return new Islet(
-            new DigArea(number, title, Behind(BridgeLength + IsletRadius, IsletRadius * 1.4f, IsletRadius * 1.4f), OpenRadius: 10),
+            new DigArea(number, title, ground, OpenRadius: 10),
             Bridge: Behind(BridgeLength / 2, GateWidth, BridgeLength),
             Gate: Behind(BridgeLength + 0.5f, GateWidth, 1));
 

@@ -18,7 +18,8 @@ internal static class Refuge
             for (int i = 0; i < Blocks; i++)
             {
                 Paint stripe = Paint.Glowing(i % 2 == 0 ? Green : White, 0.3f);
-                m.Box(new(Size * ((i + 0.5f) / Blocks - 0.5f), BreakwaterHeight / 2 - 0.2f, 0), new(Size / Blocks, BreakwaterHeight + 0.4f, BreakwaterThickness), stripe, bevel: 0.2f);
+                m.Box(new(Size * ((i + 0.5f) / Blocks - 0.5f), BreakwaterHeight / 2 - 0.2f, 0),
+                    new(Size / Blocks, BreakwaterHeight + 0.4f, BreakwaterThickness), stripe, bevel: 0.2f);
             }
 
             if (m.IsNear)
@@ -36,9 +37,11 @@ internal static class Refuge
     { LightRadius = 7, Captions = [new("SAFE", new(0, 5.4f, 0), new(4, 1.6f), Rarities[0], Yaw: null, DrawDistance: 55)] };
 
     private static readonly Prop Parasol = Props.Parasol(Green);
-    private static readonly Prop Railing = Props.Fence(Size, White), ShortRailing = Props.Fence(Half - Layout.GateWidth / 2, White);
+    private static readonly Prop Railing = Props.Fence(Size, White);
+    private static readonly Prop ShortRailing = Props.Fence(Half - Layout.GateWidth / 2, White);
 
-    private static readonly Vector2[] Arrow = [new(0, 0.9f), new(1.3f, -0.3f), new(1.3f, -1), new(0, -0.05f), new(-1.3f, -1), new(-1.3f, -0.3f)];
+    private static readonly Vector2[] Arrow =
+        [new(0, 0.9f), new(1.3f, -0.3f), new(1.3f, -1), new(0, -0.05f), new(-1.3f, -1), new(-1.3f, -0.3f)];
 
     public static void AddTo(SettingBuilder flats, Plot plot)
     {
@@ -47,7 +50,7 @@ internal static class Refuge
         flats.Place(Beacon, at: plot.ToWorld(new(0, 0, Half - 0.4f)) + seaward * 0.9f);
         if (Layout.Islets.Any(islet => islet.Bridge.Contains(back, margin: 1)))
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in new[] { -1, 1 })
                 flats.Place(ShortRailing, at: back + Vector3.UnitZ * side * (Half + Layout.GateWidth / 2) / 2, plot.Yaw);
         }
         else
@@ -63,7 +66,7 @@ internal static class Refuge
         ground.Rounded(Coat.Path, plot.Outline(corner: 1.6f).Grown(-0.5f), green);
         ground.Rounded(Coat.Slab, Footprint.Round(plot.Position, 3.2f), Paint.Glowing(Green.Lighter(0.25f), 0.3f));
         ground.Emblem(Coat.Marking, plot.Position, plot.Yaw + 180, Polygon.Star(5, 2.6f, 1.3f), white);
-        foreach (float ahead in (float[])[2, 4])
+        foreach (float ahead in new[] { 2, 4 })
             ground.Emblem(Coat.Marking, plot.ToWorld(new(0, 0, Half + ahead)), plot.Yaw + 180, Arrow, green);
     }
 }

@@ -20,17 +20,20 @@ internal static class SeaWall
         m.Box(new(0, 0.6f - Footing / 2, 0), new(BayLength, Footing, Thickness), Stone.Lighter(0.2f));
         m.Box(new(0, Height - 0.25f, 0), new(BayLength, 0.5f, Thickness + 0.2f), Coral, bevel: 0.14f);
         m.Box(new(BayLength / 2, Height / 2 + 0.2f, 0), new(0.9f, Height + 0.7f, Thickness + 0.35f), White, bevel: 0.16f);
-        foreach (Vector3 brick in (ReadOnlySpan<Vector3>)(m.IsNear ? [new(-1.2f, 1.9f, 0), new(-0.6f, 1.4f, 0), new(1.1f, 1.05f, 0)] : []))
+        Vector3[] bricks = m.IsNear ? [new(-1.2f, 1.9f, 0), new(-0.6f, 1.4f, 0), new(1.1f, 1.05f, 0)] : [];
+        foreach (Vector3 brick in bricks)
             m.Box(brick, new(0.95f, 0.4f, Thickness - 0.18f), Color.Lerp(Peach, Tan, 0.4f));
     });
 
     private static readonly Prop Tower = new(
         m =>
         {
-            m.Lathe(Vector3.Zero, [new(TowerRadius + 0.3f, -Footing), new(TowerRadius + 0.1f, 1), new(TowerRadius - 0.1f, 1.2f)], Stone.Lighter(0.2f), sides: 12);
+            m.Lathe(Vector3.Zero, [new(TowerRadius + 0.3f, -Footing), new(TowerRadius + 0.1f, 1), new(TowerRadius - 0.1f, 1.2f)],
+                Stone.Lighter(0.2f), sides: 12);
             m.Lathe(Vector3.Zero, [new(TowerRadius, 1), new(TowerRadius - 0.15f, TowerHeight)], Masonry, sides: 12);
             m.Pole(new(0, 4, 0), 0.5f, TowerRadius + 0.04f, Teal, sides: 12);
-            m.Lathe(new(0, TowerHeight, 0), [new(1.6f, -0.6f), new(2.5f, 0), new(2.4f, 0.4f), new(1.1f, 1.8f), new(0, 3.8f)], Paint.Fading(Red, Coral), sides: 12);
+            m.Lathe(new(0, TowerHeight, 0), [new(1.6f, -0.6f), new(2.5f, 0), new(2.4f, 0.4f), new(1.1f, 1.8f), new(0, 3.8f)],
+                Paint.Fading(Red, Coral), sides: 12);
             m.Around(2, _ => m.Box(new(0, 6.3f, 1.6f), new(0.75f, 1.3f, 0.4f), Paint.Glowing(Yellow), bevel: 0.18f));
             m.Pennant(new(0, TowerHeight + 3.5f, 0), 2, Yellow);
         },
@@ -47,7 +50,8 @@ internal static class SeaWall
                 (float sin, float cos) = MathF.SinCos(MathF.PI * (i + 0.5f) / Stones);
                 float roll = MathF.Atan2(-cos / Half, sin / Rise) * Scalar.RadiansToDegrees;
                 var stone = new Paint(i % 2 == 0 ? Teal : White, Glow: 0.25f);
-                m.Box(new(cos * (Half + 0.6f), Spring + sin * (Rise + 0.6f), 0), new(1.65f, 1.2f, 2.2f + i % 2 * 0.15f), stone, new(0, 0, roll), bevel: 0.16f);
+                m.Box(new(cos * (Half + 0.6f), Spring + sin * (Rise + 0.6f), 0), new(1.65f, 1.2f, 2.2f + i % 2 * 0.15f), stone,
+                    new(0, 0, roll), bevel: 0.16f);
             }
 
             m.Box(new(0, 9, 0), new(9.6f, 2.1f, 1), Paint.Glowing(Gold, 0.4f), bevel: 0.3f);
@@ -56,12 +60,17 @@ internal static class SeaWall
             {
                 using MeshBuilder.Scope crossed = m.At(new(0, 10.9f, 0), new(0, 0, 38));
                 m.Box(new(0, -0.2f, 0.14f), new(0.26f, 2.4f, 0.26f), Wood);
-                m.Slab(new(0, 0.9f, 0.14f), [new(-0.6f, 0), new(0.6f, 0), new(0.58f, 0.9f), new(0, 1.55f), new(-0.58f, 0.9f)], 0.3f, new Paint(Gold, 0.4f, 1));
+                m.Slab(new(0, 0.9f, 0.14f), [new(-0.6f, 0), new(0.6f, 0), new(0.58f, 0.9f), new(0, 1.55f), new(-0.58f, 0.9f)],
+                    0.3f, new Paint(Gold, 0.4f, 1));
             });
         },
         Prop.Box(new(0, Layout.ArchHeight + 1.5f, 0), new(Layout.ArchWidth, 3, 2)))
     {
-        Captions = [new("COLLECT HERE", new(0, 9, 0.6f), new(8.8f, 1.7f), Yellow), new("DIG FLATS", new(0, 9, -0.6f), new(8.8f, 1.7f), Yellow, Yaw: 180)],
+        Captions =
+        [
+            new("COLLECT HERE", new(0, 9, 0.6f), new(8.8f, 1.7f), Yellow),
+            new("DIG FLATS", new(0, 9, -0.6f), new(8.8f, 1.7f), Yellow, Yaw: 180),
+        ],
     };
 
     private static readonly Prop Lookout = new(
@@ -84,8 +93,9 @@ internal static class SeaWall
         },
         [
             Prop.Block(4, Layout.LookoutHeight, 4),
-            .. ((int[])[90, 180, 270]).Select(yaw => Prop.Box(
-                new Vector3(0, Layout.LookoutHeight + 0.5f, 1.85f).Rotated(Quaternion.FromYaw(yaw)), new(4, 1, 0.3f), new(0, yaw, 0))),
+            .. new[] { 90, 180, 270 }.Select(yaw => Prop.Box(
+                new Vector3(0, Layout.LookoutHeight + 0.5f, 1.85f).Rotated(Quaternion.FromYaw(yaw)), new(4, 1, 0.3f),
+                new(0, yaw, 0))),
         ]);
 
     public static void AddTo(SettingBuilder village)
@@ -93,7 +103,7 @@ internal static class SeaWall
         village.Place(Arch, at: Layout.SeaGate);
         village.Place(Lookout, on: Layout.LookoutTower);
         Prop[] flags = [Props.Flag(Teal), Props.Flag(Yellow), Props.Flag(Red)];
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in new[] { -1, 1 })
         {
             village.Place(Tower, at: new(side * TowerX, 0, 0));
             village.Place(Tower, at: new(side * Layout.WallHalfLength, 0, 0));
@@ -107,7 +117,8 @@ internal static class SeaWall
 
                 // The flags keep out of the cannon's line of fire.
                 if (bay is 2 or 4 or 6)
-                    village.Place(flags[bay % flags.Length], at: new(x + side * BayLength / 2, Layout.WallHeight, 0), scale: 0.8f);
+                    village.Place(
+                        flags[bay % flags.Length], at: new(x + side * BayLength / 2, Layout.WallHeight, 0), scale: 0.8f);
             }
         }
     }

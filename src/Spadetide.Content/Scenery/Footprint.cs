@@ -43,11 +43,14 @@ public readonly record struct Footprint(Vector3 Centre, float Width, float Depth
         [
             Prop.Box(middle, new(Width, top - bottom, core.Z * 2 + facet)),
             Prop.Box(middle, new(core.X * 2 + facet, top - bottom, Depth)),
-            .. Quadrants.Select(side => Prop.Box(middle + core * side, new(facet, top - bottom, corner * 2), new(0, side.Yaw, 0))).Distinct(),
+            .. Quadrants.Select(side =>
+                Prop.Box(middle + core * side, new(facet, top - bottom, corner * 2), new(0, side.Yaw, 0))),
         ];
     }
 
-    /// <summary>The eight sides of the octagon that <see cref="Boxes"/> fills, each as a plot of no depth that faces outward.</summary>
+    /// <summary>
+    /// The eight sides of the octagon that <see cref="Boxes"/> fills, each as a plot of no depth that faces outward.
+    /// </summary>
     public IEnumerable<Plot> Sides()
     {
         float facet = Corner * 2 * MathF.Tan(MathF.PI / 8);

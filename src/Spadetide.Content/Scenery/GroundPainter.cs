@@ -13,7 +13,9 @@ public enum Coat
     Field,
 }
 
-/// <summary>Paints flat shapes on level ground. All coats lie just under it, so that they never hide what others lay on top.</summary>
+/// <summary>
+/// Paints flat shapes on level ground. All coats lie just under it, so that they never hide what others lay on top.
+/// </summary>
 public sealed class GroundPainter(RandomSource dice)
 {
     private const float CoatThickness = 0.01f;
@@ -63,23 +65,29 @@ public sealed class GroundPainter(RandomSource dice)
         }
     }
 
-    /// <summary>A flat emblem such as a star or an arrow. It must be in full view from its origin, with +Y as its front.</summary>
+    /// <summary>
+    /// A flat emblem such as a star or an arrow. It must be in full view from its origin, with +Y as its front.
+    /// </summary>
     public void Emblem(Coat coat, Vector3 at, float yaw, IEnumerable<Vector2> clockwise, Paint paint) =>
-        Fan(coat, paint, at, [.. clockwise.Select(corner => at + new Vector3(corner.X, 0, corner.Y).Rotated(Quaternion.FromYaw(yaw)))]);
+        Fan(coat, paint, at,
+            [.. clockwise.Select(corner => at + new Vector3(corner.X, 0, corner.Y).Rotated(Quaternion.FromYaw(yaw)))]);
 
     /// <summary>Slabs in slightly differing shades, laid like bricks. The coat beneath shows in the joints.</summary>
     public void Paving(Coat coat, Plot plot, float slab, Color color, Color other)
     {
         const float Joint = 0.09f;
-        int rows = Math.Max(1, (int)MathF.Round(plot.Depth / slab)), columns = Math.Max(1, (int)MathF.Round(plot.Width / slab / 1.4f));
+        int rows = Math.Max(1, (int)MathF.Round(plot.Depth / slab));
+        int columns = Math.Max(1, (int)MathF.Round(plot.Width / slab / 1.4f));
         float width = plot.Width / columns, depth = plot.Depth / rows;
         for (int row = 0; row < rows; row++)
         {
             for (float column = row % 2 * -0.5f; column < columns; column++)
             {
                 float left = MathF.Max(column, 0) * width, right = MathF.Min(column + 1, columns) * width;
-                Vector3 middle = plot.ToWorld(new Vector3((left + right - plot.Width) / 2, 0, (row + 0.5f) * depth - plot.Depth / 2));
-                Rectangle(coat, new Plot(middle, plot.Yaw, right - left - Joint, depth - Joint), Color.Lerp(color, other, dice.Value()));
+                Vector3 middle =
+                    plot.ToWorld(new Vector3((left + right - plot.Width) / 2, 0, (row + 0.5f) * depth - plot.Depth / 2));
+                Rectangle(coat, new Plot(middle, plot.Yaw, right - left - Joint, depth - Joint),
+                    Color.Lerp(color, other, dice.Value()));
             }
         }
     }

@@ -26,7 +26,8 @@ public sealed class Prop(Action<MeshBuilder> draw, params Shape[] solids)
 
     public IReadOnlyList<Caption> Captions { get; init; } = [];
 
-    public static Shape Box(Vector3 centre, Vector3 size, Vector3 turn = default) => new(centre, Quaternion.Euler(turn), size / 2, 0);
+    public static Shape Box(Vector3 centre, Vector3 size, Vector3 turn = default) =>
+        new(centre, Quaternion.Euler(turn), size / 2, 0);
 
     /// <summary>A box that stands on the origin.</summary>
     public static Shape Block(float width, float height, float depth) => Box(new(0, height / 2, 0), new(width, height, depth));

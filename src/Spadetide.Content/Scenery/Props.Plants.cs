@@ -3,7 +3,9 @@ using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.Scenery;
 
-/// <summary>The kit of props. Those that take a colour or a size make a new model on each call: keep one and place it many times.</summary>
+/// <summary>
+/// The kit of props. Those that take a colour or a size make a new model on each call: keep one and place it many times.
+/// </summary>
 public static partial class Props
 {
     public static readonly Prop Palm = PalmOf(height: 6, lean: 1.3f, Green), TallPalm = PalmOf(height: 8.2f, lean: 2.2f, Grass);
@@ -23,7 +25,8 @@ public static partial class Props
             for (int tier = 0; tier < 3; tier++)
             {
                 using MeshBuilder.Scope placed = m.At(new(0, 1.1f + tier * 1.5f, 0), new(0, tier * 25, 0), 1 - tier * 0.24f);
-                m.Lathe(Vector3.Zero, [new(0, 0.2f), new(2.1f, 0), new(1.5f, 0.9f)], Paint.Fading(Forest, Teal.Darker(0.25f)), sides: 7);
+                m.Lathe(Vector3.Zero, [new(0, 0.2f), new(2.1f, 0), new(1.5f, 0.9f)], Paint.Fading(Forest, Teal.Darker(0.25f)),
+                    sides: 7);
                 m.Lathe(Vector3.Zero, [new(1.68f, 0.75f), new(0, 2.9f)], White, sides: 7);
             }
         },
@@ -41,7 +44,8 @@ public static partial class Props
         Prop.Block(1, 3.8f, 1));
 
     public static Prop Tuft(Color root, Color tip) => new(m => m.Around(4, i =>
-        m.Cloth(Paint.Fading(root, tip), new(-0.1f, 0, 0.05f, 0), new(0.05f, 0.4f + i % 2 * 0.18f, 0.28f, 0.7f), new(0.1f, 0, 0.05f, 0))))
+        m.Cloth(Paint.Fading(root, tip), new(-0.1f, 0, 0.05f, 0), new(0.05f, 0.4f + i % 2 * 0.18f, 0.28f, 0.7f),
+            new(0.1f, 0, 0.05f, 0))))
     { IsTrinket = true };
 
     public static Prop Flower(Color petals) => new(m =>
@@ -58,7 +62,8 @@ public static partial class Props
     {
         var leaves = new Paint(shade, Sway: 0.06f) { Top = light };
         m.Lathe(Vector3.Zero, [new(0.85f, -0.05f), new(1, 0.5f), new(0.65f, 1.05f), new(0, 1.25f)], leaves, sides: 7);
-        foreach (Vector3 lobe in (ReadOnlySpan<Vector3>)(m.IsNear ? [new(0.95f, 0, 0.2f), new(-0.7f, 0, 0.55f)] : []))
+        Vector3[] lobes = m.IsNear ? [new(0.95f, 0, 0.2f), new(-0.7f, 0, 0.55f)] : [];
+        foreach (Vector3 lobe in lobes)
             m.Lathe(lobe, [new(0.68f, -0.05f), new(0.58f, 0.55f), new(0, 0.85f)], leaves, sides: 6);
         if (m.IsNear && berries is { } color)
             m.Around(4, i => m.Sphere(new(0, 0.75f + i % 2 * 0.3f, 0.85f - i % 2 * 0.25f), 0.17f, color, sides: 4));
@@ -84,7 +89,8 @@ public static partial class Props
                 float t = (float)i / joints, radius = Scalar.Lerp(0.42f, 0.27f, t);
                 var top = new Vector3(lean * t * t, height * t, 0);
                 using (m.At(foot, Quaternion.Between(Vector3.Up, top - foot), Vector3.One))
-                    m.Lathe(Vector3.Zero, [new(radius * 0.85f, -0.1f), new(radius * 1.15f, foot.DistanceTo(top))], Paint.Fading(Wood, Tan), sides: 6);
+                    m.Lathe(Vector3.Zero, [new(radius * 0.85f, -0.1f), new(radius * 1.15f, foot.DistanceTo(top))],
+                        Paint.Fading(Wood, Tan), sides: 6);
                 foot = top;
             }
 
@@ -100,7 +106,8 @@ public static partial class Props
 
     private static void Frond(MeshBuilder m, Paint paint)
     {
-        Vector4 root = Vector4.Zero, knee = new(0, 0.75f, 1.3f, 0.3f), bend = new(0, 0.55f, 2.5f, 0.6f), tip = new(0, -0.6f, 3.5f, 1);
+        Vector4 root = Vector4.Zero, knee = new(0, 0.75f, 1.3f, 0.3f);
+        Vector4 bend = new(0, 0.55f, 2.5f, 0.6f), tip = new(0, -0.6f, 3.5f, 1);
         if (!m.IsNear)
         {
             m.Cloth(paint, knee with { X = -0.8f, Z = 1.8f }, tip, knee with { X = 0.8f, Z = 1.8f }, root);

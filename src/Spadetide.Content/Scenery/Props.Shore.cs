@@ -20,7 +20,8 @@ public static partial class Props
         for (int rib = -2; rib <= 2; rib++)
         {
             using (m.At(Vector3.Zero, new(0, rib * 24, 0)))
-                m.Face(rib % 2 == 0 ? White : Pink, new(0, 0.02f, 0), new(-0.1f, 0.14f, 0.45f), new(0, 0.15f, 0.53f), new(0.1f, 0.14f, 0.45f));
+                m.Face(rib % 2 == 0 ? White : Pink, new(0, 0.02f, 0), new(-0.1f, 0.14f, 0.45f), new(0, 0.15f, 0.53f),
+                    new(0.1f, 0.14f, 0.45f));
         }
     })
     { IsTrinket = true };
@@ -30,8 +31,10 @@ public static partial class Props
         {
             Paint sand = Paint.Fading(Tan, Sand);
             m.Box(new(0, 0.4f, 0), new(1.9f, 0.9f, 1.9f), sand);
-            m.Around(4, _ => m.Lathe(new(1, 0, 1), [new(0.55f, 0), new(0.4f, 1.2f), new(0.52f, 1.2f), new(0, 1.8f)], sand, sides: 6));
-            m.Lathe(Vector3.Zero, [new(0.75f, 0.8f), new(0.55f, 1.9f), new(0.72f, 1.9f), new(0.72f, 2.25f), new(0, 2.25f)], sand, sides: 7);
+            m.Around(4, _ =>
+                m.Lathe(new(1, 0, 1), [new(0.55f, 0), new(0.4f, 1.2f), new(0.52f, 1.2f), new(0, 1.8f)], sand, sides: 6));
+            m.Lathe(Vector3.Zero, [new(0.75f, 0.8f), new(0.55f, 1.9f), new(0.72f, 1.9f), new(0.72f, 2.25f), new(0, 2.25f)], sand,
+                sides: 7);
             using (m.At(new(0, 2.25f, 0), scale: 0.45f))
                 m.Pennant(Vector3.Zero, 2.4f, Red);
         },
@@ -40,7 +43,8 @@ public static partial class Props
     public static readonly Prop Barrel = new(
         m =>
         {
-            m.Lathe(Vector3.Zero, [new(0.45f, 0), new(0.58f, 0.6f), new(0.45f, 1.2f), new(0, 1.2f)], Paint.Fading(Wood, Tan), sides: 8);
+            m.Lathe(Vector3.Zero, [new(0.45f, 0), new(0.58f, 0.6f), new(0.45f, 1.2f), new(0, 1.2f)], Paint.Fading(Wood, Tan),
+                sides: 8);
             m.Pole(new(0, 0.5f, 0), 0.2f, 0.59f, Slate, sides: 8);
         },
         Prop.Block(0.9f, 1.2f, 0.9f));
@@ -66,7 +70,8 @@ public static partial class Props
         const int Stripes = 5;
         const float StripeHeight = 3.4f;
         for (int i = 0; i < Stripes; i++)
-            m.Lathe(new(0, i * StripeHeight, 0), [new(3.4f - i * 0.26f, 0), new(3.14f - i * 0.26f, StripeHeight)], i % 2 == 0 ? Red : White, sides: 14);
+            m.Lathe(new(0, i * StripeHeight, 0), [new(3.4f - i * 0.26f, 0), new(3.14f - i * 0.26f, StripeHeight)],
+                i % 2 == 0 ? Red : White, sides: 14);
         for (int i = 0; i < 3; i++)
             m.Box(new(0, 5 + i * 4.4f, 2.9f - i * 0.33f), new(0.8f, 1.2f, 0.4f), Paint.Glowing(Yellow, 0.8f));
 
@@ -88,7 +93,8 @@ public static partial class Props
         Prop.Block(1.9f, 1.4f, 1.7f));
 
     public static Prop Pebble(Color color) =>
-        new(m => m.Lathe(Vector3.Zero, [new(0.3f, -0.05f), new(0.2f, 0.13f), new(0, 0.17f)], color, sides: 5)) { IsTrinket = true };
+        new(m => m.Lathe(Vector3.Zero, [new(0.3f, -0.05f), new(0.2f, 0.13f), new(0, 0.17f)], color, sides: 5))
+        { IsTrinket = true };
 
     public static Prop Parasol(Color color) => new(
         m =>
@@ -121,11 +127,13 @@ public static partial class Props
             m.Box(new(0, -0.2f, 0), new(length, 0.34f, width - 0.1f), Brown);
             int planks = (int)(length / 0.8f), bays = (int)MathF.Ceiling(length / 4);
             for (int i = 0; i < planks; i++)
-                m.Tile(new(length * ((i + 0.5f) / planks - 0.5f), 0.01f, 0), new(length / planks - 0.07f, width), Color.Lerp(Wood, Tan, i * 7 % 5 / 5f + 0.2f));
+                m.Tile(new(length * ((i + 0.5f) / planks - 0.5f), 0.01f, 0), new(length / planks - 0.07f, width),
+                    Color.Lerp(Wood, Tan, i * 7 % 5 / 5f + 0.2f));
             for (int i = 0; i <= bays; i++)
             {
-                foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                    m.Lathe(new(length * ((float)i / bays - 0.5f), 0, side * (width / 2 + 0.15f)), [new(0.26f, -2), new(0.26f, 0.4f), new(0, 0.5f)], Wood, sides: 6);
+                foreach (int side in new[] { -1, 1 })
+                    m.Lathe(new(length * ((float)i / bays - 0.5f), 0, side * (width / 2 + 0.15f)),
+                        [new(0.26f, -2), new(0.26f, 0.4f), new(0, 0.5f)], Wood, sides: 6);
             }
         },
         Prop.Box(new(0, -0.25f, 0), new(length, 0.5f, width)));

@@ -32,22 +32,25 @@ public static partial class Props
     public static readonly Prop Planter = new(
         m =>
         {
-            m.Lathe(Vector3.Zero, [new(2, -0.1f), new(2, 0.42f), new(1.9f, 0.55f), new(1.6f, 0.55f)], Paint.Fading(Peach, White), sides: 12);
+            m.Lathe(Vector3.Zero, [new(2, -0.1f), new(2, 0.42f), new(1.9f, 0.55f), new(1.6f, 0.55f)], Paint.Fading(Peach, White),
+                sides: 12);
             m.Lathe(Vector3.Zero, [new(1.62f, 0.5f), new(0, 0.62f)], Grass, sides: 12);
         },
-        [.. Footprint.Round(Vector3.Zero, 1.7f).Boxes(0, 0.6f)]);
+        Prop.Block(3.4f, 0.6f, 3.4f));
 
     public static readonly Prop Fountain = new(
         m =>
         {
             var water = new Paint(Sky, Glow: 0.35f) { Top = Ice };
-            m.Lathe(Vector3.Zero, [new(2.7f, -0.1f), new(2.8f, 0.6f), new(2.6f, 0.8f), new(2.3f, 0.7f), new(2.3f, 0.5f)], Paint.Fading(Silver, White), sides: 14);
+            m.Lathe(Vector3.Zero, [new(2.7f, -0.1f), new(2.8f, 0.6f), new(2.6f, 0.8f), new(2.3f, 0.7f), new(2.3f, 0.5f)],
+                Paint.Fading(Silver, White), sides: 14);
             m.Lathe(Vector3.Zero, [new(2.3f, 0.55f), new(0, 0.55f)], water, sides: 14);
             m.Lathe(Vector3.Zero, [new(0.7f, 0.5f), new(0.35f, 1.5f), new(1.3f, 2.1f), new(0, 2.1f)], White, sides: 10);
             m.Sphere(new(0, 2.6f, 0), 0.55f, Paint.Metallic(Gold), sides: 8);
-            m.Around(6, _ => m.Tube(m.Curve(new(0, 2.1f, 0.7f), new(0, 3, 1.8f), new(0, 0.5f, 1.9f), 4), 0.07f, 0.15f, water with { Sway = 0.1f }, sides: 4));
+            m.Around(6, _ => m.Tube(m.Curve(new(0, 2.1f, 0.7f), new(0, 3, 1.8f), new(0, 0.5f, 1.9f), 4), 0.07f, 0.15f,
+                water with { Sway = 0.1f }, sides: 4));
         },
-        [.. Footprint.Round(Vector3.Zero, 2.4f).Boxes(0, 0.8f)]);
+        Prop.Block(4.8f, 0.8f, 4.8f));
 
     public static readonly Prop Windmill = new(
         m =>
@@ -61,7 +64,8 @@ public static partial class Props
             {
                 using MeshBuilder.Scope turned = m.At(new(0, 7.2f, 2.5f), new(0, 0, 25 + sail * 90));
                 m.Box(new(0, 2.4f, 0), new(0.2f, 4.8f, 0.2f), Wood);
-                m.Cloth(sail % 2 == 0 ? White : Yellow, new(0, 1, 0, 0), new(0, 4.7f, 0, 0), new(1.5f, 4.6f, 0, 0.4f), new(1, 1.1f, 0, 0.3f));
+                m.Cloth(sail % 2 == 0 ? White : Yellow, new(0, 1, 0, 0), new(0, 4.7f, 0, 0), new(1.5f, 4.6f, 0, 0.4f),
+                    new(1, 1.1f, 0, 0.3f));
             }
         },
         Prop.Block(4, 8, 4));
@@ -69,10 +73,12 @@ public static partial class Props
     /// <summary>Only the look of one: flat enough to run over, with arrows that point along +Z.</summary>
     public static readonly Prop JumpPad = new(m =>
     {
-        m.Lathe(Vector3.Zero, [new(1.8f, -0.05f), new(1.7f, 0.16f), new(1.4f, 0.18f), new(1.35f, 0.08f)], Paint.Glowing(Yellow, 0.6f), sides: 14);
+        m.Lathe(Vector3.Zero, [new(1.8f, -0.05f), new(1.7f, 0.16f), new(1.4f, 0.18f), new(1.35f, 0.08f)],
+            Paint.Glowing(Yellow, 0.6f), sides: 14);
         m.Lathe(Vector3.Zero, [new(1.4f, 0.1f), new(0, 0.1f)], Paint.Glowing(Blue, 0.7f), sides: 14);
-        foreach (float z in (ReadOnlySpan<float>)[-0.25f, 0.5f])
-            m.BothSides(_ => m.Face(Paint.Glowing(White), new(0, 0.12f, z), new(0, 0.12f, z + 0.45f), new(0.7f, 0.12f, z - 0.15f), new(0.7f, 0.12f, z - 0.6f)));
+        foreach (float z in new[] { -0.25f, 0.5f })
+            m.BothSides(_ => m.Face(Paint.Glowing(White), new(0, 0.12f, z), new(0, 0.12f, z + 0.45f), new(0.7f, 0.12f, z - 0.15f),
+                new(0.7f, 0.12f, z - 0.6f)));
     })
     { LightRadius = 3.5f };
 
@@ -83,8 +89,10 @@ public static partial class Props
         m =>
         {
             m.Lathe(Vector3.Zero, [new(2.6f, 0), new(2.8f, 1.4f), new(2.6f, 3.2f)], Paint.Fading(Peach, Cream), sides: 10);
-            m.Lathe(Vector3.Zero, [new(2.5f, 3.1f), new(3.7f, 2.8f), new(3.6f, 3.2f), new(2, 4.7f)], Paint.Fading(roof.Darker(0.15f), roof), sides: 10);
-            m.Lathe(Vector3.Zero, [new(2.4f, 4.5f), new(0.9f, 5.8f), new(0, 7)], Paint.Fading(roof, roof.Lighter(0.3f)), sides: 10);
+            m.Lathe(Vector3.Zero, [new(2.5f, 3.1f), new(3.7f, 2.8f), new(3.6f, 3.2f), new(2, 4.7f)],
+                Paint.Fading(roof.Darker(0.15f), roof), sides: 10);
+            m.Lathe(
+                Vector3.Zero, [new(2.4f, 4.5f), new(0.9f, 5.8f), new(0, 7)], Paint.Fading(roof, roof.Lighter(0.3f)), sides: 10);
             m.Box(new(0, 1, 2.6f), new(1.3f, 2.2f, 0.5f), Brown, bevel: 0.22f);
             m.Box(new(1.6f, 5, -0.6f), new(0.7f, 1.8f, 0.7f), Stone);
             m.BothSides(_ =>
@@ -101,7 +109,8 @@ public static partial class Props
         {
             int bays = (int)MathF.Ceiling(length / 2.8f);
             for (int i = 0; i <= bays; i++)
-                m.Lathe(new(length * ((float)i / bays - 0.5f), 0, 0), [new(0.16f, -0.3f), new(0.16f, 1.15f), new(0, 1.35f)], color, sides: 4);
+                m.Lathe(new(length * ((float)i / bays - 0.5f), 0, 0), [new(0.16f, -0.3f), new(0.16f, 1.15f), new(0, 1.35f)],
+                    color, sides: 4);
             m.Box(new(0, 0.92f, 0), new(length, 0.17f, 0.1f), color.Darker(0.06f));
             m.Box(new(0, 0.45f, 0), new(length, 0.17f, 0.1f), color.Darker(0.06f));
         },
@@ -114,7 +123,8 @@ public static partial class Props
         for (int i = 0; i < flags; i++)
         {
             Vector4 from = Knot(i), to = Knot(i + 1);
-            m.Cloth(new Paint(PartyColors[i % PartyColors.Length], Glow: 0.25f), from, to, (from + to) / 2 + new Vector4(0, -0.7f, 0, 0.5f));
+            m.Cloth(new Paint(PartyColors[i % PartyColors.Length], Glow: 0.25f), from, to,
+                (from + to) / 2 + new Vector4(0, -0.7f, 0, 0.5f));
         }
 
         Vector4 Knot(int i)
@@ -134,8 +144,10 @@ public static partial class Props
             m =>
             {
                 m.Box(new(0, middle, 0), new(width, Height, 0.5f), new Paint(color, Glow: 0.4f), bevel: 0.22f);
-                m.Box(new(0, middle, 0), new(width - 0.6f, Height - 0.6f, 0.6f), new Paint(Color.Lerp(Navy, color, 0.15f), Glow: 0.4f));
-                m.Slab(new(0, clearance + Height + 0.35f, 0), Polygon.Star(5, 0.85f, 0.45f), m.IsNear ? 0.6f : 0, Paint.Glowing(Gold, 0.6f));
+                m.Box(new(0, middle, 0), new(width - 0.6f, Height - 0.6f, 0.6f),
+                    new Paint(Color.Lerp(Navy, color, 0.15f), Glow: 0.4f));
+                m.Slab(new(0, clearance + Height + 0.35f, 0), Polygon.Star(5, 0.85f, 0.45f), m.IsNear ? 0.6f : 0,
+                    Paint.Glowing(Gold, 0.6f));
                 m.BothSides(_ => m.Pole(new(postX, 0, 0), clearance + 0.1f, 0.24f, Wood));
             },
             Prop.Box(new(-postX, clearance / 2, 0), new(0.5f, clearance, 0.5f)),

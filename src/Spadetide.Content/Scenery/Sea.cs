@@ -45,7 +45,8 @@ public static class Sea
     }
 
     public static void AddTo(Entity parent, Mesh sea) =>
-        parent.AddChild(sea.Name).Add(new MeshRenderer(sea) { Materials = [new Material(sea.Name, Shading.Water)], CastsShadow = false });
+        parent.AddChild(sea.Name)
+            .Add(new MeshRenderer(sea) { Materials = [new Material(sea.Name, Shading.Water)], CastsShadow = false });
 
     private static Color ColorAt(float offshore) => Color.Lerp(
         Color.Lerp(Shallows, Lagoon, offshore / ShallowsWidth), Deeps, Scalar.SmoothStep(ShallowsWidth / 2, DeepsFrom, offshore));

@@ -34,13 +34,17 @@ public sealed record Setting(
 
         foreach (Caption caption in Captions)
         {
-            Entity sign = looks.AddChild(Kit.Sign(caption.Text, caption.Position, caption.Size, caption.Color, caption.DrawDistance));
+            Entity sign =
+                looks.AddChild(Kit.Sign(caption.Text, caption.Position, caption.Size, caption.Color, caption.DrawDistance));
             sign.LocalRotation = Quaternion.FromYaw(caption.Yaw ?? 0);
             sign.Require<WorldCanvas>().FacesCamera = caption.Yaw is null;
         }
 
         if (night && Lamplight.TriangleCount > 0)
-            looks.AddChild(Lamplight.Name).Add(new MeshRenderer(Lamplight) { Materials = [new Material(Lamplight.Name, Shading.Additive)] });
+        {
+            var glow = new Material(Lamplight.Name, Shading.Additive);
+            looks.AddChild(Lamplight.Name).Add(new MeshRenderer(Lamplight) { Materials = [glow] });
+        }
     }
 
     /// <summary>Adds all that is stood on and bumped into.</summary>
@@ -59,4 +63,5 @@ public sealed record Setting(
 }
 
 /// <summary>Neighbouring props merged into one mesh, to be drawn or culled together.</summary>
-public sealed record Chunk(Mesh Mesh, Mesh? FarMesh = null, bool CastsShadow = false, float DrawDistance = float.PositiveInfinity);
+public sealed record Chunk(
+    Mesh Mesh, Mesh? FarMesh = null, bool CastsShadow = false, float DrawDistance = float.PositiveInfinity);

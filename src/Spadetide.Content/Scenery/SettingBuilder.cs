@@ -41,7 +41,8 @@ public sealed class SettingBuilder
         foreach (Shape box in prop.Solids)
             solids.Add(new Shape(ToWorld(box.Centre), turn * box.Rotation, box.HalfSize * scale, 0));
         foreach (Caption caption in prop.Captions)
-            captions.Add(caption with { Position = ToWorld(caption.Position), Size = caption.Size * scale, Yaw = caption.Yaw + yaw });
+            captions.Add(
+                caption with { Position = ToWorld(caption.Position), Size = caption.Size * scale, Yaw = caption.Yaw + yaw });
 
         Vector3 ToWorld(Vector3 local) => at + (local * scale).Rotated(turn);
     }
@@ -68,7 +69,8 @@ public sealed class SettingBuilder
         List<Vector3> spots = [];
         for (int tries = count * TriesPerSpot; tries > 0 && spots.Count < count; tries--)
         {
-            Vector3 spot = within.ToWorld(new Vector3(Dice.Range(-0.5f, 0.5f) * within.Width, 0, Dice.Range(-0.5f, 0.5f) * within.Depth));
+            Vector3 spot =
+                within.ToWorld(new Vector3(Dice.Range(-0.5f, 0.5f) * within.Width, 0, Dice.Range(-0.5f, 0.5f) * within.Depth));
             if ((where?.Invoke(spot) ?? true) && spots.TrueForAll(other => other.DistanceTo(spot) >= spacing))
                 spots.Add(spot);
         }
@@ -108,7 +110,8 @@ public sealed class SettingBuilder
         var pools = new MeshBuilder();
         Paint fading = Paint.Fading(Color.Black, LampColor);
         foreach (Placement lamp in placements.Where(placed => placed.Prop.LightRadius > 0))
-            pools.Lathe(lamp.At, [new(lamp.Prop.LightRadius, 0.02f), new(lamp.Prop.LightRadius / 2, 0.026f), new(0, 0.04f)], fading, sides: 12);
+            pools.Lathe(lamp.At, [new(lamp.Prop.LightRadius, 0.02f), new(lamp.Prop.LightRadius / 2, 0.026f), new(0, 0.04f)],
+                fading, sides: 12);
         return pools.Build(nameof(Lamplight));
     }
 

@@ -50,7 +50,8 @@ public static class Shapes
                 m.Cloth(cloth, Edge(-1, 0.6f, 0.62f), Edge(-1, 1, 0), Edge(1, 1, 0), Edge(1, 0.6f, 0.62f));
             });
 
-            Vector4 Edge(int side, float reach, float rise) => new(side * sin * radius * reach, height * rise, cos * radius * reach, 0);
+            Vector4 Edge(int side, float reach, float rise) =>
+                new(side * sin * radius * reach, height * rise, cos * radius * reach, 0);
         }
 
         /// <summary>A rod without caps, for things whose ends are buried or too thin to see.</summary>
@@ -62,7 +63,8 @@ public static class Shapes
             m.Pole(foot, height, 0.07f, White, sides: 5);
             using MeshBuilder.Scope top = m.At(foot + Vector3.Up * height);
             m.Sphere(Vector3.Zero, 0.16f, Gold, sides: 5);
-            m.Cloth(color, new(0, -0.15f, 0, 0), new(0.9f, -0.35f, 0.18f, 0.6f), new(0.9f, -1.05f, 0.18f, 0.6f), new(0, -1.2f, 0, 0));
+            m.Cloth(
+                color, new(0, -0.15f, 0, 0), new(0.9f, -0.35f, 0.18f, 0.6f), new(0.9f, -1.05f, 0.18f, 0.6f), new(0, -1.2f, 0, 0));
             m.Cloth(color, new(0.9f, -0.35f, 0.18f, 0.6f), new(1.9f, -0.75f, -0.05f, 1), new(0.9f, -1.05f, 0.18f, 0.6f));
         }
 
@@ -70,7 +72,8 @@ public static class Shapes
         public void Lifebuoy(Vector3 at, float radius)
         {
             using MeshBuilder.Scope upright = m.At(at, new Vector3(90, 0, 0), radius);
-            m.Around(6, i => m.Tube([new(-0.37f, 0, 0.65f), new(0.37f, 0, 0.65f)], 0.27f, 0.27f, i % 2 == 0 ? Red : White, sides: 4));
+            m.Around(6, i =>
+                m.Tube([new(-0.37f, 0, 0.65f), new(0.37f, 0, 0.65f)], 0.27f, 0.27f, i % 2 == 0 ? Red : White, sides: 4));
         }
     }
 }

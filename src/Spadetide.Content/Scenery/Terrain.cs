@@ -29,7 +29,9 @@ public static class Terrain
         static Band Beach(float outward, Color color) => new(outward, -outward * BeachSlope, color);
     }
 
-    /// <summary>A flat-topped rock whose turf hangs over its edge. The top is at the origin, and it reaches that far down.</summary>
+    /// <summary>
+    /// A flat-topped rock whose turf hangs over its edge. The top is at the origin, and it reaches that far down.
+    /// </summary>
     public static Prop Mesa(float width, float depth, float corner, float height, Color turf, Color rock)
     {
         var outline = new Footprint(Vector3.Zero, width, depth, corner);
@@ -42,14 +44,16 @@ public static class Terrain
             new(flare * 0.55f, -height * 0.58f, rock.Lighter(0.25f)), new(flare, -height, rock),
         ];
 
-        // The far mesh casts the shadow, so it keeps the outline and only drops strata.
+        // The far mesh casts the shadow, so it must stay inside the near one.
+        Band[] plain = [turfEdge[0], turfEdge[2], strata[0] with { Outward = -0.6f }, strata[^1] with { Outward = 0 }];
         return new Prop(
-            m => Layer(m, outline, spacing, roughness, turf, m.IsNear ? [.. turfEdge, .. strata] : [turfEdge[0], turfEdge[2], strata[0] with { Outward = -0.6f }, strata[^1] with { Outward = 0 }]),
+            m => Layer(m, outline, spacing, roughness, turf, m.IsNear ? [.. turfEdge, .. strata] : plain),
             [.. outline.Boxes(-height, 0)]);
     }
 
     /// <summary>Caps the first band's outline, then fills in from each band to the next, downward and outward.</summary>
-    public static void Layer(MeshBuilder m, Footprint outline, float spacing, float roughness, Paint cap, params ReadOnlySpan<Band> bands)
+    public static void Layer(
+        MeshBuilder m, Footprint outline, float spacing, float roughness, Paint cap, params ReadOnlySpan<Band> bands)
     {
         var dice = new RandomSource((int)(outline.Width * 31 + outline.Depth * 7));
         List<(Vector3 Point, Vector3 Outward)> rim = [.. outline.Rim(spacing)];
@@ -72,5 +76,7 @@ public static class Terrain
     }
 }
 
-/// <summary>A contour of the land, by its distance outside the footprint, and the paint of the slope that comes down to it.</summary>
+/// <summary>
+/// A contour of the land, by its distance outside the footprint, and the paint of the slope that comes down to it.
+/// </summary>
 public readonly record struct Band(float Outward, float Height, Paint Paint);

@@ -12,12 +12,15 @@ public sealed class IslandViewsJourney : IJourney
         ("square-west", new(-8, 0, -13), 285),
         ("square-east", new(8, 0, -13), 80),
         ("bases", new(0, 0, -12), 180),
-        ("pier", new(50, 0, -25), 65),
+        ("pier", new(52, 0, -24), 100),
         ("way-home", new(3, 0, 22), 180),
         ("refuge", Layout.Refuges[3].Mouth - new Vector3(5, 0, 2), 75),
-        .. Layout.Flats.Select(area => (area.Name.ToLowerInvariant(), area.Centre - new Vector3(0, 0, 14), area.Number % 2 * 40f - 20)),
-        .. Layout.Islets.Select(islet => ($"{islet.Area.Name.ToLowerInvariant()}-bridge", islet.Bridge.Position, islet.Bridge.Yaw + 180)),
-        .. Layout.Islets.Select(islet => (islet.Area.Name.ToLowerInvariant(), islet.Area.Ground.ToWorld(new(0, 0, 6)), islet.Bridge.Yaw + 180)),
+        .. Layout.Flats.Select(area =>
+            (area.Name.ToLowerInvariant(), area.Centre - new Vector3(0, 0, 6), area.Number % 2 * 40f - 20)),
+        .. Layout.Islets.Select(islet =>
+            ($"{islet.Area.Name.ToLowerInvariant()}-bridge", islet.Bridge.Position, islet.Bridge.Yaw + 180)),
+        .. Layout.Islets.Select(islet =>
+            (islet.Area.Name.ToLowerInvariant(), islet.Area.Ground.ToWorld(new(0, 0, 6)), islet.Bridge.Yaw + 180)),
     ];
 
     public bool PicturesOnly => true;

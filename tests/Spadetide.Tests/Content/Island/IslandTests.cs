@@ -36,7 +36,8 @@ public sealed class IslandTests : IDisposable
         Assert.All(places, place =>
         {
             Assert.True(NavMesh.TrySample(place.Plot.Position, 0.1f, 1 << place.Area, out _));
-            Assert.InRange(NavMesh.FindPath(Layout.PlayerStart, place.Plot.Position)[^1].DistanceTo(place.Plot.Position), 0, 0.1f);
+            Assert.InRange(
+                NavMesh.FindPath(Layout.PlayerStart, place.Plot.Position)[^1].DistanceTo(place.Plot.Position), 0, 0.1f);
         });
     }
 
@@ -53,7 +54,8 @@ public sealed class IslandTests : IDisposable
     {
         Assert.All(Layout.Flats.SelectMany(area => PointsOf(area.Ground)), point =>
         {
-            Assert.True(NavMesh.TrySample(point, 25, 1 << (int)NavMeshArea.Safe, out Vector3 shelter), $"No shelter near {point}.");
+            Assert.True(
+                NavMesh.TrySample(point, 25, 1 << (int)NavMeshArea.Safe, out Vector3 shelter), $"No shelter near {point}.");
             Assert.True(MathF.Abs(shelter.X) > Layout.FlatsWidth / 2 + 2);
             Assert.True(Layout.RunZone.Contains(shelter));
         });
