@@ -12,6 +12,7 @@ public static class IslandScene
     public static void Build(Entity root)
     {
         SoundService.AddTo(root);
+        root.AddChild("Surf").Add(new Ambience(Sfx.SurfLoop));
         Daylight.Add(root);
         IslandGround.AddTo(root);
         Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);

@@ -3,7 +3,7 @@ using Spadetide.Engine.Navigation;
 using Spadetide.Game.Foundation;
 using Spadetide.Testing;
 
-namespace Spadetide.Tests.Content;
+namespace Spadetide.Tests.Content.Island;
 
 public class IslandNavigationTests
 {
