@@ -39,8 +39,8 @@ public sealed partial class GameDriver
     {
         List<Button> usable = UsableButtons();
         Button? button = usable.FindLast(found => IsCalled(found, nameOrText));
-        Expect(button is not null,
-            $"No usable button is called \"{nameOrText}\". There are: {string.Join(", ", usable.Select(found => found.Entity.Name))}.");
+        string names = string.Join(", ", usable.Select(found => found.Entity.Name));
+        Expect(button is not null, $"No usable button is called \"{nameOrText}\". There are: {names}.");
         Click(button!.Entity);
     }
 
@@ -69,7 +69,9 @@ public sealed partial class GameDriver
         Rect place = widget.ScreenRect;
         Vector2[] spots = [place.Centre, place.Min + place.Size * new Vector2(0.5f, 0.25f)];
         int free = Array.FindIndex(spots, spot => ui.HitAt(spot) == widget);
-        Expect(free >= 0, $"{control} is covered by {ui.HitAt(place.Centre)?.Entity.Path ?? "nothing, but is off the screen or takes no clicks"}.");
+        Expect(free >= 0, ui.HitAt(place.Centre) is { } cover
+            ? $"{control} is covered by {cover.Entity}."
+            : $"{control} is off the screen or takes no clicks.");
         App.Controls.MovePointer(spots[free]);
     }
 

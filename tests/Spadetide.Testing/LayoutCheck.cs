@@ -20,7 +20,8 @@ internal static class LayoutCheck
     {
         Rect screen = Rect.Sized(screenSize).Grown(Tolerance);
         List<Widget> widgets = [.. ui.Widgets.Where(widget => widget.IsVisible && ui.IsReachable(widget))];
-        List<Text> texts = [.. widgets.Select(widget => widget.Entity.Get<Text>()).OfType<Text>().Where(text => text.Value != "")];
+        List<Text> texts =
+            [.. widgets.Select(widget => widget.Entity.Get<Text>()).OfType<Text>().Where(text => text.Value != "")];
         List<Widget> controls = [.. widgets.Where(IsControl)];
 
         foreach (Text text in texts)
@@ -45,7 +46,8 @@ internal static class LayoutCheck
             foreach (Widget other in controls.TakeWhile(other => other != control))
             {
                 Rect shared = VisiblePart(control).Intersection(VisiblePart(other));
-                if (!shared.Grown(-Tolerance).IsEmpty && !control.Entity.IsWithin(other.Entity) && !IsCardBetween(widgets, other, control, shared))
+                if (!shared.Grown(-Tolerance).IsEmpty && !control.Entity.IsWithin(other.Entity)
+                    && !IsCardBetween(widgets, other, control, shared))
                     yield return $"{control.Entity} overlaps {other.Entity}.";
             }
         }
@@ -66,7 +68,8 @@ internal static class LayoutCheck
     // Lines have air above and below their letters, and a tilted text covers less than its bounds.
     private static bool Collide(List<Widget> widgets, Text lower, Text upper)
     {
-        Rect shared = lower.ScreenBounds.Intersection(upper.ScreenBounds).Intersection(lower.Widget.ScreenClip).Intersection(upper.Widget.ScreenClip);
+        Rect shared = lower.ScreenBounds.Intersection(upper.ScreenBounds).Intersection(lower.Widget.ScreenClip)
+            .Intersection(upper.Widget.ScreenClip);
         return lower.Entity.Rotation.IsIdentity && upper.Entity.Rotation.IsIdentity
             && !shared.Grown(-AllowedSpill / 2 * upper.Widget.PixelsPerUnit).IsEmpty
             && upper.Entity.GetInParents<Canvas>() == lower.Entity.GetInParents<Canvas>()

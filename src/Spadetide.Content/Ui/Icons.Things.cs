@@ -31,7 +31,8 @@ public static partial class Icons
         .Part(Stroke(10, 50, 72, 50, 92).Turned(45), Brown)
         .Part((Stroke(11, 31, 70, 69, 70) | Disc(50, 96, 7.5f)).Turned(45), Gold));
 
-    public static Sprite Gear { get; } = Sticker.Of(s => s.Part((Box(41, 7, 59, 50, 4).Around(7) | Disc(50, 50, 30)) - Disc(50, 50, 14), Silver));
+    public static Sprite Gear { get; } = Sticker.Of(s =>
+        s.Part((Box(41, 7, 59, 50, 4).Around(7) | Disc(50, 50, 30)) - Disc(50, 50, 14), Silver));
 
     public static Sprite Home { get; } = Sticker.Of(s => s
         .Part(Patch(22, 48, 50, 22, 78, 48, 78, 86, 22, 86).Grown(3), Cream)
@@ -40,7 +41,8 @@ public static partial class Icons
 
     public static Sprite Shop { get; } = Sticker.Of(s =>
     {
-        Figure awning = Patch(20, 15, 80, 15, 89, 40, 11, 40).Grown(3) | (Disc(18.5f, 42, 10.5f) | Disc(39.5f, 42, 10.5f)).Mirrored;
+        Figure awning = Patch(20, 15, 80, 15, 89, 40, 11, 40).Grown(3)
+            | (Disc(18.5f, 42, 10.5f) | Disc(39.5f, 42, 10.5f)).Mirrored;
         s.Part(Box(16, 40, 84, 89), Cream).Part(Box(25, 61, 47, 77), Sky).Part(Box(57, 61, 75, 89, 1), Wood).Part(awning, Red)
             .Mark(awning & (Patch(35, 5, 50, 5, 50, 60, 27, 60) | Patch(65, 5, 99, 5, 99, 60, 73, 60)), White);
     });
@@ -77,7 +79,8 @@ public static partial class Icons
         .Mark(Stroke(3, 50, 28, 50, 50).Around(4).Turned(-14), Forest));
 
     public static Sprite Muscle { get; } = Sticker.Of(s => s
-        .Part(Patch(22, 30, 30, 30, 33, 62, 84, 60, 84, 80, 48, 84, 15, 80).Grown(6) | Disc(64, 58, 23) | Box(17, 9, 52, 35, 12), Peach)
+        .Part(Patch(22, 30, 30, 30, 33, 62, 84, 60, 84, 80, 48, 84, 15, 80).Grown(6) | Disc(64, 58, 23)
+            | Box(17, 9, 52, 35, 12), Peach)
         .Mark(Stroke(3, 41, 60, 43, 68, 50, 73) | Stroke(3, 43, 22, 42, 33), Wood)
         .Part(Box(81, 44, 95, 89, 5), Red));
 
@@ -127,7 +130,8 @@ public static partial class Icons
         .Part(Box(28, 76, 72, 91, 4), Wood));
 
     public static Sprite Crown { get; } = Sticker.Of(s => s
-        .Part(Patch(13, 30, 33, 50, 50, 20, 67, 50, 87, 30, 79, 79, 21, 79).Grown(4) | Disc(50, 18, 8) | Disc(13, 28, 7).Mirrored, Gold)
+        .Part(Patch(13, 30, 33, 50, 50, 20, 67, 50, 87, 30, 79, 79, 21, 79).Grown(4) | Disc(50, 18, 8)
+            | Disc(13, 28, 7).Mirrored, Gold)
         .Part(Disc(50, 62, 7), Red));
 
     public static Sprite Stopwatch { get; } = Sticker.Of(s => s

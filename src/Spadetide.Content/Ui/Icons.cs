@@ -46,7 +46,8 @@ public static partial class Icons
         .Part(StarAt(42, 56, 35, 13, 4).Grown(2), Yellow)
         .Part(StarAt(77, 23, 16, 6, 4).Grown(1.5f), Ice));
 
-    public static Sprite Bolt { get; } = Sticker.Of(s => s.Part(Patch(62, 8, 22, 56, 45, 56, 38, 90, 79, 40, 55, 40).Grown(3.5f), Yellow));
+    public static Sprite Bolt { get; } = Sticker.Of(s =>
+        s.Part(Patch(62, 8, 22, 56, 45, 56, 38, 90, 79, 40, 55, 40).Grown(3.5f), Yellow));
 
     public static Sprite Heart { get; } = Sticker.Of(s => s.Part(HeartShape, Red));
 
@@ -74,7 +75,8 @@ public static partial class Icons
         .Mark(Disc(50, 50, 10), Ink)
         .Mark(Disc(55, 44, 4), White));
 
-    public static Sprite Sun { get; } = Sticker.Of(s => s.Part(StarAt(50, 49, 42, 29, 10).Grown(2), Orange).Part(Disc(50, 49, 25), Yellow));
+    public static Sprite Sun { get; } = Sticker.Of(s =>
+        s.Part(StarAt(50, 49, 42, 29, 10).Grown(2), Orange).Part(Disc(50, 49, 25), Yellow));
 
     public static Sprite Moon { get; } = Sticker.Of(s => s
         .Part(Disc(47, 51, 39) - Disc(68, 36, 31), Sand)

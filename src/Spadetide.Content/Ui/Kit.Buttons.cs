@@ -8,10 +8,11 @@ public static partial class Kit
     public static readonly Vector2 SmallButton = new(130, 46), MediumButton = new(210, 64), LargeButton = new(290, 82);
 
     /// <summary>A button with nothing on it yet, for those whose children the rules lay down.</summary>
-    public static Entity BlankButton(string name, Color color, Vector2 size, params IEnumerable<Entity> children) => Group(name, children)
-        .On(Theme.Candy(color, MathF.Min(size.Y * 0.3f, 22), LipOf(size.Y)))
-        .With(new Button())
-        .Sized(size.X, size.Y);
+    public static Entity BlankButton(string name, Color color, Vector2 size, params IEnumerable<Entity> children) =>
+        Group(name, children)
+            .On(Theme.Candy(color, MathF.Min(size.Y * 0.3f, 22), LipOf(size.Y)))
+            .With(new Button())
+            .Sized(size.X, size.Y);
 
     /// <summary>Named after its text. Child 0 is the label, child 1 the icon if any.</summary>
     public static Entity Button(string text, Color? color = null, Sprite? icon = null, Vector2? size = null)
@@ -33,7 +34,8 @@ public static partial class Kit
     public static Entity IconButton(string name, Sprite icon, Color? color = null, float size = 68, string? caption = null)
     {
         Entity button = BlankButton(name, color ?? Theme.Neutral, new Vector2(size));
-        Entity picture = Picture(icon, size * 0.74f).At(Anchor.Centre, 0, -LipOf(size) / 2 - (caption is null ? 0 : size * 0.07f));
+        Entity picture = Picture(icon, size * 0.74f)
+            .At(Anchor.Centre, 0, -LipOf(size) / 2 - (caption is null ? 0 : size * 0.07f));
         if (caption is not null)
             button.AddChild(Title(caption, Math.Clamp(size * 0.24f, 16, 24)).Wide(size + 10).At(Anchor.Bottom, 0, -3));
         return button.Holding(picture);
@@ -47,7 +49,8 @@ public static partial class Kit
 
     /// <summary>
     /// An item to choose, with exactly the children given: see <see cref="TilePicture"/>, <see cref="TileCaption"/> and the
-    /// marks. Swap its image between <see cref="Theme.Tile"/>, <see cref="Theme.SelectedTile"/> and <see cref="Theme.LockedTile"/>.
+    /// marks. Swap its image between <see cref="Theme.Tile"/>, <see cref="Theme.SelectedTile"/>
+    /// and <see cref="Theme.LockedTile"/>.
     /// </summary>
     public static Entity Tile(string name, Vector2 size, params IEnumerable<Entity> children) =>
         Group(name, children).On(Theme.Tile).With(new Button { GreysWhenDisabled = false }).Sized(size.X, size.Y);

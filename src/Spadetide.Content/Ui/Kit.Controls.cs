@@ -6,12 +6,12 @@ public static partial class Kit
 {
     private const float ListPadding = 16, ScrollbarRoom = 8;
 
-    public static Entity Slider(string name, float width = 280, Color? color = null) => Group(name).Sized(width, 42).With(new Slider
+    public static Entity Slider(string name, float width = 280, Color? color = null) => Group(name).With(new Slider
     {
         Track = Theme.Groove,
         Fill = Theme.Candy(color ?? Theme.Main, Theme.Round, lip: 0),
         Knob = Theme.Candy(Palette.Cream, Theme.Round, lip: 4),
-    });
+    }).Sized(width, 42);
 
     /// <summary>An on/off button. Child 0 is its look when on and child 1 its look when off: show one of them.</summary>
     public static Entity Toggle(string name, bool isOn = true) =>
@@ -23,7 +23,8 @@ public static partial class Kit
         Entity face = Group(
             isOn ? "On" : "Off",
             Title(isOn ? "ON" : "OFF", 21).Sized(54, 40).At(isOn ? Anchor.Left : Anchor.Right, 11),
-            Group("Knob").On(Theme.Candy(Palette.Cream, Theme.Round, lip: 4)).Sized(48, 48).At(isOn ? Anchor.Right : Anchor.Left));
+            Group("Knob").On(Theme.Candy(Palette.Cream, Theme.Round, lip: 4)).Sized(48, 48)
+                .At(isOn ? Anchor.Right : Anchor.Left));
         face.Shown = shown;
         return face.On(isOn ? Theme.Candy(Theme.Main, Theme.Round, lip: 0) : Theme.Groove).Sized(112, 42);
     }
@@ -36,11 +37,12 @@ public static partial class Kit
     /// <summary>A tab's button, lit while its page is shown. Whoever handles the click shows the page.</summary>
     public static Entity Tab(string text, Entity page, Sprite? icon = null, float width = 200) =>
         Button(text, icon: icon, size: new Vector2(width, 54))
-            .With(new TabLight { Page = page, Lit = Theme.Candy(Theme.Coins, 16, 5), Unlit = Theme.Candy(Color.Hex(0x8391C4), 16, 5) });
+            .With(new TabLight { Page = page });
 
     /// <summary>A hollow that fills its parent. Child 0 is the grid, which items can be added to later.</summary>
-    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) =>
-        Scroller(Axis.Vertical, Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ListPadding));
+    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) => Scroller(
+        Axis.Vertical,
+        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ListPadding));
 
     /// <summary>A hollow that fills its parent. Child 0 is the row, which items can be added to later.</summary>
     public static Entity ScrollRow(params IEnumerable<Entity> items) =>
@@ -57,7 +59,14 @@ public static partial class Kit
     {
         Entity label = Heading("", 32).Fill(18, 4, 18, 4).Keep(out Text text);
         Entity hint = Body(placeholder, 24, Theme.Faded.WithAlpha(0.7f)).Fill(18, 4, 18, 4);
-        var surface = new CardStyle(Color.White) { Radius = 16, Border = 3, BorderColor = Palette.Ink, Lip = -5, LipColor = Palette.Silver };
+        var surface = new CardStyle(Color.White)
+        {
+            Radius = 16,
+            Border = 3,
+            BorderColor = Palette.Ink,
+            Lip = -5,
+            LipColor = Palette.Silver,
+        };
         return Group(name, label, hint).On(new Sprite(surface)).Sized(width, 66)
             .With(new InputField { Label = text, Placeholder = hint, MaxLength = maxLength });
     }

@@ -19,7 +19,8 @@ public static partial class Kit
     /// <param name="close">What the cross and Esc do. Without it there is no cross.</param>
     /// <param name="modal">False for a station's panel that the player leaves by walking away.</param>
     public static Entity Panel(
-        string title, Vector2 size, Entity body, Action? close = null, Sprite? icon = null, Color? color = null, bool modal = true)
+        string title, Vector2 size, Entity body, Action? close = null, Sprite? icon = null, Color? color = null,
+        bool modal = true)
     {
         Color tone = color ?? Theme.Neutral;
         Entity card = Card(

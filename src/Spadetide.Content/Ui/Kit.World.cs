@@ -5,7 +5,9 @@ namespace Spadetide.Content.Ui;
 // In the world, a hundred canvas units make a metre: a size of 30 gives letters 0.3 m high.
 public static partial class Kit
 {
-    /// <summary>A column of lines that faces the camera and grows upward from a local position. Its children are the lines.</summary>
+    /// <summary>
+    /// A column of lines that faces the camera and grows upward from a local position. Its children are the lines.
+    /// </summary>
     public static Entity WorldLabel(Vector3 at, float drawDistance, params IEnumerable<Entity> lines) =>
         new Entity("World label") { LocalPosition = at }
             .With(new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = drawDistance })

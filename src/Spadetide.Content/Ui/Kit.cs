@@ -13,7 +13,8 @@ public static partial class Kit
         new Entity(name).With(new Canvas { SortOrder = sortOrder }).Holding(children);
 
     /// <summary>Fills its parent and shows nothing of its own.</summary>
-    public static Entity Group(string name, params IEnumerable<Entity> children) => new Entity(name).With(new Widget()).Holding(children);
+    public static Entity Group(string name, params IEnumerable<Entity> children) =>
+        new Entity(name).With(new Widget()).Holding(children);
 
     /// <summary>As large as its shown children, unless it is given a size.</summary>
     public static Entity Row(float spacing, params IEnumerable<Entity> children) =>
@@ -32,7 +33,8 @@ public static partial class Kit
     public static Entity Spacer() => Group("Spacer");
 
     /// <summary>Outlined white letters, as large as the text unless given a size, in which case they shrink to fit.</summary>
-    public static Entity Title(string text, float size = 28, Color? color = null) => Label(text, Lettering.Title(size), color ?? Color.White);
+    public static Entity Title(string text, float size = 28, Color? color = null) =>
+        Label(text, Lettering.Title(size), color ?? Color.White);
 
     /// <summary>Dark chunky letters for paper.</summary>
     public static Entity Heading(string text, float size = 26, Color? color = null) =>

@@ -40,7 +40,8 @@ public sealed class FadeIn : Motion
 {
     private const float Seconds = 0.16f;
 
-    protected override void Apply(float age) => Entity.Require<Image>().Color = Color.White.WithAlpha(Scalar.Clamp01(age / Seconds));
+    protected override void Apply(float age) =>
+        Entity.Require<Image>().Color = Color.White.WithAlpha(Scalar.Clamp01(age / Seconds));
 }
 
 /// <summary>Breathes, to draw the eye.</summary>

@@ -108,7 +108,8 @@ public static class Placement
         /// <summary>Hands out the first such component on or below it, to link it to the rules.</summary>
         public Entity Keep<T>(out T component) where T : Component
         {
-            component = entity.GetInChildren<T>() ?? throw new InvalidOperationException($"{entity.Path} holds no {typeof(T).Name}.");
+            component = entity.GetInChildren<T>()
+                ?? throw new InvalidOperationException($"{entity.Path} holds no {typeof(T).Name}.");
             return entity;
         }
 

@@ -70,7 +70,8 @@ public static class Theme
     public static Sprite Flat(Color color, float radius = 0) => new(new CardStyle(color) { Radius = radius });
 
     /// <summary>A darker colour that stays rich, where adding black would turn yellow to mud.</summary>
-    public static Color Shade(Color color, float amount) => Color.Lerp(color, color * color * color, amount * 1.4f).Darker(amount * 0.7f);
+    public static Color Shade(Color color, float amount) =>
+        Color.Lerp(color, color * color * color, amount * 1.4f).Darker(amount * 0.7f);
 
     internal static CardStyle CandyStyle(Color color, float radius, float lip) => new(color.Lighter(0.16f), color)
     {

@@ -36,7 +36,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
         void Describe(string field, int count, VertexAttribPointerType type = VertexAttribPointerType.Float)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, true, (uint)sizeof(UiVertex), (void*)Marshal.OffsetOf<UiVertex>(field));
+            gl.VertexAttribPointer(location++, count, type, true, (uint)sizeof(UiVertex),
+                (void*)Marshal.OffsetOf<UiVertex>(field));
         }
     }
 

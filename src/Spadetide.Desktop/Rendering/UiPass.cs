@@ -17,7 +17,7 @@ internal sealed class UiPass : IDisposable
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly DrawCounter counter;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram program, wash;
     private readonly QuadBuffer buffer;
     private readonly QuadList quads = new();
     private readonly List<Run> runs = [];
@@ -28,6 +28,7 @@ internal sealed class UiPass : IDisposable
         (this.gl, this.textures, this.counter) = (gl, textures, counter);
         buffer = new QuadBuffer(gl);
         program = ShaderProgram.Load(gl, "ui.vert", "ui.frag");
+        wash = ShaderProgram.Load(gl, "ui.vert", "ui.frag", "WASH");
         program.Use();
         program.Set("pictures", 0);
         program.Set("glyphs", GlyphUnit - TextureUnit.Texture0);
@@ -41,12 +42,17 @@ internal sealed class UiPass : IDisposable
     public void DrawWorldLabels(in Viewpoint view, int width, int height)
     {
         Gui.DrawWorld(quads, view);
+
+        // Labels clear the picture's alpha, which tells the edge filter that they are smooth already.
+        const BlendingFactor behind = BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(BlendingFactor.One, behind, BlendingFactor.Zero, behind);
         DrawQuads(view.ViewProjection, width, height);
     }
 
     public void DrawScreen(int width, int height)
     {
         Gui.DrawScreen(quads);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         DrawQuads(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
         gl.Disable(EnableCap.Blend);
     }
@@ -55,6 +61,7 @@ internal sealed class UiPass : IDisposable
     {
         buffer.Dispose();
         program.Dispose();
+        wash.Dispose();
         gl.DeleteTexture(glyphTexture);
     }
 
@@ -66,11 +73,8 @@ internal sealed class UiPass : IDisposable
         GatherRuns();
         BindGlyphs(Gui.Glyphs);
         buffer.Upload(quads.Vertices);
-        program.Use();
-        program.Set("toClip", toClip);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
         foreach (Run run in runs)
         {
@@ -80,6 +84,9 @@ internal sealed class UiPass : IDisposable
 
             clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)clip.Min.X, height - (int)clip.Max.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
+            ShaderProgram shader = run.IsWash ? wash : program;
+            shader.Use();
+            shader.Set("toClip", toClip);
             gl.BindTexture(TextureTarget.Texture2D, run.Page);
             buffer.Draw(run.FirstQuad, run.QuadCount);
             counter.CountDraw(run.QuadCount * 2);
@@ -88,15 +95,18 @@ internal sealed class UiPass : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Points each picture at its place in the shared textures, and joins the batches that then need the same one.</summary>
+    /// <summary>
+    /// Points each picture at its place in the shared textures, and joins the batches that then need the same one.
+    /// </summary>
     private void GatherRuns()
     {
         runs.Clear();
         foreach (QuadBatch batch in quads.Batches)
         {
             uint page = batch.Texture is null ? 0 : MapPictures(batch, textures.Get(batch.Texture));
-            if (runs is not [.., var last] || last.Clip != batch.Clip || (page != 0 && last.Page != 0 && page != last.Page))
-                runs.Add(new Run(batch.FirstQuad, 0, page, batch.Clip));
+            if (runs is not [.., var last] || last.Clip != batch.Clip || last.IsWash != batch.IsWash
+                || (page != 0 && last.Page != 0 && page != last.Page))
+                runs.Add(new Run(batch.FirstQuad, 0, page, batch.Clip, batch.IsWash));
 
             ref Run run = ref CollectionsMarshal.AsSpan(runs)[^1];
             run.QuadCount += batch.QuadCount;
@@ -128,5 +138,5 @@ internal sealed class UiPass : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private record struct Run(int FirstQuad, int QuadCount, uint Page, Rect Clip);
+    private record struct Run(int FirstQuad, int QuadCount, uint Page, Rect Clip, bool IsWash);
 }

@@ -18,7 +18,8 @@ public sealed class Canvas : Component
     {
         Vector2 free = screen with { Y = screen.Y - (IgnoresInset ? 0 : bottomInset * ScaleToFit(screen)) };
         float scale = ScaleToFit(free);
-        Widget.Of(Entity).Arrange(free / scale, new WidgetContext(Matrix3x2.CreateScale(scale), Rect.Sized(screen), scale), drawOrder);
+        Widget.Of(Entity)
+            .Arrange(free / scale, new WidgetContext(Matrix3x2.CreateScale(scale), Rect.Sized(screen), scale), drawOrder);
     }
 
     protected override void OnEnabled() =>

@@ -23,7 +23,9 @@ public sealed class Image : Graphic
     /// <summary>Keeps clicks from reaching what lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>The most that <see cref="SetNativeSize"/> may make of it, so that a large picture stays inside its tile.</summary>
+    /// <summary>
+    /// The most that <see cref="SetNativeSize"/> may make of it, so that a large picture stays inside its tile.
+    /// </summary>
     public Vector2 NativeSizeLimit { get; set; } = Vector2.PositiveInfinity;
 
     public void SetNativeSize()

@@ -4,7 +4,9 @@ using Spadetide.Engine.Ui.Drawing;
 
 namespace Spadetide.Engine.Ui;
 
-/// <summary>One line of typed text. It takes the keyboard when it appears or is clicked; Enter and Esc still press buttons.</summary>
+/// <summary>
+/// One line of typed text. It takes the keyboard when it appears or is clicked; Enter and Esc still press buttons.
+/// </summary>
 public sealed class InputField : Graphic, IPointerListener
 {
     private const double BlinkSeconds = 1;

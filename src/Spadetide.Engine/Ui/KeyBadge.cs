@@ -18,7 +18,9 @@ public sealed class KeyBadge(CardStyle cap, TextStyle style, Color ink)
     internal void Draw(Painter painter, Rect button, Key key)
     {
         float height = style.Size * 1.7f;
-        float width = label.Set(Names[key], style, isRich: false, wraps: false).Measure(float.PositiveInfinity).X + style.Size * 0.8f;
+        label.Set(Names[key], style, isRich: false, wraps: false);
+        float width = label.Measure(float.PositiveInfinity)
+            .X + style.Size * 0.8f;
         var size = new Vector2(MathF.Max(width, height), height);
         Rect room = button.Grown(height * 0.36f);
         Rect area = Rect.Sized(size, room.Min + (room.Size - size) * Place);

@@ -6,12 +6,15 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>A row or a column. Children that stretch across it fill its breadth; those that stretch along it share what is left.</summary>
+/// <summary>
+/// A row or a column. Children that stretch across it fill its breadth; those that stretch along it share what is left.
+/// </summary>
 public sealed class LineLayout(Axis axis) : ChildLayout
 {
     private readonly int along = (int)axis, across = 1 - (int)axis;
 
-    private protected override Vector2 Extent(List<Widget> widgets, float width) => Measure(widgets, new Vector2(width, 0), out _);
+    private protected override Vector2 Extent(List<Widget> widgets, float width) =>
+        Measure(widgets, new Vector2(width, 0), out _);
 
     private protected override void Place(List<Widget> widgets, Rect room)
     {

@@ -3,7 +3,9 @@ using Spadetide.Engine.Ui.Typography;
 
 namespace Spadetide.Engine.Ui;
 
-/// <summary>A label. It shrinks as far as it must to stay inside its rectangle, and is laid out only when someone looks.</summary>
+/// <summary>
+/// A label. It shrinks as far as it must to stay inside its rectangle, and is laid out only when someone looks.
+/// </summary>
 public sealed class Text : Graphic, IHasContentSize
 {
     private const float CaretWidth = 0.07f;

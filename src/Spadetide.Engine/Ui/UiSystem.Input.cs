@@ -80,7 +80,8 @@ public sealed partial class UiSystem
     }
 
     private static Entity? ScrollerAround(Entity? entity) =>
-        entity?.Parent?.GetInParents<ScrollView>() is { CanScroll: true } scroll && Responds(scroll.Widget) ? scroll.Entity : null;
+        entity?.Parent?.GetInParents<ScrollView>() is { CanScroll: true } scroll && Responds(scroll.Widget)
+            ? scroll.Entity : null;
 
     private void Hold(Key key, Entity target, Vector2 pointer)
     {

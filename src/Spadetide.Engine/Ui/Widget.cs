@@ -16,7 +16,9 @@ public sealed class Widget : Component
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>Added to the distance between the anchors: the plain size where they meet, a margin where they are apart.</summary>
+    /// <summary>
+    /// Added to the distance between the anchors: the plain size where they meet, a margin where they are apart.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Grows to the width of the entity's text or layout.</summary>
@@ -111,7 +113,8 @@ public sealed class Widget : Component
     {
         if (CoversScreen)
         {
-            Arrange(context.Clip.Size / context.CanvasScale, context with { ToScreen = Matrix3x2.CreateScale(context.CanvasScale) }, drawOrder);
+            Arrange(context.Clip.Size / context.CanvasScale,
+                context with { ToScreen = Matrix3x2.CreateScale(context.CanvasScale) }, drawOrder);
             return;
         }
 

@@ -1,7 +1,7 @@
 using Spadetide.Content;
+using Spadetide.Content.Creatures;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics;
-using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
 using static Spadetide.Content.Ui.Kit;
@@ -11,6 +11,8 @@ namespace Spadetide.Testing.Journeys;
 /// <summary>Every piece of the panel kit, worked by mouse and keys. It doubles as a set of examples.</summary>
 public sealed class UiKitJourney : IJourney
 {
+    private const int ItemsInShop = 30;
+
     private static readonly List<(string Name, Sprite Sprite)> AllIcons =
         [.. typeof(Icons).GetProperties().Select(icon => (icon.Name, (Sprite)icon.GetValue(null)!))];
 
@@ -23,7 +25,7 @@ public sealed class UiKitJourney : IJourney
         game.WaitUntil(() => !game.Sees("No ad"), 3, "the notice to hide itself");
         game.Click("Shop");
         game.ShotAtEverySize("shop");
-        game.Click(AllIcons[^1].Name);
+        game.Click($"Item {ItemsInShop}");
         game.Expect(game.Sees("Not enough coins"), "The last tile of the list did not answer.");
         game.CheckLayout();
         game.Shot("dialog");
@@ -44,7 +46,7 @@ public sealed class UiKitJourney : IJourney
 
     private static void Build(Entity root)
     {
-        Showroom.Of(() => [Exhibit("Teacup Tim", 0), Exhibit("Waffle Wally", 2), Exhibit("Mango Tango", 3)], yaw: 10).Build(root);
+        Showroom.Of(() => CreatureCatalog.All.Take(5).Select(Exhibit), yaw: 10).Build(root);
         Entity refusal = Message("Oh no!", "Not enough coins. Dig up more friends and let them earn for you!", Icons.Coins);
         Entity notice = Notice("No ad is available right now", Icons.Warning);
         Entity shop = Shop(refusal), settings = Settings(), icons = IconSheet();
@@ -53,19 +55,20 @@ public sealed class UiKitJourney : IJourney
             Screen("Panels", Theme.PanelOrder, shop, settings, icons, refusal, notice));
     }
 
-    private static Entity Exhibit(string name, int rarity)
-    {
-        var model = new MeshBuilder();
-        model.Sphere(Vector3.Up, 1, Palette.Rarities[rarity]);
-        return new Entity(name).With(new MeshRenderer(model.Build(name))).Holding(
-            Sign("Dig here", new Vector3(0, 1, 1.02f), new Vector2(1.2f, 0.4f)),
-            WorldLabel(new Vector3(0, 2.05f, 0), 40, WorldText(name, 22), WorldText("$ 120/s", 18, Palette.Yellow), ProgressBar(100, 16, fill: 0.4f)));
-    }
+    private static Entity Exhibit(Creature creature) => new Entity(creature.Name).With(new MeshRenderer(creature.Mesh)).Holding(
+        Sign("For sale", new Vector3(0, 0.1f, 1), new Vector2(0.9f, 0.25f)),
+        WorldLabel(
+            Vector3.Up * creature.Height,
+            drawDistance: 80,
+            WorldText(creature.Name, 20, Palette.Rarities[creature.Rarity]),
+            WorldText("$ 120/s", 18, Palette.Yellow),
+            ProgressBar(100, 16, fill: 0.4f)));
 
     private static Entity[] Hud(Entity shop, Entity settings, Entity icons, Entity notice) =>
     [
         Row(26, Pill("12.5K"), Pill("Lv 7", Icons.Bolt, 150, Color.White)).At(Anchor.TopLeft, 28, 24),
-        IconButton("Settings", Icons.Gear).OnKey(Key.Escape).OnClick(settings.Show).At(Anchor.TopRight, Theme.Margin, Theme.Margin),
+        IconButton("Settings", Icons.Gear).OnKey(Key.Escape).OnClick(settings.Show)
+            .At(Anchor.TopRight, Theme.Margin, Theme.Margin),
         ProgressBar(360, fill: 0.6f, text: "6 / 10").At(Anchor.Top, 0, 30),
         Column(
                 Theme.Gap,
@@ -86,15 +89,21 @@ public sealed class UiKitJourney : IJourney
     private static Entity Shop(Entity refusal)
     {
         Vector2 cell = new(128, 140);
-        Entity list = ScrollGrid(cell, AllIcons.SkipWhile(icon => icon.Sprite != Icons.Coin).Select((icon, i) =>
-            Tile(icon.Name, cell, TilePicture(icon.Sprite, 92), TileCaption(icon.Name))
-                .Holding(i == 1 ? [ChosenMark()] : i < 4 ? [] : [LockMark()])
-                .On(i == 1 ? Theme.SelectedTile : i < 4 ? Theme.Tile : Theme.LockedTile)
+        Entity list = ScrollGrid(cell, CreatureCatalog.All.Take(ItemsInShop).Select((creature, i) =>
+            Tile($"Item {i + 1}", cell, TilePicture(new Sprite(creature.Picture), 96), TileCaption($"No. {i + 1}"))
+                .Holding(i == 1 ? [ChosenMark()] : i < 8 ? [] : [LockMark()])
+                .On(i == 1 ? Theme.SelectedTile : i < 8 ? Theme.Tile : Theme.LockedTile)
                 .OnClick(refusal.Show)));
-        Entity tabs = Row(Theme.Gap, Tab("Things", list, Icons.Bag), Tab("Friends", refusal, Icons.Paw), Spacer(), Badge("1/3", Theme.Ad, Icons.Video));
+        Entity tabs = Row(
+            Theme.Gap,
+            Tab("Friends", list, Icons.Paw),
+            Tab("Things", refusal, Icons.Bag).OnClick(refusal.Show),
+            Spacer(),
+            Badge("1/3", Theme.Ad, Icons.Video));
 
         Entity? panel = null;
-        return panel = Panel("Shop", new Vector2(960, 600), Column(Theme.Gap, tabs.FillWidth(), list).Fill(), () => panel!.Hide(), Icons.Shop);
+        Entity body = Column(Theme.Gap, tabs.FillWidth(), list).Fill();
+        return panel = Panel("Shop", new Vector2(960, 600), body, () => panel?.Hide(), Icons.Shop);
     }
 
     private static Entity Settings()
@@ -104,10 +113,11 @@ public sealed class UiKitJourney : IJourney
             InputField("Name", "Your name", 12),
             Setting(Icons.Music, "Music", Slider("Music", 200), Toggle("Music switch")),
             Setting(Icons.Vibration, "Vibration", Toggle("Vibration", isOn: false)),
-            Body("Text can be <b>bold</b>, <color=#EF3E4A>coloured</color> or <size=140%>large</size>, and wraps when it is too long.")
+            Body("Text can be <b>bold</b>, <color=#EF3E4A>coloured</color> or <size=140%>large</size>, and wraps if it must.")
                 .Keep(out Text rich),
             Spacer(),
-            Row(24, Button("Reset", icon: Icons.Retry).Keep(out Button reset), Button("Done").OnKey(Key.Enter).As(out Entity done)));
+            Row(24, Button("Reset", icon: Icons.Retry).Keep(out Button reset),
+                Button("Done").OnKey(Key.Enter).As(out Entity done)));
         (rich.IsRich, reset.Interactable) = (true, false);
         Entity panel = Panel("Settings", new Vector2(620, 500), body.Fill(), icon: Icons.Gear, color: Palette.Teal);
         done.OnClick(panel.Hide);

@@ -96,7 +96,8 @@ public readonly record struct Figure(Func<Vector2, float> Distance)
         for (int i = 1; i < path.Length; i++)
         {
             Vector2 along = path[i] - path[i - 1], to = p - path[i - 1];
-            nearest = MathF.Min(nearest, (to - along * Scalar.Clamp01(Vector2.Dot(to, along) / along.LengthSquared())).LengthSquared());
+            float share = Scalar.Clamp01(Vector2.Dot(to, along) / along.LengthSquared());
+            nearest = MathF.Min(nearest, (to - along * share).LengthSquared());
         }
 
         return MathF.Sqrt(nearest);

@@ -29,7 +29,8 @@ public sealed class Sticker
     public Sticker Part(Figure figure, Color color)
     {
         Sample(figure);
-        Vector4 light = Solid(color.Lighter(0.5f)), face = Solid(color), shade = Solid(Theme.Shade(color, 0.2f)), ink = Solid(Palette.Ink);
+        Vector4 light = Solid(color.Lighter(0.5f)), face = Solid(color);
+        Vector4 shade = Solid(Theme.Shade(color, 0.2f)), ink = Solid(Palette.Ink);
         for (int i = 0; i < pixels.Length; i++)
         {
             float distance = distances[i];

@@ -24,5 +24,8 @@ void main()
     float shallow = 1.0 - min(abs(along.x), abs(along.y));
     along *= (0.4 + 1.1 * shallow * shallow) * smoothstep(0.03, 0.12, contrast);
 
-    fragment = vec4((pictureAt(along) + pictureAt(-along) + pictureAt(vec2(0.0))) / 3.0, 1.0);
+    // World labels mark themselves with a low alpha: small letters would only be smeared.
+    vec4 centre = textureLod(uPicture, vScreen, 0.0);
+    along *= step(0.95, centre.a);
+    fragment = vec4((pictureAt(along) + pictureAt(-along) + centre.rgb) / 3.0, 1.0);
 }

@@ -48,6 +48,12 @@ vec4 card(float pixel)
     return mix(vec4(shadowInk, 1.0) * shadow, color, coverage(edge, pixel));
 }
 
+#ifdef WASH
+void main()
+{
+    result = mix(top, bottom, 0.5 + (uv.y + finish.x / 2.0) / (2.0 * (shape.y - shape.w) - abs(finish.x))) * fade.x;
+}
+#else
 void main()
 {
     vec2 across = dFdx(uv), down = dFdy(uv);
@@ -63,9 +69,10 @@ void main()
     else
     {
         // Half a level sharper than usual: small icons turn to mush otherwise.
-        result = textureGrad(pictures, uv, across * 0.7, down * 0.7) * top;
+        result = texture(pictures, uv, -0.5) * top;
         result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.3, 0.55, 0.15))), fade.y * 0.85);
     }
 
     result *= fade.x;
 }
+#endif

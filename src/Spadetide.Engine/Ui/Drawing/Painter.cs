@@ -15,6 +15,9 @@ internal sealed class Painter(GlyphAtlas glyphs)
     // Shadows, outlines and badges reach outside their widget.
     private const float CullMargin = 40;
 
+    // The area, in square units, from which a card's inside is worth a draw call of its own.
+    private const float SmallestWash = 200 * 200;
+
     private QuadList list = new();
     private WidgetContext context;
     private Vector3 origin, right, down;
@@ -29,7 +32,8 @@ internal sealed class Painter(GlyphAtlas glyphs)
         SetPlane(Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
     }
 
-    public void SetPlane(Vector3 topLeft, Vector3 unitRight, Vector3 unitDown) => (origin, right, down) = (topLeft, unitRight, unitDown);
+    public void SetPlane(Vector3 topLeft, Vector3 unitRight, Vector3 unitDown) =>
+        (origin, right, down) = (topLeft, unitRight, unitDown);
 
     public void DrawTree(Widget widget)
     {
@@ -75,13 +79,27 @@ internal sealed class Painter(GlyphAtlas glyphs)
 
         Rect quad = area.Grown(EdgeMargin + card.Shadow / 2);
         quad = quad with { Max = quad.Max + new Vector2(0, card.Shadow / 2) };
-        AddQuad(quad, Rect.Sized(quad.Size, quad.Min - area.Centre), vertex, null);
+        Rect inside = area.Grown(-(vertex.Shape.Z + card.Border + MathF.Abs(card.Lip) + EdgeMargin));
+        if (card.Gloss > 0 || inside.IsEmpty || inside.Size.X * inside.Size.Y < SmallestWash)
+        {
+            AddPiece(quad);
+            return;
+        }
+
+        AddPiece(quad with { Max = new Vector2(quad.Max.X, inside.Min.Y) });
+        AddPiece(quad with { Min = new Vector2(quad.Min.X, inside.Max.Y) });
+        AddPiece(new Rect(new Vector2(quad.Min.X, inside.Min.Y), new Vector2(inside.Min.X, inside.Max.Y)));
+        AddPiece(new Rect(new Vector2(inside.Max.X, inside.Min.Y), new Vector2(quad.Max.X, inside.Max.Y)));
+        vertex.Finish.W = (float)QuadKind.Wash;
+        AddPiece(inside);
+
+        void AddPiece(Rect piece) => AddQuad(piece, Rect.Sized(piece.Size, piece.Min - area.Centre), vertex, null);
     }
 
     /// <param name="spread">How far the shape is fattened, as a share of the size.</param>
     public void DrawGlyph(Glyph glyph, Vector2 pen, float size, float spread, Color color)
     {
-        if (glyphs.Find(glyph) is not { Bounds.IsEmpty: false } image)
+        if (glyphs.Find(glyph, spread) is not { Bounds.IsEmpty: false } image)
             return;
 
         UiVertex vertex = Vertex(QuadKind.Glyph, color);
@@ -114,11 +132,11 @@ internal sealed class Painter(GlyphAtlas glyphs)
 
     private void AddQuad(Rect area, Rect uv, UiVertex vertex, Texture? texture)
     {
-        Span<UiVertex> corners = list.AddQuad(texture, context.Clip);
+        Span<UiVertex> corners = list.AddQuad(texture, context.Clip, vertex.Finish.W == (float)QuadKind.Wash);
         for (int i = 0; i < 4; i++)
         {
             var corner = new Vector2(i is 1 or 2 ? 1 : 0, i / 2);
-            Vector2 point = Vector2.Transform(area.Min + area.Size * corner, context.ToScreen);
+            Vector2 point = Vector2.Transform(Vector2.Lerp(area.Min, area.Max, corner), context.ToScreen);
             vertex.Position = origin + right * point.X + down * point.Y;
             vertex.Uv = uv.Min + uv.Size * corner;
             corners[i] = vertex;

@@ -8,6 +8,9 @@ public enum QuadKind
     Card,
     Glyph,
     Picture,
+
+    /// <summary>The inside of a large card, which is only a gradient and far cheaper to draw on its own.</summary>
+    Wash,
 }
 
 /// <summary>One corner of a quad. All kinds share the format, so that they can share a draw call.</summary>
@@ -32,7 +35,7 @@ public struct UiVertex
 }
 
 /// <summary>A run of quads with one clip rectangle that need no other picture than <paramref name="Texture"/>.</summary>
-public record struct QuadBatch(int FirstQuad, int QuadCount, Texture? Texture, Rect Clip);
+public record struct QuadBatch(int FirstQuad, int QuadCount, Texture? Texture, Rect Clip, bool IsWash);
 
 /// <summary>Quads to draw in order, four vertices each: top left, top right, bottom right, bottom left.</summary>
 public sealed class QuadList
@@ -50,10 +53,11 @@ public sealed class QuadList
         batches.Clear();
     }
 
-    internal Span<UiVertex> AddQuad(Texture? texture, Rect clip)
+    internal Span<UiVertex> AddQuad(Texture? texture, Rect clip, bool isWash)
     {
-        if (batches is not [.., var last] || last.Clip != clip || (texture is not null && (last.Texture ?? texture) != texture))
-            batches.Add(new QuadBatch(vertices.Count / 4, 0, texture, clip));
+        if (batches is not [.., var last] || last.Clip != clip || last.IsWash != isWash
+            || (texture is not null && (last.Texture ?? texture) != texture))
+            batches.Add(new QuadBatch(vertices.Count / 4, 0, texture, clip, isWash));
 
         ref QuadBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         batch.QuadCount++;

@@ -11,7 +11,7 @@ public sealed class GlyphAtlas
     /// <summary>How fast the field changes across the atlas, which tells a shader how wide to smooth an edge.</summary>
     public const float FieldPerUv = Side / (2f * Reach);
 
-    private const int PixelsPerEm = 64, Reach = 13;
+    private const int PixelsPerEm = 64, Reach = 13, SmoothedPixels = 3;
 
     private readonly Dictionary<Glyph, GlyphImage> images = [];
     private readonly byte[] pixels = new byte[Side * Side];
@@ -27,11 +27,14 @@ public sealed class GlyphAtlas
     /// <summary>The field's value at a distance outside the glyph, given in ems.</summary>
     internal static float LevelAt(float distance) => 0.5f - distance * PixelsPerEm / (2 * Reach);
 
-    internal GlyphImage Find(Glyph glyph)
+    /// <summary>The glyph with no more of its margin than it fills when fattened by the spread, given in ems.</summary>
+    internal GlyphImage Find(Glyph glyph, float spread)
     {
         if (!images.TryGetValue(glyph, out GlyphImage image))
             images[glyph] = image = Add(glyph);
-        return image;
+
+        float unused = MathF.Max(0, Reach - SmoothedPixels - spread * PixelsPerEm);
+        return new GlyphImage(image.Bounds.Grown(-unused / PixelsPerEm), image.Uv.Grown(-unused / Side));
     }
 
     private GlyphImage Add(Glyph glyph)

@@ -7,7 +7,9 @@ internal readonly record struct Markup(Color? Color, bool IsBold, float Scale)
 {
     public static readonly Markup None = new(null, false, 1);
 
-    /// <summary>The markup after the tag, given without its brackets, or null when it is no tag and should show as written.</summary>
+    /// <summary>
+    /// The markup after the tag, given without its brackets, or null when it is no tag and should show as written.
+    /// </summary>
     public Markup? After(ReadOnlySpan<char> tag, float labelSize) => tag switch
     {
         "b" or "/b" => this with { IsBold = tag is "b" },
@@ -25,7 +27,8 @@ internal readonly record struct Markup(Color? Color, bool IsBold, float Scale)
 
     private static Color? ReadColor(ReadOnlySpan<char> name)
     {
-        if (name is ['#', _, _, _, _, _, _] && int.TryParse(name[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb))
+        if (name is ['#', _, _, _, _, _, _]
+            && int.TryParse(name[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb))
             return Maths.Color.Hex(rgb);
 
         return System.Drawing.Color.FromName(name.ToString()) is { IsKnownColor: true } known

@@ -4,7 +4,9 @@ using Spadetide.Engine.Ui.Drawing;
 
 namespace Spadetide.Engine.Ui.Typography;
 
-/// <summary>A text as letters and lines, measured in ems. It remembers its last result, so an unchanged label does no work.</summary>
+/// <summary>
+/// A text as letters and lines, measured in ems. It remembers its last result, so an unchanged label does no work.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.15f, BoldSpread = 0.02f, ShrinkStep = 0.94f, Slack = 0.001f;
@@ -83,12 +85,14 @@ internal sealed class TextBlock
             foreach (Line line in lines)
             {
                 var pen = new Vector2(
-                    Style.Outline + (extent.X - line.Width) * alignment.X, top + line.Scale * (LineHeight + Style.Font.CapHeight) / 2);
+                    Style.Outline + (extent.X - line.Width) * alignment.X,
+                        top + line.Scale * (LineHeight + Style.Font.CapHeight) / 2);
                 foreach (Letter letter in CollectionsMarshal.AsSpan(letters)[line.First..line.End])
                 {
                     Markup markup = letter.Markup;
                     Color ink = layerColor ?? markup.Color?.WithAlpha(color.A) ?? color;
-                    painter.DrawGlyph(letter.Glyph, bounds.Min + pen * size, size * markup.Scale, spread + (markup.IsBold ? BoldSpread : 0), ink);
+                    painter.DrawGlyph(letter.Glyph, bounds.Min + pen * size, size * markup.Scale,
+                        spread + (markup.IsBold ? BoldSpread : 0), ink);
                     pen.X += letter.Advance;
                 }
 
@@ -104,7 +108,8 @@ internal sealed class TextBlock
         for (int index = 0, length; index < source.Value.Length; index += length)
         {
             ReadOnlySpan<char> rest = source.Value.AsSpan(index);
-            if (source.IsRich && rest[0] == '<' && rest.IndexOf('>') is > 0 and var close && markup.After(rest[1..close], Style.Size) is { } next)
+            if (source.IsRich && rest[0] == '<' && rest.IndexOf('>') is > 0 and var close
+                && markup.After(rest[1..close], Style.Size) is { } next)
             {
                 (markup, length) = (next, close + 1);
                 continue;

@@ -79,7 +79,8 @@ public sealed class UiInputTests : IDisposable
     [InlineData("under a modal")]
     public void Neither_the_mouse_nor_the_driver_can_click_a_button_that_is(string state)
     {
-        Entity button = Button("Buy"), group = Kit.Group("Group", button).With(new CanvasGroup { Interactable = state != "disabled" });
+        Entity button = Button("Buy"),
+            group = Kit.Group("Group", button).With(new CanvasGroup { Interactable = state != "disabled" });
         Entity card = Kit.Card(Theme.Paper), modal = Kit.Group("Modal").With(new Modal());
         (group.Shown, card.Shown, modal.Shown) = (state != "hidden", state == "covered", state == "under a modal");
         Show(group, card, modal);
@@ -94,7 +95,8 @@ public sealed class UiInputTests : IDisposable
     [Fact]
     public void Dragging_a_list_scrolls_it_without_a_click_and_the_wheel_reaches_its_end()
     {
-        Entity list = Kit.ScrollRow(Enumerable.Range(0, 20).Select(i => Button($"Item {i}"))).Sized(600, 120).Keep(out ScrollView view);
+        Entity list =
+            Kit.ScrollRow(Enumerable.Range(0, 20).Select(i => Button($"Item {i}"))).Sized(600, 120).Keep(out ScrollView view);
         Show(list);
 
         game.PointAt(list.Find("Item 1")!);
@@ -141,7 +143,8 @@ public sealed class UiInputTests : IDisposable
 
     private Entity Button(string name) => Kit.Button(name).OnClick(() => heard.Add(name));
 
-    private void Show(params Entity[] pieces) => game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
+    private void Show(params Entity[] pieces) =>
+        game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 
     private sealed class Listener(List<string> heard) : Component, IPointerListener
     {

@@ -121,5 +121,6 @@ public sealed class UiLayoutTests : IDisposable
         }
     }
 
-    private void Show(params Entity[] pieces) => game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
+    private void Show(params Entity[] pieces) =>
+        game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 }
