@@ -7,7 +7,7 @@ namespace Spadetide.Content.Island;
 /// <summary>The look of one dig area.</summary>
 /// <param name="Sign">The colour of its sign.</param>
 /// <param name="Pool">The few patches that stand out from its ground.</param>
-/// <param name="Landmarks">Large props, the tallest first. They stand along the edges, out of the runners' way.</param>
+/// <param name="Landmarks">Large props, tall and low by turns. They stand along the edges, out of the runners' way.</param>
 /// <param name="Trinkets">What is strewn all over it.</param>
 internal sealed record Biome(
     Color Sign, Color Ground, Color Patch, Paint Pool, Color Turf, Color Rock, Prop[] Landmarks, Prop[] Trinkets)

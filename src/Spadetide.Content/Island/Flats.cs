@@ -65,10 +65,10 @@ internal static class Flats
             flats.Plant(biome.Trinkets, flats.Scatter(8, top, spacing: 1.5f));
             flats.Plant(Props.Rock, new Vector3(side * 36, -1.1f, start + flats.Dice.Range(-3f, 3f)));
 
-            // Low ground keeps its props in the corners, clear of the way to the refuge.
-            Place(biome.Landmarks[side < 0 ? 1 : 3], side * 16.5f, start + 4.5f);
-            Place(biome.Landmarks[side < 0 ? 3 : 1], side * 17.5f, start + 21.5f);
-            Place(biome.Landmarks[side < 0 ? 0 : 2], side * 14.8f, start + (side < 0 ? 18.5f : 23.5f));
+            // Low ground keeps its props in the corners: clear of the way to the refuge, and none that is tall before a sign.
+            Place(biome.Landmarks[side < 0 ? 0 : 2], side * 15.3f, start + 5);
+            Place(biome.Landmarks[side < 0 ? 3 : 1], side * 17.5f, start + 22);
+            Place(biome.Landmarks[side < 0 ? 1 : 3], side * 18, start + 2.2f);
         }
 
         void Place(Prop prop, float x, float z) =>

@@ -42,10 +42,10 @@ internal static class Horizon
     {
         Terrain.Layer(m, new Footprint(Vector3.Zero, 44, 26, 13), spacing: 9, roughness: 2, Grass, new(0, 3, Grass),
             new(3, 1.6f, Grass), new(10, -0.5f, Sand));
-        m.Dome(new(-7, 2, 0), new(14, 17, 11), Paint.Fading(Green, Lime), sides: 14);
-        m.Dome(new(8, 2, 2), new(10, 9, 9), Paint.Fading(Green, Grass), sides: 14);
-        m.Boulder(new(-31, -1, 4), new(5, 9, 5), Stone);
-        foreach (Vector3 spot in new Vector3[] { new(20, 2, -4), new(14, 2, -10), new(-19, 2, -8), new(18, 2, 8) })
+        m.Dome(new(-7, 2, 0), new(14, 17, 11), Paint.Fading(Green, Lime), sides: 24);
+        m.Dome(new(8, 2, 2), new(10, 9, 9), Paint.Fading(Green, Grass), sides: 18);
+        m.Dome(new(-20, 1, 3), new(8, 8, 7), Paint.Fading(Forest, Grass), sides: 18);
+        foreach (Vector3 spot in new Vector3[] { new(20, 2, -4), new(14, 2, -10), new(-14, 2, -11), new(18, 2, 8) })
         {
             using (m.At(spot, new(0, spot.X * 20, 0), 1.6f))
                 m.Add(Props.Palm.FarMesh);

@@ -3,6 +3,7 @@ using Spadetide.Engine.Characters;
 using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Physics;
 using Spadetide.Game.Foundation;
+using Spadetide.Game.World.Props;
 
 namespace Spadetide.Content.Island;
 
@@ -16,6 +17,8 @@ public static class IslandGround
     {
         IslandScenery.AddColliders(root);
         AddLadder(root);
+        foreach (Vector3 pad in Layout.JumpPads)
+            AddJumpPad(root, pad);
 
         root.Add(new NavSurface { Settings = new NavSettings { Limits = Walked } });
         Entity areas = root.AddChild("Navigation areas");
@@ -31,6 +34,12 @@ public static class IslandGround
 
     private static void Mark(Entity areas, Plot plot, NavMeshArea area) =>
         plot.AddTo(areas, area.ToString()).Add(new NavAreaVolume { Area = (int)area, Size = new(plot.Width, 1, plot.Depth) });
+
+    // A new player at a run flies just about one dig area far. Paths lead round the pad, and nothing wild settles on it.
+    private static void AddJumpPad(Entity root, Vector3 at) => root.AddChild("Jump pad", at)
+        .With(new BoxCollider { IsTrigger = true, Size = new(2.4f, 0.6f, 2.4f) })
+        .With(new NavAreaVolume { Area = NavAreas.NotWalkable, Size = new(4, 1, 4) })
+        .With(new JumpPad { jumpForce = 14, forwardForce = 11 });
 
     private static void AddLadder(Entity root)
     {

@@ -9,7 +9,7 @@ internal static class SeaWall
 {
     private const float TowerRadius = 1.8f, TowerX = Layout.ArchWidth / 2 + TowerRadius, TowerHeight = 9;
     private const int Bays = 10;
-    private const float BayLength = (Layout.WallHalfLength - TowerX) / Bays, Footing = 3;
+    private const float BayLength = (Layout.WallHalfLength - TowerX) / Bays, Footing = 3, BuntingHeight = 3.6f;
 
     private static readonly Paint Masonry = Paint.Fading(Peach, Cream);
 
@@ -114,12 +114,15 @@ internal static class SeaWall
             {
                 float x = side * (TowerX + (bay + 0.5f) * BayLength);
                 village.Place(Bay, at: new(x, 0, 0), yaw: side < 0 ? 180 : 0);
-
-                // The flags keep out of the cannon's line of fire.
-                if (bay is 2 or 4 or 6)
-                    village.Place(
-                        flags[bay % flags.Length], at: new(x + side * BayLength / 2, Layout.WallHeight, 0), scale: 0.8f);
             }
+
+            // The flags keep out of the cannon's line of fire, and leave the first signs of the flats in view.
+            Vector3[] posts =
+                [.. new[] { 5, 7, 9 }.Select(bay => new Vector3(side * (TowerX + bay * BayLength), Layout.WallHeight, 0))];
+            foreach ((Prop flag, Vector3 post) in flags.Zip(posts))
+                village.Place(flag, at: post);
+            foreach ((Vector3 from, Vector3 to) in posts.Zip(posts.Skip(1)))
+                village.Stretch(Props.Bunting, from + Vector3.Up * BuntingHeight, to + Vector3.Up * BuntingHeight);
         }
     }
 }

@@ -86,9 +86,6 @@ internal static class Village
                 village.Place(Props.BloomingBush, at: new(x, 0, -43), yaw: 90, scale: 0.9f);
                 village.Place(Props.TallPalm, at: new(x, 0, -49.5f), yaw: 90 + x);
             }
-
-            village.Stretch(Props.Bunting, new(side * 22.8f, 6.6f, 0), new(side * 33.4f, 6.6f, 0));
-            village.Stretch(Props.Bunting, new(side * 33.4f, 6.6f, 0), new(side * 44, 6.6f, 0));
         }
     }
 
