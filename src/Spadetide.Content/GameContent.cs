@@ -1,3 +1,4 @@
+using Spadetide.Content.Brainrots;
 using Spadetide.Content.Effects;
 using Spadetide.Content.Island;
 
@@ -16,6 +17,7 @@ public static class GameContent
     {
         var resources = new ResourceLibrary();
         OutlineMaterials.AddTo(resources);
+        BrainrotTemplate.AddTo(resources);
         resources.AddTemplate(IslandScenery.TemplatePath, IslandScenery.BuildLooks);
         return resources;
     }

@@ -1,21 +1,201 @@
 using Spadetide.Content.Lighting;
-using Spadetide.Content.People;
 using Spadetide.Content.Sounds;
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Characters;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.World.Hub;
+using Spadetide.Game.World.Props;
 
 namespace Spadetide.Content.Island;
 
-/// <summary>The main game's scene.</summary>
+/// <summary>The main game's scene: its features, and the table that links each of them to the hub.</summary>
 public static class IslandScene
 {
-    public const string Name = "GamePlay";
+    public const string Name = StaticVariables.GamePlayScene;
 
     public static void Build(Entity root)
     {
         SoundService.AddTo(root);
         root.AddChild("Surf").Add(new Ambience(Sfx.SurfLoop));
-        Daylight.Add(root);
+
+        // The hub comes before the features, since they look for it as soon as they are created.
+        Entity hub = root.AddChild("Hub");
+        DayNightManager daylight = Daylight.Add(root);
         IslandGround.AddTo(root);
-        Resources.Load<Template>(IslandScenery.TemplatePath)?.Spawn(root);
-        new PlayerRig().AddTo(root, Layout.PlayerStart);
+        var player = new IslandPlayer(root);
+        var site = new IslandSite(root);
+
+        // The main loop
+
+        // What fights back
+
+        // Stations that make the player stronger
+
+        // Stations that give and open things
+
+        // Stations that dress and arm the player
+
+        hub.Add(new GameHandler
+        {
+            // The world and the player
+            Pf = player.Data,
+            RotSpawner = Wilds.AddTo(root),
+            AllBases = [Unbuilt.Base(root)],
+            textColors = Palette.Rarities,
+            PickSound = Sfx.Pick,
+            HatchSound = Sfx.Hatch,
+            HitSound = Sfx.WeaponHit,
+            TPS = CameraStateList.ThirdPerson,
+            FPS = CameraStateList.FirstPerson,
+            changeCameraStateBtn = Unbuilt.Thing(),
+            BasePos = root.AddChild("Home", Layout.PlayerStart),
+            ShopPos = root.AddChild("Shops", new Vector3(21, 0, -16)),
+            DiggingPos = root.AddChild("Digging", new Vector3(0, 0, 5)),
+            DayNight = daylight,
+
+            // HUD
+            coinsTexts = [],
+            noEnoughCoin = Unbuilt.Thing(),
+            PlayerMovementUi = Unbuilt.Thing(),
+            AttackButton = Unbuilt.Thing(),
+            WeaponEquipBtn = Unbuilt.Thing(),
+            ShovelEquipBtn = Unbuilt.Thing(),
+            PetList = Unbuilt.Thing(),
+            TeleporingBtns = Unbuilt.Thing(),
+            WeaponInventoryBtn = Unbuilt.Thing(),
+            ShovelInventoryBtn = Unbuilt.Thing(),
+            PauseScreen = Unbuilt.Thing(),
+            InterstitialRewardPnl = Unbuilt.Thing(),
+            RewardBtns = [],
+            RandomAiNames = StaticVariables.Names,
+            PetButtonTemplate = new Template(Unbuilt.Thing),
+            ParentForSpawn = Unbuilt.Thing(),
+            PickBtn = Unbuilt.Thing(),
+            DropPetBtn = Unbuilt.Thing(),
+            DiscardButton = Unbuilt.Thing(),
+            SellBtn = Unbuilt.Thing(),
+            HatchBtn = Unbuilt.Thing(),
+            SuperHatchBtn = Unbuilt.Thing(),
+            BaseFullError = Unbuilt.Thing(),
+            StartShovelBtn = Unbuilt.Thing(),
+            ShovelBtn = Unbuilt.Thing(),
+            DiggingProression = Unbuilt.Thing(),
+            DiggingFill = Unbuilt.Thing().Require<Image>(),
+            ClickesTotal = Unbuilt.Thing().Require<Text>(),
+            LuckTxt = Unbuilt.Thing().Require<Text>(),
+
+            // Tutorial
+            speedshopPos = root.AddChild("Speed shop door", Layout.SpeedShop.Mouth),
+            Pickpetfromgrountut = Unbuilt.Thing(),
+            pickpetfromInventoryTut = Unbuilt.Thing(),
+            dropPetinBaseTut = Unbuilt.Thing(),
+            SpeedUpgradeTut = Unbuilt.Thing(),
+            alltutorialUi = [],
+
+            // Waves
+            WaveSystem = Unbuilt.Thing(),
+            WaveComingError = Unbuilt.Thing(),
+            TsunamiHitsound = Sfx.WaveHit,
+            PlayerHips = player.Rig.Figure.Hips,
+
+            // Perks
+            SpeedBoostPanal = Unbuilt.Thing(),
+            JumpBoostPnl = Unbuilt.Thing(),
+            LuckBoostPnl = Unbuilt.Thing(),
+            StrengthShopPnl = Unbuilt.Thing(),
+            HatchBoostPnl = Unbuilt.Thing(),
+            STRENGTHERROR = Unbuilt.Thing(),
+            SpeedBoostBtn = Unbuilt.Thing(),
+            JumpBoostBtn = Unbuilt.Thing(),
+            LuckBoostBtn = Unbuilt.Thing(),
+            StrengthBoostBtn = Unbuilt.Thing(),
+            SpeedBoostPrice = 0,
+            JumpBoostPrice = 0,
+            LuckBoostPrice = 0,
+            HatchBoostPrice = 0,
+            timeforStrength = 0,
+            DoubleSoundActivate = Sfx.PowerUp,
+
+            // Cannon
+            CannonPanal = Unbuilt.Thing(),
+            ThrowDirection = Unbuilt.Thing(),
+            Force4 = 0,
+            Force3 = 0,
+            CannonuseBtn = Unbuilt.Thing(),
+            CannonBuyBtn = Unbuilt.Thing(),
+            CannonInPanalTImer = Unbuilt.Thing().Require<Text>(),
+            CannonText = Unbuilt.Thing().Require<Text>(),
+            CannonRewardedTxt = Unbuilt.Thing().Require<Text>(),
+            CannonTimerTxt = Unbuilt.Thing().Require<Text>(),
+            CannonParticle = Unbuilt.Thing(),
+            CannonShot = Sfx.Cannon,
+
+            // Speed shop
+            EggsSelection = Unbuilt.Thing(),
+            SpeedUpgradesBuyBtns = [],
+            SpeedUpgradesRewardedBuyBtns = [],
+            SpeedStats = [],
+            MaxSpeed = [],
+            RewardAdToBuySpeed = [],
+            CurrentSpeedTxt = Unbuilt.Thing().Require<Text>(),
+
+            // Fusion
+            Fusionmachine = null!,
+            FusionPanal = Unbuilt.Thing(),
+            FusionPrice = Unbuilt.Thing().Require<Text>(),
+            LeftPetImg = Unbuilt.Thing().Require<Image>(),
+            RightPetImg = Unbuilt.Thing().Require<Image>(),
+            FusedPetImg = Unbuilt.Thing().Require<Image>(),
+            FusionCatagory = Unbuilt.Thing().Require<Text>(),
+            PutInFusionBtn = Unbuilt.Thing(),
+            FuseBtn = Unbuilt.Thing(),
+            TakeBackBtn = Unbuilt.Thing(),
+            CantFuseError = Unbuilt.Thing(),
+            PickPetForFuseError = Unbuilt.Thing(),
+
+            // Wheel and daily reward
+            DailyReward = Unbuilt.Thing(),
+            SpinningWheelPanal = Unbuilt.Thing(),
+            TotalSpinsCountTxt = Unbuilt.Thing().Require<Text>(),
+            SpinBtn = Unbuilt.Thing(),
+            RewardedSpinBtn = Unbuilt.Thing(),
+
+            // Islets and base space
+            IslandUnlockPanal = Unbuilt.Thing(),
+            AllSideLocks = [],
+            AllAreaLocks = [],
+            MoreSpaceScreen = Unbuilt.Thing(),
+            SpacePrices = [],
+            SpaceIncreasePoints = [],
+            IncreasePoints = Unbuilt.Thing().Require<Text>(),
+
+            // Shovels
+            BuyShovelBtn = Unbuilt.Thing(),
+            ShovelInventory = Unbuilt.Thing(),
+            ShovelBtns = [],
+            SelectedShovelImg = Theme.Tile,
+            UnselectedShovelnImg = Theme.Tile,
+
+            // Weapons
+            weaponsPanel = Unbuilt.Thing(),
+            GamePlayUi = Unbuilt.Thing(),
+            WeaponInventory = Unbuilt.Thing(),
+            playerWeaponBtns = [],
+            InventoryWeaponBtn = [],
+            SelectedWpnImg = Theme.Tile,
+            UnselectedWpnImg = Theme.Tile,
+            InventoryWpnSelected = Theme.Tile,
+            InventoryWpnUnselected = Theme.Tile,
+            playerWeaponAdsCount = [],
+
+            // Characters
+            Avatars = player.Rig.Figure.Bodies,
+            CharacterSelection = Unbuilt.Thing(),
+            CharacterSelectBtns = [],
+            Prices = [],
+            AdToWacthForCharacters = [],
+            SelectedCharacterImg = Theme.Tile,
+            UnselectedCharacterImg = Theme.Tile,
+        });
     }
 }

@@ -47,7 +47,7 @@ public sealed class BrainRotSpawner : Component
     public void SpawnBrainRot(AreaBrainRot area)
     {
         if (templates.TryGetValue(Kinds.DrawWild(Rng.Pick(area.Categories)), out Template? template))
-            spawnedBrainrots[area.AreaName].Add(template.Spawn(GetRandomPointInArea(area), Quaternion.Identity, ParentContainer));
+            spawnedBrainrots[area.AreaName].Add(template.Spawn(GetRandomPointInArea(area), ParentContainer.Rotation, ParentContainer));
     }
 
     public Vector3 GetRandomPointInArea(AreaBrainRot area)
