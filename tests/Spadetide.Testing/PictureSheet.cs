@@ -1,4 +1,5 @@
 using Spadetide.Content;
+using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui;
 
@@ -23,7 +24,7 @@ public static class PictureSheet
             float split = captions is null ? 1 : 1 - CaptionShare;
             Strip("Picture", cell, 0, split).Add(new Image { Sprite = new Sprite(pictures[i]) });
             if (captions is not null)
-                Strip("Caption", cell, split, 1).Add(new Text { Value = captions[i], Color = Palette.Ink });
+                Strip("Caption", cell, split, 1).Add(new Text { Value = captions[i], Style = Lettering.Heading(16), Color = Palette.Ink });
         }
 
         Entity Strip(string name, Vector2 cell, float top, float bottom) => sheet.AddChild(name).With(

@@ -27,7 +27,11 @@ public static class CreatureModel
         }
 
         Animator animator = model.Add(new Animator());
-        var renderer = new SkinnedMeshRenderer(creature.Mesh, model, bones) { FarMesh = creature.FarMesh, DrawDistance = DrawDistance };
+        var renderer = new SkinnedMeshRenderer(creature.Mesh, model, bones)
+        {
+            FarMesh = creature.FarMesh,
+            DrawDistance = DrawDistance,
+        };
         renderer.BeforeDraw += new CreaturePose(creature, bones, animator).Strike;
         if (creature.Rarity >= FirstSparklingRarity)
             AddSparkles(model, creature);

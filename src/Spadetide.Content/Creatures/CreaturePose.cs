@@ -39,7 +39,8 @@ internal sealed class CreaturePose(Creature creature, Entity[] bones, Animator a
                     4 * gait, Scalar.Lerp(5 * Wave(0.17f), -5 * stride, gait), Scalar.Lerp(2 * Wave(0.31f), 7 * lift, gait));
                 break;
             case JointMotion.Step:
-                bone.LocalPosition = new Vector3(0, MathF.Max(0, lift * joint.Side), stride * joint.Side) * (0.075f * height * gait);
+                float reach = 0.075f * height * gait;
+                bone.LocalPosition = new Vector3(0, MathF.Max(0, lift * joint.Side), stride * joint.Side) * reach;
                 break;
             case JointMotion.Flap:
                 bone.LocalRotation = Quaternion.Euler(0, 0, joint.Side * Scalar.Lerp(9 * Wave(0.9f), 20 * Wave(3.2f), gait));

@@ -22,7 +22,7 @@ public sealed class CreaturesJourney : IJourney
             Sheet($"rarity-{rarity[0].Rarity}", rarity, columns, creature => Portrait(creature, creature.Mesh, CloseUpPixels));
         }
 
-        game.Start(Showroom.Of(() => CreatureCatalog.All.Where((_, i) => i % 9 == 0).Select(Waddling)));
+        game.Start(Showroom.Of(() => CreatureCatalog.All.Where((_, i) => i % 23 == 0).Select(Waddling)));
         game.Wait(1.5);
         game.Shot("waddling");
 

@@ -47,13 +47,11 @@ internal sealed partial class Figurine
 
     public Figurine Cheeks() => OnHead(_ => Pair(s => s.Dots(4.2f, Coral.Lighter(0.2f), (18, -8))));
 
-    public Figurine Brows(Paint paint, float slant = 15) =>
-        OnHead(_ => Pair(s => s.Bar((12, 19, 20), (17, 5, 7), paint, roll: slant)));
-
     public Figurine Spectacles(Paint paint) =>
         OnHead(_ => Pair(s => s.OnFront(11, 6, p => p.Hoop((1, 0, -3), 12, 1.7f, paint, pitch: 90))));
 
-    private bool IsOnFace(Vector3 point) => point.DistanceTo(faceCentre with { Z = faceCentre.Z + faceRadius * 0.6f }) < faceRadius * 1.15f * Cm;
+    private bool IsOnFace(Vector3 point) =>
+        point.DistanceTo(faceCentre with { Z = faceCentre.Z + faceRadius * 0.6f }) < faceRadius * 1.15f * Cm;
 
     private void EyePair(Vector3 at, Vector3 outward, float size, Mood mood, Color? iris)
     {
@@ -72,8 +70,8 @@ internal sealed partial class Figurine
         var gaze = new Vector3(mood.Downcast + mood.Lopsided * side * 90, mood.Glance * side - mood.Squint, 0);
         if (coarseness.IsFar)
         {
-            mesh.Lathe(default, [new(0, -0.6f), new(1.1f, 0.4f), new(0, 0.8f)], EyeWhite, Forward, 12);
-            mesh.Lathe(default, [new(0.6f, 0.75f), new(0, 1)], Ink, Forward, 12);
+            mesh.Lathe(default, [new(0, -0.6f), new(1.1f, 0.4f), new(0, 0.8f)], EyeWhite, Forward, FarSides(7));
+            mesh.Lathe(default, [new(0.62f, 0.65f), new(0, 0.9f)], Ink, Forward, FarSides(7));
             return;
         }
 
@@ -95,8 +93,14 @@ internal sealed partial class Figurine
         }
 
         for (int i = 0; mood.Lashes && i < 2; i++)
-            mesh.Cone(new Vector3(0.85f - 0.3f * i, 0.5f + 0.3f * i, 0.4f), new Vector3(1.6f - 0.5f * i, 0.9f + 0.55f * i, 0.6f), 0.16f, Ink, 3);
+        {
+            using (mesh.At(default, new Vector3(0, 0, 25 * i)))
+                mesh.Cone(new Vector3(0.85f, 0.5f, 0.4f), new Vector3(1.5f, 0.85f, 0.5f), 0.16f, Ink, 3);
+        }
     }
+
+    /// <summary>Eyes stay round at any distance, so this undoes the builder's coarsening.</summary>
+    private int FarSides(int sides) => (int)(sides / mesh.Detail);
 
     private void Cap(float radius, float spread, Paint paint, int sides)
     {

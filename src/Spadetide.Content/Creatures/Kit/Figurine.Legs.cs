@@ -12,7 +12,8 @@ internal sealed partial class Figurine
         Stepping(s => s.Leg(apart, hip, 7.5f, paint).Dome((apart + 1, 0, 5), (11, 11, 15), foot ?? paint));
 
     public Figurine Shoes(float apart, float hip, Paint leg, Paint shoe) => Stepping(s => s.Leg(apart, hip, 4, leg)
-        .Dome((apart + 1, 3, 6), (10, 12, 16), shoe).At((apart + 1, 0, 6), p => p.Flattened(1.55f, f => f.Drum(0, 3.5f, 10.8f, White))));
+        .Dome((apart + 1, 3, 6), (10, 12, 16), shoe)
+        .At((apart + 1, 0, 6), p => p.Flattened(1.55f, f => f.Drum(0, 3.5f, 10.8f, White))));
 
     public Figurine Boots(float apart, float hip, Paint leg, Paint boot) => Stepping(s => s.Leg(apart, hip, 4.5f, leg)
         .Dome((apart, 0, 6), (9.5f, 12, 16), boot).Taper((apart, 2, 0), (apart, 20, 0), 7.5f, 9, boot));
@@ -21,9 +22,11 @@ internal sealed partial class Figurine
         .Repeat(3, i => Taper((apart, 4, -2), (apart + 10 * (i - 1), 2.5f, i == 1 ? 19 : 14), 4.2f, 2.2f, paint)));
 
     public Figurine WebbedFeet(float apart, float hip, Paint paint) => Stepping(s => s.Leg(apart, hip, 3.6f, paint).At(
-        (apart, 2.5f, 0), p => p.Sheet(default, 5, paint, (-5, -6), (5, -6), (14, 20), (5, 17), (0, 24), (-5, 17), (-13, 20)), pitch: 90, yaw: 14));
+        (apart, 2.5f, 0), p => p
+            .Sheet(default, 5, paint, (-5, -6), (5, -6), (14, 20), (5, 17), (0, 24), (-5, 17), (-13, 20)), pitch: 90, yaw: 14));
 
-    public Figurine FourLegs(float apart, float reach, float hip, float radius, Paint paint, Paint foot) => Repeat(2, i => Stepping(
+    public Figurine FourLegs(float apart, float reach, float hip, float radius, Paint paint, Paint foot) =>
+        Repeat(2, i => Stepping(
         s => s.At((0, 0, i == 0 ? reach : -reach), p => p
             .Leg(apart, hip, radius, paint).Taper((apart, 0, 1), (apart, 9, 0), radius + 3, radius + 1, foot)),
         offbeat: i == 1));
@@ -49,7 +52,7 @@ internal sealed partial class Figurine
 
     private Figurine Leg(float apart, float hip, float radius, Paint paint)
     {
-        mesh.Cylinder(new Spot(apart, 3, 0), new Spot(apart * 0.9f, hip + HipOverlap, 0), radius * Cm, paint);
+        mesh.Lathe(new Spot(apart, 0, 0), ToMetres([(radius, 3), (radius, hip + HipOverlap), (0, hip + HipOverlap)]), paint);
         return this;
     }
 }

@@ -7,13 +7,15 @@ namespace Spadetide.Content.Creatures.Kit;
 internal sealed partial class Figurine
 {
     /// <summary>Arms whose hands end some way above the shoulder, or below it when the lift is negative.</summary>
-    public Figurine Arms(Spot shoulder, Paint paint, float lift = -14, Paint? hand = null, float radius = 4.6f) => Flapping(shoulder, a => a
+    public Figurine Arms(Spot shoulder, Paint paint, float lift = -14, Paint? hand = null, float radius = 4.6f) =>
+        Flapping(shoulder, a => a
         .Bend((-5, 0, 0), (14, MathF.Min(lift, 0) * 0.1f, 2), (18, lift, 8), radius, radius * 0.9f, paint)
         .Ball((18, lift, 8), radius + 3, hand ?? paint));
 
     public Figurine Pincers(Spot shoulder, Paint paint) => Flapping(shoulder, a => a
         .Bend((-6, 0, -4), (16, -4, 4), (18, 12, 12), 4.5f, 4.5f, paint)
-        .Bend((19, 12, 12), (34, 24, 14), (21, 42, 16), 10, 1.5f, paint).Bend((17, 14, 12), (6, 22, 14), (12, 35, 16), 6.5f, 1, paint));
+        .Bend((19, 12, 12), (34, 24, 14), (21, 42, 16), 10, 1.5f, paint)
+        .Bend((17, 14, 12), (6, 22, 14), (12, 35, 16), 6.5f, 1, paint));
 
     public Figurine Flippers(Spot shoulder, float length, Paint paint) =>
         Flapping(shoulder, a => a.Leaf((-5, 3, 0), (length * 0.8f, -length * 0.55f, 4), length * 0.3f, paint));
@@ -32,7 +34,8 @@ internal sealed partial class Figurine
         .Leaf((-4, 0, -2), (length * 0.75f, -length * 0.25f, -8), length * 0.22f, paint));
 
     /// <summary>A tail that swings out to one side, so that it shows from the front.</summary>
-    public Figurine Tail(Spot root, float length, float radius, Paint paint, Paint? tuft = null) => Moving(JointMotion.Wag, root, t =>
+    public Figurine Tail(Spot root, float length, float radius, Paint paint, Paint? tuft = null) =>
+        Moving(JointMotion.Wag, root, t =>
     {
         Spot tip = (length * 0.6f, length * 0.8f, -length * 0.5f);
         Bend((0, 0, 6), (length * 0.5f, -length * 0.15f, -length * 0.6f), tip, radius, radius * 0.5f, paint);
@@ -40,11 +43,14 @@ internal sealed partial class Figurine
             Ball(tip, radius + 3.5f, end);
     });
 
-    public Figurine BushyTail(Spot root, float length, Paint paint, Paint tip) => Moving(JointMotion.Wag, root, t => t.At(default, p => p
-        .Pot(paint, (4, -6), (15, 16), (17, 32)).Pot(tip, (17, 32), (12, 46), (0, 60)), pitch: -32, roll: -38, scale: length / 60));
+    public Figurine BushyTail(Spot root, float length, Paint paint, Paint tip) =>
+        Moving(JointMotion.Wag, root, t => t.At(default, p => p
+        .Pot(paint, (4, -6), (15, 16), (17, 32))
+        .Pot(tip, (17, 32), (12, 46), (0, 60)), pitch: -32, roll: -38, scale: length / 60));
 
     /// <summary>The back end of a fish: a tapering body that curls up into two flukes.</summary>
-    public Figurine FishTail(Spot root, float radius, Paint paint, Paint fin) => Moving(JointMotion.Wag, root, t => t.At(default, p => p
+    public Figurine FishTail(Spot root, float radius, Paint paint, Paint fin) =>
+        Moving(JointMotion.Wag, root, t => t.At(default, p => p
         .Bend((0, 0, 8), (2, -2, -26), (10, 22, -34), 20, 6, paint)
         .At((10, 20, -34), f => f.Pair(s => s.Leaf((-2, -2, 0), (26, 22, -3), 10, fin))), scale: radius / 20));
 

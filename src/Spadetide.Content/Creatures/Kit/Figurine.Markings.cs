@@ -26,6 +26,29 @@ internal sealed partial class Figurine
     public Figurine Line(float thickness, Paint paint, params (float X, float Y)[] places) => Part(thickness, () => mesh.Tube(
         Array.ConvertAll(places, place => Front(place.X, place.Y).Point), thickness * Cm, thickness * Cm, paint, sides: 4));
 
+    /// <summary>An oval patch in the middle of the front, which follows the curve of the body.</summary>
+    public Figurine Belly(float y, float halfWidth, float halfHeight, Paint paint)
+    {
+        const float Lift = 1.5f * Cm, InnerRing = 0.6f;
+        int sides = coarseness.IsFar ? 6 : 12, centre = Corner(0, 0);
+        for (int i = 0; i < sides * 2; i++)
+            Corner(MathF.Tau * (i / 2) / sides, i % 2 == 0 ? InnerRing : 1);
+        return Repeat(sides, i =>
+        {
+            int inner = centre + 1 + i * 2, next = centre + 1 + (i + 1) % sides * 2;
+            mesh.AddTriangle(centre, inner, next);
+            mesh.AddTriangle(inner, inner + 1, next + 1);
+            mesh.AddTriangle(inner, next + 1, next);
+        });
+
+        int Corner(float angle, float reach)
+        {
+            (float sin, float cos) = MathF.SinCos(angle);
+            (Vector3 point, Vector3 normal) = Front(cos * halfWidth * reach, y + sin * halfHeight * reach);
+            return mesh.AddVertex(point + normal * Lift, normal, paint);
+        }
+    }
+
     /// <summary>Draws parts with +Z pointing out of the surface that is seen from the front at this place.</summary>
     public Figurine OnFront(float x, float y, Action<Figurine> draw) => OnSurface(Front(x, y), draw);
 
@@ -45,6 +68,9 @@ internal sealed partial class Figurine
 
         places.ForEach(place => OnSurface(place, draw));
     }
+
+    /// <summary>Like <see cref="OnFront"/>, for parts that point straight ahead whatever the slope.</summary>
+    private Figurine OnPoint(float x, float y, Action<Figurine> draw) => Within(mesh.At(Front(x, y).Point), draw);
 
     private (Vector3 Point, Vector3 Normal) Front(float x, float y) =>
         mesh.Probe(new Spot(x, y, ProbeReach), -Vector3.UnitZ) ?? (new Spot(x, y, 0), Vector3.UnitZ);

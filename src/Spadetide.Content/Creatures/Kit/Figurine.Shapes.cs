@@ -26,7 +26,9 @@ internal sealed partial class Figurine
     public Figurine Cone(Spot from, Spot tip, float radius, Paint paint) => Taper(from, tip, radius, 0, paint);
 
     public Figurine Taper(Spot from, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
-        MathF.Max(fromRadius, toRadius), from.DistanceTo(to), () => mesh.Taper(from, to, fromRadius * Cm, toRadius * Cm, paint));
+        MathF.Max(fromRadius, toRadius),
+        from.DistanceTo(to),
+        () => mesh.Taper(from, to, fromRadius * Cm, toRadius * Cm, paint, RodSides(fromRadius, toRadius)));
 
     public Figurine Pill(Spot from, Spot to, float radius, Paint paint) =>
         Part(radius, from.DistanceTo(to), () => mesh.Capsule(from, to, radius * Cm, paint));
@@ -35,7 +37,7 @@ internal sealed partial class Figurine
     public Figurine Bend(Spot from, Spot pull, Spot to, float fromRadius, float toRadius, Paint paint) => Part(
         MathF.Max(fromRadius, toRadius),
         from.DistanceTo(to),
-        () => mesh.Tube(mesh.Curve(from, pull, to, steps: 4), fromRadius * Cm, toRadius * Cm, paint));
+        () => mesh.Tube(mesh.Curve(from, pull, to, 4), fromRadius * Cm, toRadius * Cm, paint, RodSides(fromRadius, toRadius)));
 
     /// <summary>A ring that lies flat; a pitch of 90 makes it face forward.</summary>
     public Figurine Hoop(Spot at, float radius, float thickness, Paint paint, float pitch = 0, float roll = 0) =>
@@ -138,12 +140,18 @@ internal sealed partial class Figurine
             return (centre.X + sin * radius, centre.Y + cos * radius, centre.Z);
         });
 
-    private static (float, float)[] Closed((float Radius, float Y)[] profile) => [(0, profile[0].Y), .. profile, (0, profile[^1].Y)];
+    private static (float, float)[] Closed((float Radius, float Y)[] profile) =>
+        [(0, profile[0].Y), .. profile, (0, profile[^1].Y)];
 
     private static Vector2[] ToMetres((float X, float Y)[] points) =>
         Array.ConvertAll(points, point => new Vector2(point.X, point.Y) * Cm);
 
+    /// <summary>Thin rods need few sides, which leaves more for heads and bodies. Zero lets the builder choose.</summary>
+    private int RodSides(float fromRadius, float toRadius) =>
+        MathF.Max(fromRadius, toRadius) < (coarseness.IsFar ? 7 : 2.5f) ? 3 : 0;
+
     private Figurine Cut(Spot at, float thickness, Paint paint, float yaw, (float X, float Y)[] outline) => Part(
         outline.Max(point => MathF.Abs(point.X) + MathF.Abs(point.Y)) / 2,
-        () => mesh.Slab(at, ToMetres(outline), coarseness.IsFar && thickness < 6 ? 0 : thickness * Cm, paint, new Vector3(0, yaw, 0)));
+        () => mesh.Slab(
+            at, ToMetres(outline), coarseness.IsFar && thickness < 6 ? 0 : thickness * Cm, paint, new Vector3(0, yaw, 0)));
 }

@@ -15,7 +15,8 @@ internal sealed partial class Figurine
     }), yaw: 45));
 
     /// <summary>A plump star that faces forward.</summary>
-    public Figurine Star(Spot at, float radius, Paint paint, int points = 5, float waist = 0.5f, float depth = 0.3f) => Part(radius * 0.7f, () =>
+    public Figurine Star(Spot at, float radius, Paint paint, int points = 5, float waist = 0.5f, float depth = 0.3f) =>
+        Part(radius * 0.7f, () =>
     {
         (float sin, float cos) = MathF.SinCos(MathF.PI / points);
         Spot tip = (0, radius, 0), notch = (sin * radius * waist, cos * radius * waist, 0);
@@ -41,7 +42,8 @@ internal sealed partial class Figurine
 
     /// <summary>A musical note.</summary>
     public Figurine Note(Spot at, Paint paint) => At(at, p => p
-        .Egg(default, (6, 4.6f, 4), paint, roll: 20).Sheet((4, 0, 0), 3, paint, (-1, 0), (2, 0), (2, 14), (10, 11), (8, 18), (-1, 22)));
+        .Egg(default, (6, 4.6f, 4), paint, roll: 20)
+        .Sheet((4, 0, 0), 3, paint, (-1, 0), (2, 0), (2, 14), (10, 11), (8, 18), (-1, 22)));
 
     /// <summary>Stars that circle the creature: the mark of a lucky one.</summary>
     public Figurine LuckyStars(float y, float reach, Color colour) => Moving(JointMotion.Orbit, (0, y, 0), o => o

@@ -93,5 +93,6 @@ internal sealed partial class Figurine(Coarseness coarseness)
     }
 
     /// <summary>A long part shows from farther off than its thickness suggests.</summary>
-    private Figurine Part(float radius, float length, Action draw) => Part(MathF.Sqrt(radius * MathF.Max(radius, length * 0.6f)), draw);
+    private Figurine Part(float radius, float length, Action draw) =>
+        Part(MathF.Sqrt(radius * MathF.Max(radius, length * 0.6f)), draw);
 }

@@ -7,9 +7,9 @@ internal sealed record Mood
     public static readonly Mood Pretty = new() { Pupil = 42, Lid = 48, Lashes = true };
     public static readonly Mood Startled = new() { Pupil = 21 };
     public static readonly Mood Silly = new() { Pupil = 27, Squint = 24, Lopsided = 0.16f };
-    public static readonly Mood Sleepy = new() { Lid = 6, LidSlant = -6, Downcast = 14 };
-    public static readonly Mood Sly = new() { Lid = 14, LidSlant = 5, Downcast = 8, Glance = 17 };
-    public static readonly Mood Cross = new() { Pupil = 31, Lid = 26, LidSlant = 24, Downcast = 4 };
+    public static readonly Mood Sleepy = new() { Lid = 15, LidSlant = -6, Downcast = 8 };
+    public static readonly Mood Sly = new() { Lid = 22, LidSlant = 5, Downcast = 3, Glance = 17 };
+    public static readonly Mood Cross = new() { Pupil = 31, Lid = 31, LidSlant = 24 };
     public static readonly Mood Worried = new() { Lid = 34, LidSlant = -22 };
 
     /// <summary>How far the pupil spreads over the eyeball.</summary>

@@ -1,4 +1,3 @@
-using static Spadetide.Content.Creatures.Kit.JointMotion;
 using static Spadetide.Content.Creatures.Kit.Mood;
 using static Spadetide.Content.Palette;
 using static Spadetide.Engine.Graphics.Modelling.Paint;
@@ -20,7 +19,7 @@ internal static class Common
         // Cactus penguin.
         new(2, "Prickly Slickly", c => c
             .Pill((0, 40, 0), (0, 78, 0), 27, Green).Face((0, 78, 0), 26, Green).Spikes((0, 62, 0), 26, 8, Cream)
-            .Egg((0, 42, 13), (21, 26, 17), White).Eyes(Glad).Beak(Orange).Tuft(Pink, 18, 4)
+            .Belly(48, 17, 17, White).Eyes(Glad).Beak(Orange).Tuft(Pink, 18, 4)
             .Flapping((24, 50, 0), a => a.Bend((-4, 0, 0), (24, -6, 0), (22, 26, 0), 9, 8, Green))
             .Pot(Coral, (22, 8), (28, 24), (31, 24), (31, 31)).WebbedFeet(13, 8, Orange)),
 
@@ -34,16 +33,16 @@ internal static class Common
 
         // Doughnut snail.
         new(4, "Glazy Lazy", c => c
-            .Egg((0, 10, -4), (19, 12, 56), Lime).Bend((0, 10, 22), (0, 14, 44), (0, 46, 42), 16, 14, Lime)
-            .At((0, 54, -16), d => d.Hoop(default, 26, 16, Tan, pitch: 90).Hoop((0, 0, 5), 26, 14.5f, Pink, pitch: 90)
-                .Dots(3, White, (0, 28), (-25, -10), (22, -16)).Dots(3, Blue, (22, 16), (-20, 20), (-4, -27)), yaw: -55)
-            .Head((0, 48, 44), 20, Lime).RaisedEyes(Sleepy, y: 42, apart: 15).Grin(-2).Cheeks()),
+            .Egg((0, 10, -6), (21, 12, 50), Lime).Bend((0, 10, 16), (-4, 12, 38), (-6, 36, 36), 16, 14, Lime)
+            .At((4, 60, -14), d => d.Hoop(default, 30, 16, Tan, pitch: 90).Hoop((0, 0, 4), 30, 15.5f, Pink, pitch: 90)
+                .Dots(3.4f, White, (0, 31), (29, -8), (-24, 18)).Dots(3.4f, Blue, (24, 19), (12, -28)), yaw: 24)
+            .Head((-8, 34, 40), 19, Lime).RaisedEyes(Sleepy, y: 36, apart: 15).Grin(-1).Cheeks()),
 
         // Toadstool frog.
         new(5, "Ribbit Shroombit", c => c
-            .Egg((0, 34, 0), (32, 30, 28), Grass).Egg((0, 24, 10), (23, 18, 20), Cream).Face((0, 42, 0), 28, Grass)
-            .Eyes(Silly, size: 11.5f, apart: 14, y: 10).Grin(-4, 13).Drum(56, 76, 16, Cream)
-            .At((0, 74, -4), m => m.Dome(default, (50, 32, 48), Red).Speckles((0, 4, 0), 12, 7, White, lowest: 0.1f), pitch: -14)
+            .Egg((0, 34, 0), (32, 30, 28), Grass).Belly(21, 17, 10, Cream).Face((0, 42, 0), 28, Grass)
+            .Eyes(Silly, size: 11.5f, apart: 14, y: 10).Grin(-3, 10).Drum(56, 76, 16, Cream)
+            .At((0, 74, -4), m => m.Dome(default, (50, 32, 48), Red).Speckles((0, 4, 0), 16, 7, White, lowest: 0.1f), pitch: -6)
             .Haunches(30, Grass).Arms((20, 28, 14), Grass, -20)),
 
         // Carrot parrot.
@@ -55,29 +54,32 @@ internal static class Common
 
         // Bucket pig.
         new(7, "Oinky Sploinky", c => c
-            .Pot(Sky, (24, 14), (33, 54), (36, 54), (36, 60)).Drum(59, 61, 32, Brown).Arch((0, 56, -6), 37, 2.4f, Silver)
-            .Star((0, 36, 29), 11, Yellow).Head((0, 74, 6), 27, Pink).Eyes(Glad).Smile(-16).PigNose(Coral).PointedEars(Coral, 15)
-            .Pair(s => s.Ball((22, 60, 27), 8, Pink)).FourLegs(14, 11, 12, 6, Pink, Brown).Swirl((36, 34, -14), 9, 1.4f, 3, Pink)),
+            .Pot(Sky, (24, 14), (33, 54), (36, 54), (36, 60)).Drum(59, 61, 32, Brown).Arch((0, 54, -24), 30, 2.4f, Silver)
+            .Star((0, 36, 29), 11, Yellow).Head((0, 78, 6), 27, Pink).Eyes(Glad).PigNose(Coral).PointedEars(Coral, 10)
+            .Pair(s => s.Ball((22, 60, 27), 8, Pink)).FourLegs(14, 11, 12, 6, Pink, Brown)
+            .Swirl((36, 34, -14), 9, 1.4f, 3, Pink)),
 
         // Pencil worm.
         new(8, "Squiggle Wiggle", c => c
-            .Bend((0, 14, 8), (40, 12, -10), (4, 13, -26), 14, 14, Gold).Bend((4, 14, 6), (-22, 18, 16), (0, 62, 4), 14, 16, Gold)
-            .Cone((6, 13, -25), (-40, 22, -22), 14, Cream).Cone((-26, 19, -23), (-45, 23, -21.6f), 5.4f, Ink)
-            .Banded(Silver, Stone, (22, 54), (23, 60), (23, 63), (22, 69)).Pill((0, 80, 0), (0, 92, 0), 22, Pink)
-            .Face((0, 88, 0), 24, Pink).Eyes(Silly).Smile().BuckTeeth().Bow((0, 48, 18), 13, Blue)),
+            .Trail(10, 14, 14, Gold, t => (-18 * MathF.Sin(t * 4.2f) + 16 * t * t, 66 - 52 * MathF.Sin(t * 1.57f), 0))
+            .Cone((31, 14, 0), (66, 18, 0), 14, Cream).Cone((53, 16.5f, 0), (69, 18.4f, 0), 6, Ink)
+            .Head((0, 78, 2), 25, Lime).Eyes(Silly).Smile().BuckTeeth().Cheeks()
+            .At((-2, 98, 0), e => e.Banded(Silver, Stone, (15, 0), (16, 4), (15, 7), (16, 11))
+                .Pot(Pink, (14, 11), (14, 24), (11, 27)), roll: 14)),
 
         // Frying-pan chick.
         new(9, "Yolky Polky", c => c
             .At((0, 60, 0), p => p.Disc(default, 40, 8, Slate).Hoop((0, 0, 4), 40, 4.5f, Ink, pitch: 90)
                 .Pill((26, 30, 0), (50, 60, 0), 6, Red).Egg((-4, 4, 5), (30, 26, 5), White).Egg((8, -8, 5), (24, 22, 5), White))
-            .Head((0, 60, 10), 22, Yellow).Eyes(Startled).Beak(Orange).Cheeks()
+            .Head((0, 60, 12), 24, Yellow).Eyes(Startled).Beak(Orange).Cheeks()
             .Wings((38, 52, 0), 26, Yellow).Talons(13, 18, Orange)),
 
         // Sock crocodile.
         new(10, "Socko Croco", c => c
-            .Banded(Red, White, (26, 10), (27, 20), (24, 30), (22, 40), (21, 50), (21, 60), (21, 70))
-            .Head((0, 80, 4), 24, Green).Jaws(34).RaisedEyes(Sly, y: 18).Ball((0, 78, -14), 14, Red)
-            .Paws(16, 8, Green).Arms((20, 48, 4), Green).Tail((0, 20, -18), 44, 12, Green)),
+            .Banded(Red, White, (19, 26), (19, 35), (19, 44), (19, 53), (19, 62), (22, 63), (22, 72)).Ball((-3, 20, -1), 22, Blue)
+            .At((6, 19, 2), f => f.Banded(White, Red, (18, 0), (18, 19), (18, 28), (18, 37))
+                .Dome((0, 37, 0), (18.5f, 19, 18.5f), Blue), pitch: 90, yaw: 84)
+            .Head((0, 86, 4), 25, Green).Jaws(36).RaisedEyes(Glad, y: 19).Arms((19, 54, 0), Green, 12)),
 
         // Watering-can elephant.
         new(11, "Nozzle Schnozzle", c => c
@@ -89,9 +91,11 @@ internal static class Common
 
         // Traffic-cone puppy.
         new(12, "Coney Boney", c => c
-            .Box((0, 20, 0), (68, 8, 68), Orange).Banded(Orange, White, (31, 22), (28, 34), (25, 44), (15, 80), (12, 92), (6, 112))
+            .Box((0, 20, 0), (68, 8, 68), Orange)
+            .Banded(Orange, White, (31, 22), (28, 34), (25, 44), (15, 80), (12, 92), (6, 112))
             .Face((0, 62, 0), 25, Orange).Eyes(Glad).Snout(Cream, 18).Tongue().SideEars(Brown, 28, 10)
-            .At((0, 40, 38), b => b.Rod((-20, 0, 0), (20, 0, 0), 3.4f, White).Pair(s => s.Ball((21, 3, 0), 5, White).Ball((21, -3, 0), 5, White)))
+            .At((0, 40, 38), b => b.Rod((-20, 0, 0), (20, 0, 0), 3.4f, White)
+                .Pair(s => s.Ball((21, 3, 0), 5, White).Ball((21, -3, 0), 5, White)))
             .FourLegs(20, 18, 10, 7, Brown, Cream).Tail((6, 30, -24), 40, 5, Brown, Cream)),
     ];
 }

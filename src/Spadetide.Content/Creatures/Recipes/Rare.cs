@@ -1,4 +1,4 @@
-using static Spadetide.Content.Creatures.Kit.JointMotion;
+using static Spadetide.Content.Creatures.Kit.Finishes;
 using static Spadetide.Content.Creatures.Kit.Mood;
 using static Spadetide.Content.Palette;
 using static Spadetide.Engine.Graphics.Modelling.Paint;
@@ -12,7 +12,8 @@ internal static class Rare
     [
         // Burger turtle.
         new(101, "Turtle Burgurtle", c => c
-            .Pot(Tan, (30, 14), (38, 18), (38, 26)).Pot(Brown, (38, 26), (42, 31), (38, 37)).Bar((0, 38, 0), (68, 3, 68), Yellow, yaw: 45)
+            .Pot(Tan, (30, 14), (38, 18), (38, 26)).Pot(Brown, (38, 26), (42, 31), (38, 37))
+            .Bar((0, 38, 0), (68, 3, 68), Yellow, yaw: 45)
             .Drum(39, 45, 38, Red).At((0, 46, 0), l => l.Star(default, 48, Lime, 9, 0.8f, 0.1f), pitch: 90)
             .Dome((0, 47, 0), (40, 30, 40), Orange).Speckles((0, 48, 0), 9, 2.6f, Cream, lowest: 0.3f).Flag((0, 74, 0), 28, Red)
             .Bend((0, 26, 26), (0, 22, 52), (0, 42, 52), 10, 10, Grass).Head((0, 50, 54), 22, Grass).Eyes(Sleepy).Smile()
@@ -53,22 +54,25 @@ internal static class Rare
 
         // Sushi seal.
         new(107, "Rolly Sealolly", c => c
-            .Box((0, 22, -8), (52, 36, 70), White).Egg((0, 44, -10), (30, 12, 44), Coral).Box((0, 30, -12), (62, 56, 20), Forest)
-            .Head((0, 50, 30), 27, Silver).Eyes(Glad).Muzzle(White).Whiskers().Ball((0, 85, 30), 12, Lime)
-            .Pair(s => s.Taper((-16, 80, 26), (30, 104, 30), 1.4f, 2.4f, Red))
-            .Flippers((24, 18, 20), 32, Stone).FishTail((0, 20, -40), 15, Silver, Stone)),
+            .Box((0, 24, -6), (58, 30, 78), White).Speckles((0, 24, -6), 14, 3, Cream).Egg((0, 48, -8), (29, 17, 42), Coral)
+            .Box((0, 37, -12), (64, 60, 22), Forest).Head((0, 64, 26), 25, Coral).Eyes(Glad).Muzzle(White).Whiskers()
+            .Ball((0, 97, 26), 11, Lime).Flippers((24, 48, 20), 30, Coral).FishTail((0, 48, -36), 15, Coral, Peach)
+            .FourLegs(18, 24, 4, 5, Wood, Wood)),
 
         // Pineapple hedgehog.
         new(108, "Piney Spiney", c => c
-            .Egg((0, 48, -4), (35, 40, 34), Fading(Orange, Yellow)).Face((0, 44, 16), 25, Peach).Spikes((0, 48, -4), 44, 14, Wood, -0.6f)
+            .Egg((0, 48, -4), (35, 40, 34), Fading(Orange, Yellow)).Face((0, 44, 16), 25, Peach)
+            .Spikes((0, 48, -4), 44, 14, Wood, -0.6f)
             .Head((0, 44, 18), 25, Peach).Eyes(Glad).Snout(Peach, 17).RoundEars(Pink, 6)
             .Fan((0, 82, -4), 5, 130, i => c.Leaf(default, (0, 44, i % 2 * 8), 8, i % 2 == 0 ? Green : Lime)).Paws(15, 8, Peach)),
 
         // Milk-carton cow.
         new(109, "Milky Moozilky", c => c
-            .Bar((0, 52, 0), (52, 68, 48), White).Bar((0, 24, 0), (53, 13, 49), Blue).Keel((0, 86, 0), 52, Blue, (-24, 0), (24, 0), (0, 20))
-            .Bar((0, 108, 0), (52, 9, 4), White).Face((0, 64, 6), 27, White).Speckles((0, 54, 0), 9, 9, Ink, -0.5f).Dots(12, Ink, (13, 74))
-            .Eyes(Sleepy).Chops(Pink).SideEars(Ink).Horns(Sand, 16, 14).Ball((0, 30, 28), 7, Metallic(Gold))
+            .Bar((0, 52, 0), (52, 68, 48), White).Bar((0, 24, 0), (53, 13, 49), Blue)
+            .Keel((0, 86, 0), 52, Blue, (-24, 0), (24, 0), (0, 20))
+            .Bar((0, 108, 0), (52, 9, 4), White).Face((0, 64, 6), 27, White)
+            .Speckles((0, 54, 0), 9, 9, Ink, -0.5f).Dots(12, Ink, (13, 74))
+            .Eyes(Sleepy).Chops(Pink).SideEars(Ink).Horns(Sand, 16, 14).Ball((0, 30, 28), 7, Gilt)
             .Bend((12, 96, -6), (14, 134, -6), (34, 128, -6), 3, 3, Red).FourLegs(16, 14, 12, 6, White, Ink)),
 
         // Corn-cob turkey.
@@ -76,7 +80,8 @@ internal static class Rare
             .Fan((0, 40, -16), 7, 210, i => c.Leaf(default, (0, 66, -8), 14, i % 2 == 0 ? Green : Lime))
             .Pill((0, 38, 0), (0, 82, 0), 21, Gold).Repeat(3, i => c.At((0, 30 + i * 12, 0), k => k
                 .Ring(7, r => r.Dome((0, 0, 17), (8.5f, 7, 6.5f), Yellow, pitch: 90)), yaw: i * 26))
-            .Face((0, 82, 0), 23, Gold).Eyes(Startled).Beak(Orange).Egg((4, 66, 24), (5, 10, 4), Red).Tuft(Red, 16).Talons(11, 16, Orange)),
+            .Face((0, 82, 0), 23, Gold).Eyes(Startled).Beak(Orange)
+            .Egg((4, 66, 24), (5, 10, 4), Red).Tuft(Red, 16).Talons(11, 16, Orange)),
 
         // Pumpkin spider.
         new(111, "Creepy Pumpkeepy", c => c
@@ -87,7 +92,8 @@ internal static class Rare
         // Cheese goat.
         new(112, "Cheddar Shredder", c => c
             .Keel((0, 26, 0), 56, Gold, (-46, 0), (26, 0), (26, 46), (-46, 14)).Face((0, 82, 26), 20, White)
-            .Speckles((0, 42, 0), 14, 6, Orange, -0.3f).Head((0, 82, 24), 24, White).Eyes(Silly).Chops(Peach, 13).Beard(Silver)
+            .Speckles((0, 42, 0), 18, 7.5f, Orange.Darker(0.15f), -0.3f)
+            .Head((0, 82, 24), 24, White).Eyes(Silly).Chops(Peach, 13).Beard(Silver)
             .Horns(Wood, 28, 10).SideEars(White, 10).FourLegs(18, 17, 20, 5, White, Brown)),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Spadetide.Engine.Graphics.Modelling;
@@ -9,6 +10,8 @@ public sealed partial class MeshBuilder
     public Vector3 ToMesh(Vector3 point) => Vector3.Transform(point, frame.Transform);
 
     /// <summary>The first outer surface along a ray. The ray and the answer are in the space of the current scope.</summary>
+    /// <remarks>It runs hot while the first scene is built, sooner than the runtime would get round to tuning it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector3 Point, Vector3 Normal)? Probe(Vector3 from, Vector3 direction)
     {
         Vector3 origin = ToMesh(from), along = Vector3.TransformNormal(direction, frame.Transform), normal = default;
