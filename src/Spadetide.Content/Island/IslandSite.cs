@@ -1,5 +1,4 @@
 using Spadetide.Content.Ui;
-using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Island;
 
@@ -10,7 +9,9 @@ public sealed class IslandSite
     {
         World = root;
         Hud = root.AddChild(Kit.Screen("HUD", Theme.HudOrder));
-        ContextButtons = Hud.AddChild(Kit.Row(Theme.Gap * 2).Named("Context buttons").At(Anchor.Bottom, 0, 130));
+        Status = Hud.AddChild(HudKit.StatusRow());
+        CornerButtons = Hud.AddChild(HudKit.CornerRow());
+        ContextButtons = Hud.AddChild(HudKit.ContextRow());
         Panels = root.AddChild(Kit.Screen("Panels", Theme.PanelOrder));
         Dialogs = root.AddChild(Kit.Screen("Dialogs", Theme.DialogOrder));
         Notices = root.AddChild(Kit.Screen("Notices", Theme.NoticeOrder));
@@ -19,6 +20,12 @@ public sealed class IslandSite
     public Entity World { get; }
 
     public Entity Hud { get; }
+
+    /// <summary>A row along the top, from the left: coins, speed and running perks.</summary>
+    public Entity Status { get; }
+
+    /// <summary>A row of small buttons in the top right corner.</summary>
+    public Entity CornerButtons { get; }
 
     /// <summary>A row above the bottom edge for the buttons that show where the player can act.</summary>
     public Entity ContextButtons { get; }

@@ -1,0 +1,42 @@
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+
+namespace Spadetide.Content.Ui;
+
+/// <summary>The pieces that the HUDs of both modes share, so that they look and play alike.</summary>
+public static class HudKit
+{
+    public const float CornerButtonSize = 62;
+
+    public static readonly Vector2 ContextButtonSize = new(270, 72);
+
+    private static readonly Sprite KeyFace = Theme.Candy(Palette.White, radius: 8, lip: 3);
+
+    public static Entity StatusRow() => Kit.Row(Theme.Gap + 8).Named("Status").At(Anchor.TopLeft, Theme.Margin + 6, Theme.Margin);
+
+    public static Entity CornerRow() => Kit.Row(Theme.Gap).Named("Corner buttons").At(Anchor.TopRight, Theme.Margin, Theme.Margin - 4);
+
+    /// <summary>Beside the character rather than over it, at the height of its feet.</summary>
+    public static Entity ContextRow() => Kit.Column(Theme.Gap + 4).Named("Context buttons").At(Anchor.Bottom, 260, 140);
+
+    public static Entity CornerButton(string name, Sprite icon, Action action, Color? color = null, string? caption = null) =>
+        Kit.IconButton(name, icon, color, CornerButtonSize, caption).OnClick(action);
+
+    /// <summary>A hidden button for what the player can do right here. Child 0 is the label, child 1 the icon.</summary>
+    /// <param name="priority">Decides which button the key presses when several show.</param>
+    public static Entity ContextButton(string text, Sprite icon, Action action, Color? color = null, Key key = Key.E, int priority = 0) =>
+        Kit.Button(text, color, icon, ContextButtonSize).OnClick(action).OnKey(key, priority).With(new PopIn()).Hidden();
+
+    /// <summary>The reminder of the movement keys, in the bottom left corner.</summary>
+    public static Entity MovementHint() => Kit.Column(3, HintLine("Move", "W", "A", "S", "D"), HintLine("Jump", "Space"), HintLine("Look", "Right mouse"))
+        .Named("Movement hint").Aligned(Anchor.Left).Padded(14, 10).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+
+    /// <summary>A hidden speech bubble that tells a new player what to do next. Child 0 is the label.</summary>
+    public static Entity Hint(string text, Sprite? icon = null) => Kit.Row(10, Kit.Heading(text, 23), Kit.Picture(icon ?? Icons.Pointer, 40))
+        .Named(text).Padded(20, 8).On(Theme.Candy(Palette.Cream, radius: 20, lip: 4)).With(new Pulse { Amount = 0.02f }).Hidden();
+
+    private static Entity HintLine(string action, params IEnumerable<string> keys) =>
+        Kit.Row(3, [Kit.Title(action, 16).Wide(44).Aligned(Anchor.Left), .. keys.Select(KeyCap)]);
+
+    private static Entity KeyCap(string key) => Kit.Row(0, Kit.Heading(key, 14)).Padded(7, 0).Tall(24).On(KeyFace);
+}
