@@ -1,0 +1,159 @@
+using System.Globalization;
+using Spadetide.Game.Frontend.Shared;
+using Spadetide.Game.Monetisation;
+using Spadetide.Game.Platform;
+using static Spadetide.Game.Foundation.StaticVariables;
+
+namespace Spadetide.Game.Frontend.Menu;
+
+/// <summary>The controller of the menu scene. This file sets the scene up and serves its first panel.</summary>
+public sealed partial class MainMenuManager : Storefront
+{
+    private const string FirstLaunchKey = "MyFirstPlay";
+    private const double StartingCoins = 5000;
+    private const int StartingBaseSize = 10;
+    private const int LettersOnNameLabel = 6;
+
+    private static readonly SceneSlot<MainMenuManager> Slot = new();
+
+    public static MainMenuManager? instance => Slot.Value;
+
+    public required HomeScreen Home { get; init; }
+
+    public required SelectionStage Showcase { get; init; }
+
+    public required IReadOnlyList<Text> coinsTexts { get; init; }
+
+    public void Apply_Quality_Settings(int ram)
+    {
+        if (!DeviceClass.HasAtMost(ram))
+            return;
+
+        Visuals.QualityLevel = RenderWorld.LightQuality;
+        Log.Info("QualitySettings_Num = 2");
+    }
+
+    public void UpdateCoins(double coinsToAdd, bool sound)
+    {
+        SavedGame.Coins += coinsToAdd;
+        totalCoins = SavedGame.Coins;
+        foreach (Text label in coinsTexts)
+            label.Value = ChangeIntToCurrencyFormat(totalCoins);
+        if (sound && SoundController.instance is { } sounds)
+            sounds.PlayEffect(sounds.coinsAudioClip);
+    }
+
+    public void UpdateNameTexts()
+    {
+        // Cut by letters as they are seen, so that none is split in half.
+        var name = new StringInfo(Prefs.GetString(PlayerName));
+        string shown = name.LengthInTextElements > LettersOnNameLabel ? name.SubstringByTextElements(0, LettersOnNameLabel) : name.String;
+        foreach (Text label in Home.nameTexts)
+            label.Value = shown;
+    }
+
+    public void SetDefaultPanel()
+    {
+        EntityLists.Hide(
+            Home.exitPanel, Home.enterNamePanel, Store.storePanel, Settings.settingsPanel, Levels.modeSelectionPanel,
+            Levels.levelSelectionPanel, Characters.playerSelectionPanel, Weapons.playerWeaponSelectionPanel);
+        Home.mainMenuPanel.Show();
+        Showcase.LookAtHome();
+        playerNum = ChosenCharacter;
+        CheckPlayerSelectionBtns();
+    }
+
+    public void SetUpEnv() => Showcase.ENV.Show();
+
+    public void EnableEnterNamePanel(bool enable)
+    {
+        Click();
+        Home.enterNamePanel.Shown = enable;
+    }
+
+    public void SaveName()
+    {
+        if (Home.inputField.Value != "")
+            Prefs.SetString(PlayerName, Home.inputField.Value);
+        UpdateNameTexts();
+        EnableEnterNamePanel(false);
+    }
+
+    public void ExitPanel(bool enable)
+    {
+        Click();
+        Home.exitPanel.Shown = enable;
+    }
+
+    public void ExitGame()
+    {
+        Click();
+        App.Current.Quit();
+    }
+
+    public void RateUsBtn() => OpenLink(Service<LinkSettings>().ApplicationPage(Device.ApplicationId));
+
+    public void MoreAppsBtn() => OpenLink(Service<LinkSettings>().PublisherPage);
+
+    public void OpenLink(WebAddress? address)
+    {
+        Click();
+        if (address is not null)
+            Service<ILinkOpener>().Open(address);
+    }
+
+    /// <summary>The menu shows models where the level mode shows pictures, so there are none to refresh.</summary>
+    public void UpdateCharacterImages() { }
+
+    protected override void AddCoins(double amount) => UpdateCoins(amount, sound: true);
+
+    protected override void OnCreated()
+    {
+        if (instance is null)
+            Slot.Value = this;
+        else
+            Entity.Destroy();
+
+        Apply_Quality_Settings(DeviceClass.LowEndGigabytes);
+        if (!Prefs.GetFlag(FirstLaunchKey))
+        {
+            Prefs.SetFlag(ShovelOwned.Numbered(0));
+            Prefs.SetFlag(FirstLaunchKey);
+            Prefs.SetInt(PlayerBaseSize, StartingBaseSize);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        TotalNormalLevels = Levels.levels.Count;
+        SoundController.instance?.PlayMusic(true);
+        if (Prefs.GetInt(FirstGameplay) == 0)
+            GiveStartingKit();
+
+        if (MyAdsFunctions.instance is { } ads)
+        {
+            ads.ShowBannerAd();
+            ads.adTimerStart = false;
+        }
+
+        UpdateCoins(0, sound: false);
+        UpdateNameTexts();
+        SetDefaultPanel();
+        SetUpEnv();
+        InitializeCharacterSelection();
+        InitializeSoundSetings();
+        SelectItem(WornItem);
+        Prefs.SetFlag(FirstGameplay);
+        Items.ShowPictures();
+    }
+
+    private static void GiveStartingKit()
+    {
+        SavedGame.Coins = StartingCoins;
+        Prefs.SetString(PlayerName, "YOU");
+        foreach (Unlockables family in new[] { Unlockables.Characters, Unlockables.Weapons, Unlockables.Items })
+            family.Unlock(0);
+        foreach (string choice in new[] { PlayerSelected, PlayerWeaponSelected, SelectedItem })
+            Prefs.SetInt(choice, 0);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Spadetide.Game.Frontend.Shared;
+
+/// <summary>The settings and the store of a scene's controller. The menu and the level mode each add their differences.</summary>
+public abstract partial class Storefront : Component
+{
+    public required SettingsControls Settings { get; init; }
+
+    /// <summary>The wallet as this controller last wrote it.</summary>
+    public double totalCoins { get; protected set; }
+
+    public virtual void PlayClickSound(int SoundNum) => SoundController.instance?.PlayBtnSound(SoundNum);
+
+    public void ShowAdAfterFirst()
+    {
+        if (Prefs.GetFlag(StaticVariables.ShowAdAfterFirst))
+            Prefs.SetFlag(StaticVariables.ShowAdAfterFirst, false);
+    }
+
+    public virtual void SettingsPanelEnable(bool enable)
+    {
+        Click();
+        Settings.Show(enable);
+    }
+
+    public void AdjustVolumes() => Settings.StoreVolumes();
+
+    public virtual void Music_Btn_Function()
+    {
+        Click();
+        Settings.FlipMusic();
+    }
+
+    public void FX_Btn_Function()
+    {
+        Click();
+        Settings.FlipEffects();
+    }
+
+    public void Vibration_Btn_Function()
+    {
+        Click();
+        Settings.FlipVibration();
+    }
+
+    protected void Click() => PlayClickSound(0);
+}
