@@ -1,6 +1,8 @@
+using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Physics;
+using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Scenery;
 
@@ -43,4 +45,12 @@ public sealed class Prop(Action<MeshBuilder> draw, params Shape[] solids)
 /// <summary>Lettering on a prop.</summary>
 /// <param name="Size">The rectangle that it fills, in metres.</param>
 /// <param name="Yaw">The way the lettered side faces, or null for lettering that turns to the camera.</param>
-public sealed record Caption(string Text, Vector3 Position, Vector2 Size, Color Color, float? Yaw = 0, float DrawDistance = 110);
+public sealed record Caption(string Text, Vector3 Position, Vector2 Size, Color Color, float? Yaw = 0, float DrawDistance = 110)
+{
+    public void AddTo(Entity parent)
+    {
+        Entity sign = parent.AddChild(Kit.Sign(Text, Position, Size, Color, DrawDistance));
+        sign.LocalRotation = Quaternion.FromYaw(Yaw ?? 0);
+        sign.Require<WorldCanvas>().FacesCamera = Yaw is null;
+    }
+}

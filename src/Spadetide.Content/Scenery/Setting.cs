@@ -1,7 +1,5 @@
-using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Physics;
-using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Scenery;
 
@@ -33,12 +31,7 @@ public sealed record Setting(
         }
 
         foreach (Caption caption in Captions)
-        {
-            Entity sign =
-                looks.AddChild(Kit.Sign(caption.Text, caption.Position, caption.Size, caption.Color, caption.DrawDistance));
-            sign.LocalRotation = Quaternion.FromYaw(caption.Yaw ?? 0);
-            sign.Require<WorldCanvas>().FacesCamera = caption.Yaw is null;
-        }
+            caption.AddTo(looks);
 
         if (night && Lamplight.TriangleCount > 0)
         {
@@ -51,15 +44,20 @@ public sealed record Setting(
     public void AddColliders(Entity parent)
     {
         Entity colliders = parent.AddChild($"{Name} colliders");
-        foreach (Shape box in Solids)
-            Add(box, blocksCamera: MathF.Min(box.HalfSize.X, box.HalfSize.Z) * 2 >= ThinnestCameraBlocker);
+        AddSolids(colliders, Solids);
         foreach (Shape box in Barriers)
-            Add(box, blocksCamera: false);
-
-        void Add(Shape box, bool blocksCamera) => colliders
-            .AddChild(new Entity("Solid") { LocalPosition = box.Centre, LocalRotation = box.Rotation })
-            .Add(new BoxCollider { Size = box.HalfSize * 2, BlocksCamera = blocksCamera });
+            AddBox(colliders, box, blocksCamera: false);
     }
+
+    public static void AddSolids(Entity parent, IEnumerable<Shape> solids)
+    {
+        foreach (Shape box in solids)
+            AddBox(parent, box, blocksCamera: MathF.Min(box.HalfSize.X, box.HalfSize.Z) * 2 >= ThinnestCameraBlocker);
+    }
+
+    private static void AddBox(Entity parent, Shape box, bool blocksCamera) => parent
+        .AddChild(new Entity("Solid") { LocalPosition = box.Centre, LocalRotation = box.Rotation })
+        .Add(new BoxCollider { Size = box.HalfSize * 2, BlocksCamera = blocksCamera });
 }
 
 /// <summary>Neighbouring props merged into one mesh, to be drawn or culled together.</summary>
