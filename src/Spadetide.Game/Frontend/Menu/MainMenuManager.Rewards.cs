@@ -35,6 +35,12 @@ public sealed partial class MainMenuManager
         Home.mainMenuPanel.Show();
     }
 
+    public override void GetFreeCoins(int quantity)
+    {
+        Click();
+        RequestReward(nameof(rewardedAdRewardType.freeCoinsReward), quantity);
+    }
+
     public void GetPlayer() => GetPlayer(playerNum);
 
     public override void GetPlayer(int quantity)

@@ -64,11 +64,8 @@ public abstract partial class Storefront
     /// <summary>Asks for an ad toward the character.</summary>
     public abstract void GetPlayer(int quantity);
 
-    public void GetFreeCoins(int quantity)
-    {
-        Click();
-        RequestReward("freeCoinsReward", quantity);
-    }
+    /// <summary>Asks for an ad that pays that many coins.</summary>
+    public abstract void GetFreeCoins(int quantity);
 
     public void Purchase_IAP_Btn(int num)
     {

@@ -8,7 +8,7 @@ public abstract partial class Storefront : Component
     /// <summary>The wallet as this controller last wrote it.</summary>
     public double totalCoins { get; protected set; }
 
-    public virtual void PlayClickSound(int SoundNum) => SoundController.instance?.PlayBtnSound(SoundNum);
+    public void PlayClickSound(int SoundNum) => SoundController.instance?.PlayBtnSound(SoundNum);
 
     public void ShowAdAfterFirst()
     {

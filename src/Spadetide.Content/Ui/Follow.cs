@@ -1,0 +1,26 @@
+namespace Spadetide.Content.Ui;
+
+/// <summary>Keeps a decoration in step with a value of the rules, which need not know of it.</summary>
+public sealed class Follow<T>(Func<T> read, Action<T> show) : Component
+{
+    private T? shown;
+    private bool isCurrent;
+
+    protected override void OnEnabled() => isCurrent = false;
+
+    protected override void OnLateFrame()
+    {
+        T value = read();
+        if (isCurrent && EqualityComparer<T>.Default.Equals(value, shown))
+            return;
+
+        (shown, isCurrent) = (value, true);
+        show(value);
+    }
+}
+
+public static class Following
+{
+    /// <summary>Calls <paramref name="show"/> whenever the entity appears, and whenever the value changes while it is shown.</summary>
+    public static Entity Follows<T>(this Entity entity, Func<T> read, Action<T> show) => entity.With(new Follow<T>(read, show));
+}
