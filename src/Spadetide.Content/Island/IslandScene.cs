@@ -1,3 +1,5 @@
+using Spadetide.Content.Island.Bases;
+using Spadetide.Content.Island.Hud;
 using Spadetide.Content.Lighting;
 using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;
@@ -26,6 +28,13 @@ public static class IslandScene
         var site = new IslandSite(root);
 
         // The main loop
+        var bases = new VillageBases(root);
+        var hud = new IslandHud(site, player);
+        var hands = new HandButtons(site);
+        var pets = new PetButtons(site);
+        var digging = new DiggingHud(site);
+        var tutorial = new TutorialHints(site, pets);
+        var adBreak = new AdBreakPanel(site);
 
         // What fights back
 
@@ -40,57 +49,57 @@ public static class IslandScene
             // The world and the player
             Pf = player.Data,
             RotSpawner = Wilds.AddTo(root),
-            AllBases = [Unbuilt.Base(root)],
+            AllBases = bases.All,
             textColors = Palette.Rarities,
             PickSound = Sfx.Pick,
             HatchSound = Sfx.Hatch,
             HitSound = Sfx.WeaponHit,
             TPS = CameraStateList.ThirdPerson,
             FPS = CameraStateList.FirstPerson,
-            changeCameraStateBtn = Unbuilt.Thing(),
+            changeCameraStateBtn = hud.ViewButton,
             BasePos = root.AddChild("Home", Layout.PlayerStart),
             ShopPos = root.AddChild("Shops", new Vector3(21, 0, -16)),
             DiggingPos = root.AddChild("Digging", new Vector3(0, 0, 5)),
             DayNight = daylight,
 
             // HUD
-            coinsTexts = [],
-            noEnoughCoin = Unbuilt.Thing(),
-            PlayerMovementUi = Unbuilt.Thing(),
-            AttackButton = Unbuilt.Thing(),
-            WeaponEquipBtn = Unbuilt.Thing(),
-            ShovelEquipBtn = Unbuilt.Thing(),
-            PetList = Unbuilt.Thing(),
-            TeleporingBtns = Unbuilt.Thing(),
-            WeaponInventoryBtn = Unbuilt.Thing(),
-            ShovelInventoryBtn = Unbuilt.Thing(),
-            PauseScreen = Unbuilt.Thing(),
-            InterstitialRewardPnl = Unbuilt.Thing(),
-            RewardBtns = [],
+            coinsTexts = [hud.Coins],
+            noEnoughCoin = hud.TooFewCoins,
+            PlayerMovementUi = hud.MovementHint,
+            AttackButton = hands.Attack,
+            WeaponEquipBtn = hands.Weapon,
+            ShovelEquipBtn = hands.Shovel,
+            PetList = pets.List,
+            TeleporingBtns = hud.Teleports,
+            WeaponInventoryBtn = hands.MoreWeapons,
+            ShovelInventoryBtn = hands.MoreShovels,
+            PauseScreen = site.Dialogs.AddChild(PausePanel.Build()),
+            InterstitialRewardPnl = adBreak.Panel,
+            RewardBtns = adBreak.Steps,
             RandomAiNames = StaticVariables.Names,
-            PetButtonTemplate = new Template(Unbuilt.Thing),
-            ParentForSpawn = Unbuilt.Thing(),
-            PickBtn = Unbuilt.Thing(),
-            DropPetBtn = Unbuilt.Thing(),
-            DiscardButton = Unbuilt.Thing(),
-            SellBtn = Unbuilt.Thing(),
-            HatchBtn = Unbuilt.Thing(),
-            SuperHatchBtn = Unbuilt.Thing(),
-            BaseFullError = Unbuilt.Thing(),
-            StartShovelBtn = Unbuilt.Thing(),
-            ShovelBtn = Unbuilt.Thing(),
-            DiggingProression = Unbuilt.Thing(),
-            DiggingFill = Unbuilt.Thing().Require<Image>(),
-            ClickesTotal = Unbuilt.Thing().Require<Text>(),
-            LuckTxt = Unbuilt.Thing().Require<Text>(),
+            PetButtonTemplate = PetTile.Template,
+            ParentForSpawn = pets.Tiles,
+            PickBtn = pets.Pick,
+            DropPetBtn = pets.Place,
+            DiscardButton = pets.Discard,
+            SellBtn = pets.Sell,
+            HatchBtn = pets.Hatch,
+            SuperHatchBtn = pets.SuperHatch,
+            BaseFullError = pets.BaseIsFull,
+            StartShovelBtn = digging.Start,
+            ShovelBtn = digging.Stroke,
+            DiggingProression = digging.Progress,
+            DiggingFill = digging.Fill,
+            ClickesTotal = digging.Strokes,
+            LuckTxt = digging.Luck,
 
             // Tutorial
             speedshopPos = root.AddChild("Speed shop door", Layout.SpeedShop.Mouth),
-            Pickpetfromgrountut = Unbuilt.Thing(),
-            pickpetfromInventoryTut = Unbuilt.Thing(),
-            dropPetinBaseTut = Unbuilt.Thing(),
+            Pickpetfromgrountut = tutorial.PickUp,
+            pickpetfromInventoryTut = tutorial.TakeFromList,
+            dropPetinBaseTut = tutorial.Place,
             SpeedUpgradeTut = Unbuilt.Thing(),
-            alltutorialUi = [],
+            alltutorialUi = tutorial.All,
 
             // Waves
             WaveSystem = Unbuilt.Thing(),

@@ -1,5 +1,4 @@
 using Spadetide.Engine.Ui;
-using Spadetide.Game.World.Bases;
 
 namespace Spadetide.Content.Island;
 
@@ -13,15 +12,4 @@ internal static class Unbuilt
             thing.AddChild(Ui.Kit.Title("").With(new Image()));
         return thing;
     }
-
-    public static Base Base(Entity root) => root.AddChild("Base").Add(new Base
-    {
-        BaseNo = 0,
-        MyBase = true,
-        BaseSpawnPoint = root,
-        BaseHomePoint = root,
-        BasePetSpots = [],
-        NameTxt = Thing().Require<Text>(),
-        PetQuantityTxt = Thing().Require<Text>(),
-    });
 }

@@ -1,3 +1,4 @@
+using Spadetide.Content.Sounds;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
 
@@ -17,7 +18,7 @@ public static class HudKit
     public static Entity CornerRow() => Kit.Row(Theme.Gap).Named("Corner buttons").At(Anchor.TopRight, Theme.Margin, Theme.Margin - 4);
 
     /// <summary>Beside the character rather than over it, at the height of its feet.</summary>
-    public static Entity ContextRow() => Kit.Column(Theme.Gap + 4).Named("Context buttons").At(Anchor.Bottom, 260, 140);
+    public static Entity ContextRow() => Kit.Column(Theme.Gap + 4).Named("Context buttons").At(Anchor.Bottom, 270, 178);
 
     public static Entity CornerButton(string name, Sprite icon, Action action, Color? color = null, string? caption = null) =>
         Kit.IconButton(name, icon, color, CornerButtonSize, caption).OnClick(action);
@@ -27,6 +28,9 @@ public static class HudKit
     public static Entity ContextButton(string text, Sprite icon, Action action, Color? color = null, Key key = Key.E, int priority = 0) =>
         Kit.Button(text, color, icon, ContextButtonSize).OnClick(action).OnKey(key, priority).With(new PopIn()).Hidden();
 
+    public static Entity AttackButton() => Kit.IconButton("Attack", Icons.Sword, Theme.Danger, 104, "HIT")
+        .OnKey(Key.F).At(Anchor.BottomRight, Theme.Margin + 10, Theme.Margin + 6);
+
     /// <summary>The reminder of the movement keys, in the bottom left corner.</summary>
     public static Entity MovementHint() => Kit.Column(3, HintLine("Move", "W", "A", "S", "D"), HintLine("Jump", "Space"), HintLine("Look", "Right mouse"))
         .Named("Movement hint").Aligned(Anchor.Left).Padded(14, 10).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
@@ -34,6 +38,10 @@ public static class HudKit
     /// <summary>A hidden speech bubble that tells a new player what to do next. Child 0 is the label.</summary>
     public static Entity Hint(string text, Sprite? icon = null) => Kit.Row(10, Kit.Heading(text, 23), Kit.Picture(icon ?? Icons.Pointer, 40))
         .Named(text).Padded(20, 8).On(Theme.Candy(Palette.Cream, radius: 20, lip: 4)).With(new Pulse { Amount = 0.02f }).Hidden();
+
+    /// <summary>A hidden notice that something cannot be done. It buzzes and hides itself. Child 0 is the label.</summary>
+    public static Entity Refusal(string text, Sprite? icon = null) =>
+        Kit.Notice(text, icon ?? Icons.Warning).With(new Play_Audio { playOnAwake = true, audioClip_1 = Sfx.Error });
 
     private static Entity HintLine(string action, params IEnumerable<string> keys) =>
         Kit.Row(3, [Kit.Title(action, 16).Wide(44).Aligned(Anchor.Left), .. keys.Select(KeyCap)]);

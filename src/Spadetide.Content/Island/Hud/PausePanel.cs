@@ -1,0 +1,35 @@
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.World.Hub;
+
+namespace Spadetide.Content.Island.Hud;
+
+public static class PausePanel
+{
+    private static readonly (string Keys, string Action)[] Reminders =
+    [
+        ("1", "Shovel: dig in any dig area"),
+        ("2, F", "Weapon: knock rivals over for their loot"),
+        ("E", "Pick up, dig, place, use"),
+        ("X, Q", "Sell, discard"),
+        ("C, F11", "Change view, full screen"),
+    ];
+
+    public static Entity Build()
+    {
+        Entity body = Kit.Column(
+            Theme.Gap + 4,
+            Kit.Column(4, Reminders.Select(Line)).Aligned(Anchor.Left).Padded(18, 14).On(Theme.Well).FillWidth(),
+            Kit.Row(
+                24,
+                Kit.Button("Menu", Theme.Neutral, Icons.Home).OnClick(() => GameHandler.Current.HomeClick()),
+                Kit.Button("Resume", icon: Icons.Play, size: new Vector2(250, 64)).OnClick(Resume).OnKey(Key.Enter)));
+        return Kit.Panel("PAUSED", new Vector2(590, 380), body.Fill(), Resume, Icons.Pause);
+    }
+
+    private static void Resume() => GameHandler.Current.ResumeClick();
+
+    private static Entity Line((string Keys, string Action) reminder) => Kit.Row(
+        10, Kit.Heading(reminder.Keys, 22, Palette.Blue).Wide(74).Aligned(Anchor.Left), Kit.Label(reminder.Action, Lettering.Body(21), Palette.Ink));
+}

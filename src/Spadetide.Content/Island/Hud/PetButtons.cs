@@ -1,0 +1,77 @@
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.World.Hub;
+
+namespace Spadetide.Content.Island.Hud;
+
+/// <summary>The list of stored pets, and the buttons for the brainrot in reach or in hand.</summary>
+public sealed class PetButtons
+{
+    // A brainrot at the player's feet is more urgent than a hole that can be dug anywhere.
+    private const int AboveDigging = 1;
+    private const float ListTop = 104, ListWidth = 112, TallestList = 400;
+
+    public PetButtons(IslandSite site)
+    {
+        Pick = HudKit.ContextButton("PICK UP", Icons.Hand, () => Hub.PickPet(), priority: AboveDigging);
+        Place = HudKit.ContextButton("PLACE", Icons.Paw, () => Hub.DropPetInBase());
+        Hatch = HudKit.ContextButton("HATCH", Icons.Egg, () => Hub.HatchRot());
+        SuperHatch = HudKit.ContextButton("SUPER HATCH", Icons.Egg, () => Hub.DropPetInSuperHatchBase(), Theme.Coins, Key.None);
+
+        // The rules write the price into child 1, so here the icon comes first.
+        Sell = HudKit.ContextButton("Sell", Icons.Coins, () => Hub.SellPet(), Theme.Coins, Key.X);
+        Sell.AddChild(Sell.Child(0));
+        site.ContextButtons.Holding(Pick, Place, Hatch, SuperHatch, Sell);
+
+        Discard = site.Hud.AddChild(Kit.Button("Discard", Theme.Danger, Icons.Trash, new Vector2(180, 54)))
+            .OnClick(() => Hub.DiscardBrainRot()).OnKey(Key.Q).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();
+        BaseIsFull = site.Notices.AddChild(HudKit.Refusal("YOUR BASE IS FULL: SELL A PET FIRST", Icons.Home));
+
+        Entity scroller = Kit.ScrollGrid(PetTile.Size).On(Theme.Glass).Fill(0, 22, 0, 0);
+        Tiles = scroller.Child(0);
+        Entity shelf = Kit.Group("Shelf", scroller, Kit.Badge("PETS", Palette.Purple, Icons.Paw).At(Anchor.Top, 8, 0)).Hidden();
+        List = site.Hud.AddChild(Kit.Group("Pet list", shelf).Sized(ListWidth, TallestList).At(Anchor.TopLeft, Theme.Margin, ListTop))
+            .With(new FitToPets(shelf));
+    }
+
+    public Entity Pick { get; }
+
+    public Entity Place { get; }
+
+    public Entity Hatch { get; }
+
+    public Entity SuperHatch { get; }
+
+    public Entity Sell { get; }
+
+    public Entity Discard { get; }
+
+    public Entity BaseIsFull { get; }
+
+    public Entity List { get; }
+
+    /// <summary>The grid in the list that takes the tiles.</summary>
+    public Entity Tiles { get; }
+
+    private static GameHandler Hub => GameHandler.Current;
+
+    /// <summary>The list takes no more of the view than its pets need, and none while it is empty.</summary>
+    private sealed class FitToPets(Entity shelf) : Component
+    {
+        private const float Frame = 36;
+
+        private int fitted;
+
+        protected override void OnLateFrame()
+        {
+            int kinds = Hub.Pf.Inventory.Pets.Count;
+            if (kinds == fitted)
+                return;
+
+            fitted = kinds;
+            shelf.Shown = kinds > 0;
+            Entity.Tall(MathF.Min(TallestList, Frame + kinds * (PetTile.Size.Y + Theme.Gap)));
+        }
+    }
+}
