@@ -14,8 +14,8 @@ namespace Spadetide.Content.Brainrots;
 /// <summary>Turns each creature into the brainrot that the rules spawn, in both modes.</summary>
 public static class BrainrotTemplate
 {
-    private const float Reach = 1.15f;
-    private const float LabelDistance = 21;
+    private const float Reach = 1.25f;
+    private const float LabelDistance = 23;
 
     public static void AddTo(ResourceLibrary resources)
     {

@@ -68,6 +68,6 @@ public sealed class IslandPlayer
         .Add(new SphereCollider { Radius = Weapons.Reach, IsTrigger = true, Enabled = false });
 
     private WaypointLine AddGuideLine(Entity root) => root.AddChild("Guide line")
-        .With(new LineRenderer { Color = Palette.Coral })
+        .With(new LineRenderer { Color = Palette.Magenta, Width = 1.1f })
         .Add(new WaypointLine { startPoint = Rig.Root });
 }

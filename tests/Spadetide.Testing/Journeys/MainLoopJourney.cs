@@ -31,7 +31,7 @@ public sealed class MainLoopJourney : IJourney
 
         Entity home = game.Hub.Pf.PlayerBase.BaseHomePoint;
         game.Expect(game.Hub.Pf.waypoint.targetPoint == home, "The line does not lead home.");
-        game.Face(home.Position);
+        game.WalkTo(Layout.SeaGate, within: 8);
         game.Shot("carrying");
         game.CarryThroughArch();
         game.Shot("stored");

@@ -38,7 +38,7 @@ public static class BaseModels
         const float depth = HalfDepth * 2 / boards;
         for (int i = 0; i < boards; i++)
         {
-            Color wood = Color.Lerp(Tan, Cream, i % 2 == 0 ? 0.42f : 0.28f);
+            Color wood = Color.Lerp(Sand, Cream, i % 2 == 0 ? 0.75f : 0.35f);
             m.Tile(new(0, FloorHeight, -HalfDepth + (i + 0.5f) * depth), new(HalfWidth * 2, depth), wood);
         }
 

@@ -59,7 +59,7 @@ public sealed class PetButtons
     /// <summary>The list takes no more of the view than its pets need, and none while it is empty.</summary>
     private sealed class FitToPets(Entity shelf) : Component
     {
-        private const float Frame = 36;
+        private const float Frame = 44;
 
         private int fitted;
 

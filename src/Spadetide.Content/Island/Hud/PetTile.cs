@@ -16,7 +16,7 @@ public sealed class PetTile : Component
             Size,
             Kit.Picture((Sprite?)null, 62).At(Anchor.Top, 0, 2),
             Kit.Title("", 22).At(Anchor.TopRight, 4, 0),
-            Kit.Title("", 15, Palette.Yellow).FillWidth(4).At(Anchor.Bottom, 0, 6))
+            Kit.Title("", 17, Palette.White).FillWidth(4).At(Anchor.Bottom, 0, 6))
         .With(new PetTile()));
 
     protected override void OnFirstFrame()

@@ -49,8 +49,8 @@ internal static class SpriteSheet
             (int)ParticleShape.Star => (Scalar.Lerp(0.72f, 1, Inside(Star(at) - 0.09f)), Inside(Star(at))),
             (int)ParticleShape.Chunk => (Scalar.Lerp(0.76f, 1, Inside(at.Y - at.X * 0.4f + 0.15f)), Inside(Lump(at))),
             (int)ParticleShape.Ring => (1, Inside(0.92f - radius) * Scalar.SmoothStep(0.6f, 0.9f, radius)),
-            Chevron => (Scalar.Lerp(0.3f, 1, Inside(0.2f - FromArm(at))), Inside(0.29f - FromArm(at))),
-            _ => (1, Inside(0.92f - folded.X) * (0.36f + 0.6f * Inside(folded.X - 0.8f))),
+            Chevron => (Scalar.Lerp(0.3f, 1, Inside(0.25f - FromArm(at))), Inside(0.31f - FromArm(at))),
+            _ => (1, Inside(0.92f - folded.X) * (0.6f + 0.4f * Inside(folded.X - 0.8f))),
         };
     }
 

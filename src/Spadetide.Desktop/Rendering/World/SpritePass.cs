@@ -16,6 +16,9 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
     // Particles that come close to the camera would fill the picture, so they fade between these multiples of their size.
     private const float GoneWithin = 0.8f, WholeBeyond = 2;
 
+    // Clear of floors and of the markings painted on them.
+    private static readonly Vector3 LineLift = new(0, 0.16f, 0);
+
     private readonly List<Particle> particles = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -83,8 +86,8 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         float half = line.Width / 2, length = 0;
         for (int i = 1; i < points.Length; i++)
         {
-            AddQuad(SpriteSheet.Ribbon, points[i - 1], RightAt(points, i - 1) * half, points[i], RightAt(points, i) * half,
-                color);
+            AddQuad(SpriteSheet.Ribbon, points[i - 1] + LineLift, RightAt(points, i - 1) * half, points[i] + LineLift,
+                RightAt(points, i) * half, color);
             length += points[i - 1].DistanceTo(points[i]);
         }
 
@@ -96,9 +99,9 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
             float stretch = points[i - 1].DistanceTo(points[i]);
             for (; next < passed + stretch; next += spacing)
             {
-                Vector3 centre = points[i] - heading * (next - passed);
+                Vector3 centre = points[i] + LineLift - heading * (next - passed);
                 float fade = Scalar.Clamp01(MathF.Min(next, length - next) / ChevronFadeMetres);
-                AddQuad(SpriteSheet.Chevron, centre - heading * half, right, centre + heading * half, right, color * fade);
+                AddQuad(SpriteSheet.Chevron, centre - heading * half, right, centre + heading * half, right, Color.White * fade);
             }
 
             passed += stretch;
