@@ -1,5 +1,7 @@
 using Spadetide.Content.Brainrots;
 using Spadetide.Content.Effects;
+using Spadetide.Content.Frontend.Menu;
+using Spadetide.Content.Frontend.Waiting;
 using Spadetide.Content.Island;
 
 namespace Spadetide.Content;
@@ -10,6 +12,9 @@ public static class GameContent
     /// <summary>The scenes in build order. A launch starts with the first.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new(StaticVariables.SplashScene, WaitingScreens.BuildSplash),
+        new(StaticVariables.MainMenuScene, MenuScene.Build),
+        new(StaticVariables.LoadingScene, WaitingScreens.BuildLoading),
         new(IslandScene.Name, IslandScene.Build),
     ];
 
