@@ -117,4 +117,22 @@ public static class Bursts
             Growth = 0.4f,
             Spin = 90,
         });
+
+    /// <summary>The sheet of spray that a wave of that size throws up where it breaks.</summary>
+    public static Effect Crash(float width, float height) => new(
+        "Crash",
+        new ParticleSettings(ParticleShape.Puff, Palette.White, Palette.White, Palette.Ice, Palette.Sky.Lighter(0.4f))
+        {
+            Count = (int)(width * 4),
+            Lifetime = (1, 1.8f),
+            Area = new Vector3(width, 3, 2),
+            Direction = new Vector3(0, 1, -0.1f),
+            Spread = (0, 16),
+            Speed = (5, 11 + height * 0.8f),
+            Gravity = 16,
+            Size = (1.2f, 3),
+            Growth = 0.35f,
+            Spin = 80,
+        })
+    { DrawDistance = float.PositiveInfinity };
 }

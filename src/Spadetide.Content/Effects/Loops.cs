@@ -42,6 +42,19 @@ public static class Loops
         })
     { DrawDistance = float.PositiveInfinity };
 
+    /// <summary>Stars that wheel about the head of someone who is out cold.</summary>
+    public static Effect Dizziness { get; } = new("Dizziness", new ParticleSettings(ParticleShape.Star, Palette.Yellow, Palette.Gold)
+    {
+        Loops = true,
+        Count = 5,
+        Lifetime = (0.8f, 0.8f),
+        Spread = (65, 85),
+        Speed = (1.4f, 1.8f),
+        Drag = 2.5f,
+        Size = (0.26f, 0.36f),
+        Spin = 280,
+    });
+
     /// <summary>The soft light around a lamp.</summary>
     public static Effect Halo(Color color, float size = 3) => new(
         "Halo",

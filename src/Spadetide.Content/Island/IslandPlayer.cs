@@ -1,5 +1,6 @@
 using Spadetide.Content.Effects;
 using Spadetide.Content.Gear;
+using Spadetide.Content.Island.Rivals;
 using Spadetide.Content.People;
 using Spadetide.Content.Sounds;
 using Spadetide.Engine.Graphics;
@@ -64,7 +65,7 @@ public sealed class IslandPlayer
 
     // As wide as the whole swing, so that a blow which looks like a hit is one.
     private Collider AddWeaponVolume() => Rig.Root.AddChild("Weapon volume", new Vector3(0, 1, 1.1f))
-        .With(new EnemyDamage { MainPlayer = Rig.Root })
+        .With(new EnemyDamage { MainPlayer = Rig.Root }.WithStars())
         .Add(new SphereCollider { Radius = Weapons.Reach, IsTrigger = true, Enabled = false });
 
     private WaypointLine AddGuideLine(Entity root) => root.AddChild("Guide line")

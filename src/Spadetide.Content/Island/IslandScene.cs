@@ -1,5 +1,6 @@
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
+using Spadetide.Content.Island.Waves;
 using Spadetide.Content.Lighting;
 using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;
@@ -37,6 +38,7 @@ public static class IslandScene
         var adBreak = new AdBreakPanel(site);
 
         // What fights back
+        var waves = new IslandWaves(site, player.Data);
 
         // Stations that make the player stronger
 
@@ -102,8 +104,8 @@ public static class IslandScene
             alltutorialUi = tutorial.All,
 
             // Waves
-            WaveSystem = Unbuilt.Thing(),
-            WaveComingError = Unbuilt.Thing(),
+            WaveSystem = waves.Scheduler,
+            WaveComingError = waves.Notice,
             TsunamiHitsound = Sfx.WaveHit,
             PlayerHips = player.Rig.Figure.Hips,
 

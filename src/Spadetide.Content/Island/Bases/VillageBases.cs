@@ -1,3 +1,4 @@
+using Spadetide.Content.Island.Rivals;
 using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
@@ -38,6 +39,7 @@ public sealed class VillageBases
             BaseNo = number,
             MyBase = mine,
             NameNumber = number,
+            BaseAi = mine ? null : RivalTemplate.For(Layout.Bases.Take(number).Count(other => other != Layout.PlayerBase)),
             BaseSpawnPoint = home,
             BaseHomePoint = home,
             BasePetSpots = [.. spots.Select(spot => yard.AddChild("Spot", spot + Vector3.Up * BaseModels.PlinthHeight, -MathF.Sign(spot.X) * PetTurn))],

@@ -8,6 +8,9 @@ public sealed class EnemyDamage : Component, IContactListener
 {
     private const float HitForce = 20;
 
+    /// <summary>Raised with whoever was hit.</summary>
+    public event Action<Entity>? Landed;
+
     public bool IsEnemyWeapon { get; init; }
 
     /// <summary>Whoever swings the weapon.</summary>
@@ -20,10 +23,12 @@ public sealed class EnemyDamage : Component, IContactListener
         {
             Log.Info($"{victim.Name} hitted {Entity.Name}");
             victim.Get<PlayerData>()?.PlayerHit(Entity, MainPlayer);
+            Landed?.Invoke(victim);
         }
         else if (victim.Tag == Tags.Enemy && victim.Get<AiControl>() is { } rival && rival.AiNumber != MainPlayer.Get<AiControl>()?.AiNumber)
         {
             rival.GetHit(GameHandler.Current.Player.Forward, HitForce, MainPlayer);
+            Landed?.Invoke(victim);
             if (!IsEnemyWeapon)
                 GameHandler.Current.PlayHitSound();
         }

@@ -49,6 +49,7 @@ public sealed partial class PlayerData
         firstHand.DestroyArriving();
         secondHand.DestroyArriving();
         DestroyCarried();
+        TurnOffAllItems();
         Hub.DefaultState();
     }
 

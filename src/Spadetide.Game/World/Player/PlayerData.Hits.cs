@@ -6,9 +6,10 @@ namespace Spadetide.Game.World.Player;
 // Being thrown, robbed and knocked down.
 public sealed partial class PlayerData
 {
-    private const float RagdollSeconds = 6;
+    public const float RagdollSeconds = 6;
 
     private bool isBeingThrown;
+    private Routine? recovery;
 
     public float defaultThrowForce { get; init; } = 15;
 
@@ -69,10 +70,16 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Stands the knocked-down character up again after a while.</summary>
-    public void Resethteplay(ThirdPersonController player) => StartRoutine(Resetragdoll(player));
+    public void Resethteplay(ThirdPersonController player)
+    {
+        recovery?.Stop();
+        recovery = StartRoutine(Resetragdoll(player));
+    }
 
     public void ResetPlayerAfterDeath()
     {
+        // A teleport ends a knock-down early, and its wait must not run on into the next one.
+        recovery?.Stop();
         Hub.SetBasePos();
         Entity.Get<CharacterRagdoll>()?.ResetStayDown();
         IsRagdolled = false;

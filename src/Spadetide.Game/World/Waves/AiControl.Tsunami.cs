@@ -38,6 +38,8 @@ public sealed partial class AiControl
 
     private void SeekSafety()
     {
+        // A chase left running would steer the rival away from the refuge again.
+        StopChaseMode();
         currentBehaviour = AIBehaviour.SeekingSafety;
         if (TryGetSafePoint(out Vector3 refuge))
             RunTo(refuge);

@@ -48,7 +48,7 @@ public sealed class Tsunami : Component, IContactListener
 
         PlayerData player = hub.Pf;
         player.RemoveBrainRot();
-        ragdoll.Activate();
+        ragdoll.Activate(PlayerData.RagdollSeconds);
         (player.IsStanding, player.IsRagdolled) = (false, true);
         player.Resethteplay(character);
         yield return Wait.PhysicsStep;

@@ -1,0 +1,108 @@
+using Spadetide.Content.Effects;
+using Spadetide.Content.Sounds;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Particles;
+
+namespace Spadetide.Content.Island.Waves;
+
+/// <summary>
+/// What is seen and heard of a wave. The scheduler only shows, moves and hides the wave's volume, so the water lives beside
+/// it: it rises out of the sea as the volume sets off, and stays behind to collapse against the wall.
+/// </summary>
+public sealed class WaveLook : Component
+{
+    private const float RisingMetres = 42;
+    private const float BeachMetres = 14;
+    private const float CollapseSeconds = 1.3f;
+    private const float Earshot = 230;
+    private const float Heave = 0.055f, Surge = 0.3f;
+
+    // Flat water must not scale to nothing, or its normals are lost.
+    private const float Flattest = 0.02f;
+
+    private readonly WaveKind kind;
+    private readonly Entity face;
+    private readonly Entity water = new Entity("Water").Hidden();
+    private readonly Entity[] slices;
+    private readonly ParticleEffect spray, churn, crash;
+    private readonly Ambience roar = new(Sfx.WaveRoarLoop, Earshot);
+    private bool wasRolling;
+    private float height;
+
+    private WaveLook(WaveKind kind, Entity face, Entity root)
+    {
+        (this.kind, this.face) = (kind, face);
+        WaveModel model = WaveModel.Of(kind);
+        slices = [.. Enumerable.Range(0, WaveModel.Slices).Select(_ => water.AddChild("Slice"))];
+        water.Add(new SkinnedMeshRenderer(model.Water, water, slices) { Materials = [new Material(kind.Name, Shading.Water)] });
+        water.Add(new SkinnedMeshRenderer(model.Foam, water, slices) { CastsShadow = false });
+        water.Add(roar);
+        spray = Loops.SeaSpray(Layout.FlatsWidth * 0.8f).AddTo(water, model.Crest);
+        churn = Loops.SeaSpray(Layout.FlatsWidth).AddTo(water, new Vector3(0, 0.2f, -1));
+        crash = Bursts.Crash(Layout.FlatsWidth, kind.Height).AddIdleTo(root, new Vector3(0, 2, -1.5f));
+        root.AddChild(water);
+    }
+
+    /// <param name="face">The middle of the foot of the moving wave's face.</param>
+    public static WaveLook AddTo(Entity parent, WaveKind kind, Entity face)
+    {
+        var root = new Entity($"{kind.Name} look");
+        WaveLook look = root.Add(new WaveLook(kind, face, root));
+        parent.AddChild(root);
+        return look;
+    }
+
+    public bool Covers(Vector3 point) => water.Shown && kind.Body.Contains(water.ToLocal(point));
+
+    protected override void OnLateFrame()
+    {
+        bool rolling = face.IsActive;
+        if (rolling)
+            Roll();
+        else if (wasRolling)
+            Break();
+        else
+            height = Scalar.MoveTowards(height, 0, Clock.DeltaTime / CollapseSeconds);
+
+        wasRolling = rolling;
+        water.Shown = rolling || height > 0;
+        if (water.Shown)
+            Shape();
+    }
+
+    private void Roll()
+    {
+        Vector3 at = face.Position;
+        height = Scalar.InverseLerp(0, RisingMetres, Layout.WaveStart.Z - at.Z);
+        at.Y = Layout.SeaLevel * Scalar.SmoothStep(0, BeachMetres, at.Z - Layout.FlatsEnd - BeachMetres / 2);
+        Entity.SetPose(at, face.Rotation);
+    }
+
+    // A wave that is called off on its way just subsides.
+    private void Break()
+    {
+        spray.Stop();
+        churn.Stop();
+        if (Entity.Position.Z > Layout.FlatsStart + kind.Depth)
+            return;
+
+        crash.Play();
+        float nearness = Scalar.InverseLerp(Earshot / 3, 0, Visuals.MainCamera?.Entity.Position.DistanceTo(Entity.Position) ?? 0);
+        SoundController.instance?.PlaySoundSeperate(Sfx.WaveHit, nearness);
+    }
+
+    private void Shape()
+    {
+        float swell = Scalar.SmoothStep(0, 1, height);
+        water.LocalScale = new Vector3(1, MathF.Max(Flattest, swell), 1);
+        water.LocalPosition = Vector3.Up * -0.2f * (1 - swell);
+        roar.Loudness = Clock.TimeScale > 0 ? swell * (0.5f + 0.5f * kind.Height / WaveKind.All[^1].Height) : 0;
+        float time = (float)(Clock.Time % 3600);
+        for (int i = 0; i < slices.Length; i++)
+        {
+            float heave = MathF.Sin(time * 2.3f + i * 0.75f) + 0.6f * MathF.Sin(time * 3.4f - i * 1.3f);
+            slices[i].LocalScale = new Vector3(1, 1 + Heave * heave, 1);
+            slices[i].LocalPosition = Vector3.UnitZ * Surge * (MathF.Sin(time * 2.9f + i * 1.1f) - 0.5f);
+        }
+    }
+}
