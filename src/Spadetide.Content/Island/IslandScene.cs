@@ -1,3 +1,4 @@
+using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
 using Spadetide.Content.Island.Waves;
@@ -41,10 +42,17 @@ public static class IslandScene
         var waves = new IslandWaves(site, player.Data);
 
         // Stations that make the player stronger
+        var speedShop = new SpeedShop(site);
+        var perks = new PerkStands(site);
+        var cannon = new Cannon(site);
 
         // Stations that give and open things
 
         // Stations that dress and arm the player
+        var shovelStands = new ShovelStands(site);
+        var armoury = new Armoury(site);
+        var gear = new GearInventories(site);
+        var characters = new CharacterPanel(site);
 
         hub.Add(new GameHandler
         {
@@ -100,7 +108,7 @@ public static class IslandScene
             Pickpetfromgrountut = tutorial.PickUp,
             pickpetfromInventoryTut = tutorial.TakeFromList,
             dropPetinBaseTut = tutorial.Place,
-            SpeedUpgradeTut = Unbuilt.Thing(),
+            SpeedUpgradeTut = speedShop.Hint,
             alltutorialUi = tutorial.All,
 
             // Waves
@@ -110,45 +118,46 @@ public static class IslandScene
             PlayerHips = player.Rig.Figure.Hips,
 
             // Perks
-            SpeedBoostPanal = Unbuilt.Thing(),
-            JumpBoostPnl = Unbuilt.Thing(),
-            LuckBoostPnl = Unbuilt.Thing(),
-            StrengthShopPnl = Unbuilt.Thing(),
-            HatchBoostPnl = Unbuilt.Thing(),
-            STRENGTHERROR = Unbuilt.Thing(),
-            SpeedBoostBtn = Unbuilt.Thing(),
-            JumpBoostBtn = Unbuilt.Thing(),
-            LuckBoostBtn = Unbuilt.Thing(),
-            StrengthBoostBtn = Unbuilt.Thing(),
-            SpeedBoostPrice = 0,
-            JumpBoostPrice = 0,
-            LuckBoostPrice = 0,
-            HatchBoostPrice = 0,
-            timeforStrength = 0,
+            SpeedBoostPanal = perks.SpeedPanel,
+            JumpBoostPnl = perks.JumpPanel,
+            LuckBoostPnl = perks.LuckPanel,
+            StrengthShopPnl = perks.StrengthPanel,
+            HatchBoostPnl = perks.HatchPanel,
+            STRENGTHERROR = perks.AlreadyStrong,
+            SpeedBoostBtn = perks.SpeedBadge,
+            JumpBoostBtn = perks.JumpBadge,
+            LuckBoostBtn = perks.LuckBadge,
+            StrengthBoostBtn = perks.StrengthBadge,
+            SpeedBoostPrice = PerkStands.SpeedPrice,
+            JumpBoostPrice = PerkStands.JumpPrice,
+            LuckBoostPrice = PerkStands.LuckPrice,
+            HatchBoostPrice = PerkStands.HatchPrice,
+            timeforStrength = PerkStands.StrengthSeconds,
             DoubleSoundActivate = Sfx.PowerUp,
 
             // Cannon
-            CannonPanal = Unbuilt.Thing(),
-            ThrowDirection = Unbuilt.Thing(),
-            Force4 = 0,
-            Force3 = 0,
-            CannonuseBtn = Unbuilt.Thing(),
-            CannonBuyBtn = Unbuilt.Thing(),
-            CannonInPanalTImer = Unbuilt.Thing().Require<Text>(),
-            CannonText = Unbuilt.Thing().Require<Text>(),
-            CannonRewardedTxt = Unbuilt.Thing().Require<Text>(),
-            CannonTimerTxt = Unbuilt.Thing().Require<Text>(),
-            CannonParticle = Unbuilt.Thing(),
+            CannonPanal = cannon.Panel,
+            ThrowDirection = cannon.Muzzle,
+            Force4 = Cannon.ForwardSpeed,
+            Force3 = Cannon.UpwardSpeed,
+            CannonuseBtn = cannon.UseButton,
+            CannonBuyBtn = cannon.AdButton,
+            CannonInPanalTImer = cannon.PanelCountdown,
+            CannonText = cannon.TriesLabel,
+            CannonRewardedTxt = cannon.AdHint,
+            CannonTimerTxt = cannon.Countdown,
+            CannonParticle = cannon.Fuse,
+            CannonFiring = cannon.Fire,
             CannonShot = Sfx.Cannon,
 
             // Speed shop
-            EggsSelection = Unbuilt.Thing(),
-            SpeedUpgradesBuyBtns = [],
-            SpeedUpgradesRewardedBuyBtns = [],
-            SpeedStats = [],
-            MaxSpeed = [],
-            RewardAdToBuySpeed = [],
-            CurrentSpeedTxt = Unbuilt.Thing().Require<Text>(),
+            EggsSelection = speedShop.Panel,
+            SpeedUpgradesBuyBtns = speedShop.CoinButtons,
+            SpeedUpgradesRewardedBuyBtns = speedShop.AdButtons,
+            SpeedStats = speedShop.Stats,
+            MaxSpeed = speedShop.MaxBadges,
+            RewardAdToBuySpeed = SpeedShop.AdsPerOffer,
+            CurrentSpeedTxt = speedShop.SpeedLabel,
 
             // Fusion
             Fusionmachine = null!,
@@ -181,31 +190,31 @@ public static class IslandScene
             IncreasePoints = Unbuilt.Thing().Require<Text>(),
 
             // Shovels
-            BuyShovelBtn = Unbuilt.Thing(),
-            ShovelInventory = Unbuilt.Thing(),
-            ShovelBtns = [],
-            SelectedShovelImg = Theme.Tile,
+            BuyShovelBtn = shovelStands.BuyButton,
+            ShovelInventory = gear.ShovelTray,
+            ShovelBtns = gear.ShovelButtons,
+            SelectedShovelImg = Theme.SelectedTile,
             UnselectedShovelnImg = Theme.Tile,
 
             // Weapons
-            weaponsPanel = Unbuilt.Thing(),
-            GamePlayUi = Unbuilt.Thing(),
-            WeaponInventory = Unbuilt.Thing(),
-            playerWeaponBtns = [],
-            InventoryWeaponBtn = [],
-            SelectedWpnImg = Theme.Tile,
+            weaponsPanel = armoury.Panel,
+            GamePlayUi = site.Hud,
+            WeaponInventory = gear.WeaponTray,
+            playerWeaponBtns = armoury.Buttons,
+            InventoryWeaponBtn = gear.WeaponButtons,
+            SelectedWpnImg = Theme.SelectedTile,
             UnselectedWpnImg = Theme.Tile,
-            InventoryWpnSelected = Theme.Tile,
+            InventoryWpnSelected = Theme.SelectedTile,
             InventoryWpnUnselected = Theme.Tile,
-            playerWeaponAdsCount = [],
+            playerWeaponAdsCount = Armoury.AdsPerWeapon,
 
             // Characters
             Avatars = player.Rig.Figure.Bodies,
-            CharacterSelection = Unbuilt.Thing(),
-            CharacterSelectBtns = [],
-            Prices = [],
-            AdToWacthForCharacters = [],
-            SelectedCharacterImg = Theme.Tile,
+            CharacterSelection = characters.Panel,
+            CharacterSelectBtns = characters.Buttons,
+            Prices = CharacterPanel.Prices,
+            AdToWacthForCharacters = CharacterPanel.Ads,
+            SelectedCharacterImg = Theme.SelectedTile,
             UnselectedCharacterImg = Theme.Tile,
         });
     }

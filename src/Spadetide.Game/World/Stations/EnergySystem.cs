@@ -11,13 +11,14 @@ public sealed partial class EnergySystem : Component
 
     private const float FirstApplicationDelay = 0.1f;
 
-    private bool isNormalSpeedActive;
     private bool baseCached;
 
     /// <summary>Carried through every save unchanged.</summary>
     public double TotalEnergy { get; private set; }
 
     public int SpeedUpgradeLevel { get; private set; }
+
+    public bool isNormalSpeedActive { get; private set; }
 
     public int MaxSpeedUpgrades { get; init; } = 50;
 

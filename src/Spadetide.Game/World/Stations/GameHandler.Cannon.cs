@@ -44,6 +44,9 @@ public sealed partial class GameHandler
 
     public required AudioClip CannonShot { get; init; }
 
+    /// <summary>Is given the player just before each throw, for the cannon to put on its show.</summary>
+    public Action<Entity>? CannonFiring { get; init; }
+
     public void InitializeRC() => Cannon_Timer = MyAdsFunctions.instance?.cannonTimer ?? Cannon_Timer;
 
     public void RunCannonTimer()
@@ -70,6 +73,7 @@ public sealed partial class GameHandler
 
     public void ThrowPlayer()
     {
+        CannonFiring?.Invoke(Player);
         Pf.ThrowPlayer(ThrowDirection.Forward, Force4, Force3);
         Prefs.Increase(TriesKey, -1);
         CheckCannonTries();
