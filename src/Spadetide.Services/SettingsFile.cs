@@ -20,7 +20,7 @@ public static class SettingsFile
             try
             {
                 using FileStream stream = File.OpenRead(path);
-                settings.AddConfiguration(new ConfigurationBuilder().AddJsonStream(stream).Build());
+                settings.AddInMemoryCollection(new ConfigurationBuilder().AddJsonStream(stream).Build().AsEnumerable());
             }
             catch (Exception problem) when (problem is JsonException or FormatException || problem.IsFileProblem)
             {

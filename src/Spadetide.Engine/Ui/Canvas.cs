@@ -14,6 +14,10 @@ public sealed class Canvas : Component
     /// <summary>Also spans the strip kept free by <see cref="UiSystem.BottomInset"/>, as the banner's own canvas must.</summary>
     public bool IgnoresInset { get; init; }
 
+    /// <summary>Pixels to a canvas unit, in an area of that size.</summary>
+    public static float ScaleToFit(Vector2 pixels) =>
+        MathF.Max(0.01f, MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y));
+
     internal void Arrange(Vector2 screen, float bottomInset, List<Widget> drawOrder)
     {
         Vector2 free = screen with { Y = screen.Y - (IgnoresInset ? 0 : bottomInset * ScaleToFit(screen)) };
@@ -26,7 +30,4 @@ public sealed class Canvas : Component
         Gui.Canvases.Insert(Gui.Canvases.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     protected override void OnDisabled() => Gui.Canvases.Remove(this);
-
-    private static float ScaleToFit(Vector2 pixels) =>
-        MathF.Max(0.01f, MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y));
 }

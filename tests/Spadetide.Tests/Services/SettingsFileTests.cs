@@ -11,7 +11,7 @@ public sealed class SettingsFileTests
     private readonly ErrorCollector log = new();
 
     [Fact]
-    public void The_data_folder_overrides_key_by_key_and_query_values_are_escaped()
+    public void TheDataFolderOverridesKeyByKeyAndQueryValuesAreEscaped()
     {
         LinkSettings links = Read("""{ "Links": { "Publisher": "Sand & Sea #1" } }""");
 
@@ -24,7 +24,7 @@ public sealed class SettingsFileTests
     [InlineData("{\n  \"Links\": { \"Publisher\": oops }\n}", "at line 2, column 27")]
     [InlineData("", "at line 1, column 1")]
     [InlineData("[1]", "settings.json is ignored")]
-    public void A_malformed_file_gives_one_error_and_the_defaults(string text, string error)
+    public void AMalformedFileGivesOneErrorAndTheDefaults(string text, string error)
     {
         Assert.Equal("Sand", Read(text).Publisher);
         Assert.Contains(error, Assert.Single(log.Lines));
@@ -35,7 +35,7 @@ public sealed class SettingsFileTests
     [InlineData("file:///etc/passwd")]
     [InlineData("/usr/bin/xterm")]
     [InlineData("javascript:alert(1)")]
-    public void Only_web_addresses_are_kept(string address) =>
+    public void OnlyWebAddressesAreKept(string address) =>
         Assert.Null(Read($$"""{ "Links": { "Store": "{{address}}" } }""").ApplicationPage("a.b"));
 
     private LinkSettings Read(string overriding)

@@ -11,6 +11,7 @@ internal sealed class BeachCamera : Component
 
     private readonly Camera lens = new();
     private Vector3 place;
+    private Quaternion aim = Quaternion.Identity;
 
     public required IReadOnlyList<Entity> Spots { get; init; }
 
@@ -35,16 +36,21 @@ internal sealed class BeachCamera : Component
     private void Approach(float share, Vector3 shift)
     {
         Entity spot = ShownSpot();
-        float phase = (float)Clock.RealTime * DriftPace;
         place = Vector3.Lerp(place, spot.Position + shift, share);
-        Entity.SetPose(
-            place + new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.4f) / 3, 0) * DriftMetres,
-            Quaternion.Slerp(Entity.Rotation, spot.Rotation, share));
+        aim = Quaternion.Slerp(aim, spot.Rotation, share);
 
-        // On a squarer screen the view grows taller just as the canvas does, so models keep their place between the panels.
-        Vector2 fit = Controls.ScreenSize / Canvas.ReferenceSize;
-        float halfHeight = MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * MathF.Max(1, fit.Y / MathF.Max(fit.X, 0.01f));
-        lens.FieldOfView = 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees;
+        // The view follows the canvas as a squarer screen or a banner reshapes it, so models keep their place among the panels.
+        Vector2 screen = Vector2.Max(Controls.ScreenSize, Vector2.One);
+        float banner = Gui.BottomInset * Canvas.ScaleToFit(screen);
+        float canvasHeight = Canvas.ReferenceSize.Y * Canvas.ScaleToFit(screen with { Y = screen.Y - banner });
+        float slopePerPixel = 2 * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) / canvasHeight;
+        lens.FieldOfView = 2 * AngleOf(screen.Y / 2);
+
+        float phase = (float)Clock.RealTime * DriftPace;
+        Vector3 drift = new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.4f) / 3, 0) * DriftMetres;
+        Entity.SetPose(place + drift, aim * Quaternion.Euler(AngleOf(banner / 2), 0, 0));
+
+        float AngleOf(float pixels) => MathF.Atan(pixels * slopePerPixel) * Scalar.RadiansToDegrees;
     }
 
     private Entity ShownSpot()

@@ -32,14 +32,17 @@ internal static class BeachScenery
 
     public static Vector3 PodiumOf(int character) => new(FirstPodium + character * PodiumSpacing, 0, 0);
 
-    public static Entity AddTo(Entity root)
+    public static Entity AddTo(Entity root, bool night = false)
     {
         Entity beach = root.AddChild("Beach");
-        Shore.Value.AddLooks(beach);
+        Shore.Value.AddLooks(beach, night: true);
+        LightLamps(beach, night);
         Distance.Value.AddLooks(beach.AddChild("Distance", HorizonShift));
         Sea.AddTo(beach, Water.Value);
         return beach;
     }
+
+    public static void LightLamps(Entity beach, bool lit) => beach.Find(Shore.Value.Lamplight.Name)!.Shown = lit;
 
     private static Setting Describe()
     {
@@ -49,12 +52,21 @@ internal static class BeachScenery
         for (int character = 0; character < Characters.All.Count; character++)
             AddPodium(beach, character);
 
-        var strand = new Plot(new(22, 0, -0.5f), 0, 76, 10);
-        foreach (Vector3 spot in beach.Scatter(70, strand, spacing: 1.9f))
-            beach.Ground.Ripple(Coat.Patch, spot, beach.Dice.Range(1.2f, 2.6f), Color.Lerp(Sand, Tan, 0.3f));
-        Prop[] finds = [Props.Miniature(Props.Starfish, 0.5f), Props.Miniature(Props.Shell, 0.5f), Props.Miniature(Props.GrassTuft, 0.7f)];
-        beach.Plant(finds, beach.Scatter(75, strand, spacing: 1.5f));
+        Strew(beach);
         return beach.Build();
+    }
+
+    private static void Strew(SettingBuilder beach)
+    {
+        var strand = new Plot(new(22, 0, -0.5f), 0, 76, 10);
+        foreach (Vector3 spot in beach.Scatter(190, strand, spacing: 1.3f))
+            beach.Ground.Ripple(Coat.Patch, spot, beach.Dice.Range(0.8f, 1.9f), Color.Lerp(Sand, Tan, 0.3f));
+        foreach (Vector3 spot in beach.Scatter(60, strand, spacing: 2.6f))
+            beach.Ground.Blob(Coat.Field, spot, beach.Dice.Range(0.7f, 1.3f), Color.Lerp(Sand, Cream, 0.35f));
+
+        Prop[] finds = [.. new[] { Props.Starfish, Props.Shell, Props.Pebble(Silver) }.Select(find => Props.Miniature(find, 0.36f))];
+        beach.Plant(finds, beach.Scatter(150, strand, spacing: 1.2f));
+        beach.Plant(Props.Miniature(Props.GrassTuft, 0.7f), beach.Scatter(36, new Plot(new(22, 0, 4), 0, 72, 2), spacing: 1));
     }
 
     private static void AddCamp(SettingBuilder beach)
@@ -67,9 +79,11 @@ internal static class BeachScenery
         beach.Place(Props.Bush, at: new(-9.8f, 0, 3), scale: 0.7f);
         beach.Place(Props.Sandcastle, at: new(-2.6f, 0, 4.6f), yaw: 170, scale: 0.6f);
         beach.Place(Props.Parasol(Coral), at: new(-6, 0, 4.4f), scale: 0.7f);
-        beach.Place(Props.TreasureChest, at: new(2.9f, 0, 4), yaw: 205, scale: 0.55f);
+        beach.Place(Props.TreasureChest, at: new(2.3f, 0, 4.5f), yaw: 205, scale: 0.5f);
+        beach.Place(Props.Lamp, at: new(3.7f, 0, 3), scale: 0.6f);
+        beach.Place(Props.Lamp, at: new(-7.6f, 0, 2.8f), scale: 0.6f);
         beach.Place(Props.Rock, at: new(9.5f, 0, 3.5f), yaw: 40, scale: 0.7f);
-        beach.Place(Props.SailingBoat(Red), at: new(-5, Layout.SeaLevel, 44), yaw: 70);
+        beach.Place(Props.SailingBoat(Red), at: new(-14, Layout.SeaLevel, 52), yaw: 70);
         beach.Place(Props.SailingBoat(Yellow), at: new(43, Layout.SeaLevel, 50), yaw: 290);
         beach.Place(Props.Buoy, at: new(13, Layout.SeaLevel, 24), scale: 0.7f);
     }
@@ -81,10 +95,11 @@ internal static class BeachScenery
         Prop[] keepsakes =
             [Props.Sandcastle, Props.TreasureChest, Props.CoralOf(Pink), Props.Toadstool(Red), Props.Crate, Props.Crystal(Lilac)];
         beach.Place(Podium(color), at);
-        beach.Place(keepsakes[character % keepsakes.Length], at + new Vector3(-2.1f, 0, 3.2f), yaw: 160, scale: 0.45f);
+        beach.Place(keepsakes[character % keepsakes.Length], at + new Vector3(-1.75f, 0, 4.2f), yaw: 160, scale: 0.45f);
         beach.Place(character % 2 == 0 ? Props.Palm : Props.TallPalm, at + new Vector3(3.9f, 0, 4.8f), character * 70, scale: 0.55f);
         beach.Place(character % 2 == 0 ? Props.BloomingBush : Props.Bush, at + new Vector3(3.2f, 0, 4.2f), scale: 0.5f);
-        beach.Place(Props.Flag(color), at + new Vector3(-1.5f, 0, 5), yaw: 20, scale: 0.62f);
+        beach.Place(Props.Flag(color), at + new Vector3(2.3f, 0, 5), yaw: 20, scale: 0.58f);
+        beach.Place(Props.Lamp, at + new Vector3(-2.35f, 0, 1.2f), scale: 0.5f);
     }
 
     private static Prop Podium(Color color) => new(m =>

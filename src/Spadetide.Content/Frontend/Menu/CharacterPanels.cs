@@ -14,11 +14,11 @@ internal static class CharacterPanels
 {
     private const float ArrowDistance = 270;
 
-    public static CharacterStep AddTo(Entity screen, Entity dialogs, out Entity grid)
+    public static CharacterStep AddTo(Entity screen, Entity refusal, out Entity grid)
     {
         Entity next = MainButton("Next", () => Manager.PlayerSelectionPlay(1));
-        Entity buy = PriceButton("", ActionSize).Named("Buy").OnKey(Key.Enter).OnClick(() => Manager.BuyPlayer());
-        Entity watch = AdButton("", ActionSize).Named("Watch").OnClick(() => Manager.GetPlayer());
+        Entity buy = BuyButton(() => Manager.BuyPlayer());
+        Entity watch = WatchButton(() => Manager.GetPlayer());
         Entity name = Title("", 46).Keep(out Text nameLabel)
             .Follows(() => Manager.playerNum, shown => nameLabel.Value = Characters.All[shown].Name);
         Entity panel = Group(
@@ -29,8 +29,7 @@ internal static class CharacterPanels
             BackButton(() => Manager.PlayerSelectionPlay(0)));
 
         Entity[] tiles = [.. Characters.All.Select(GridTile)];
-        grid = dialogs.AddChild(GridPanel(tiles));
-        Entity refusal = dialogs.AddChild(StorePanel.NotEnoughCoins());
+        grid = GridPanel(tiles);
         return new CharacterStep
         {
             playerSelectionPanel = screen.AddChild(panel.Hidden()),
@@ -55,7 +54,7 @@ internal static class CharacterPanels
     private static Entity GridPanel(Entity[] tiles)
     {
         Entity? panel = null;
-        Entity body = Column(Theme.Gap, Grid(CharacterTile.Size, 3, tiles), Button("Done", icon: Icons.Check).OnKey(Key.Enter).OnClick(Close));
+        Entity body = Column(Theme.Gap, Grid(CharacterTile.Size, 3, tiles), Button("Done").OnKey(Key.Enter).OnClick(Close));
         return panel = Panel("Heroes", new Vector2(1100, 546), body.Fill(), Close, Icons.Person, Palette.Teal);
 
         void Close() => ShowGrid(panel!, false);

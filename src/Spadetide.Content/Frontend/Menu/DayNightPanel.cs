@@ -1,3 +1,4 @@
+using Spadetide.Content.Frontend.Beach;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
@@ -12,7 +13,7 @@ internal static class DayNightPanel
 {
     private static readonly Vector2 OptionSize = new(292, 388);
 
-    public static Entity AddTo(Entity screen, DayNightManager sky)
+    public static Entity AddTo(Entity screen, DayNightManager sky, Entity beach)
     {
         bool night = DayNightManager.NightIsChosen;
         Entity day = Vignette(
@@ -32,10 +33,14 @@ internal static class DayNightPanel
             "Day or night?", Icons.Sun, Theme.Neutral, play => Manager.DayNightModeSelectionPlay(play),
             Row(
                 Theme.Gap,
-                Option("Day", "Sunshine and a sparkling sea", OptionSize, day, () => !night).OnClick(() => Pick(false)).Pressed(Key.Left),
-                Option("Night", "Moonlight and glowing lamps", OptionSize, dark, () => night).OnClick(() => Pick(true)).Pressed(Key.Right)),
+                Option("Day", "Sunshine and blue skies", OptionSize, day, () => !night).OnClick(() => Pick(false)).Pressed(Key.Left),
+                Option("Night", "Moonlight and lanterns", OptionSize, dark, () => night).OnClick(() => Pick(true)).Pressed(Key.Right)),
             MainButton("PLAY", () => Manager.SelectDayNightMode(night ? 1 : 0))));
-        screen.Follows(() => night && panel.Shown, sky.Apply);
+        screen.Follows(() => night && panel.Shown, previewed =>
+        {
+            sky.Apply(previewed);
+            BeachScenery.LightLamps(beach, previewed);
+        });
         return panel;
 
         void Pick(bool isNight)

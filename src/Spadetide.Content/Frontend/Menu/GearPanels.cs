@@ -1,4 +1,3 @@
-using Spadetide.Content.Frontend.Shared;
 using Spadetide.Content.Gear;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
@@ -15,7 +14,7 @@ internal static class GearPanels
 {
     private static readonly Vector2 WeaponTile = new(68), ItemTile = new(190, 121);
 
-    public static WeaponStep AddWeaponsTo(Entity screen, Entity dialogs)
+    public static WeaponStep AddWeaponsTo(Entity screen, Entity refusal)
     {
         Sprite[] pictures = [.. Weapons.All.Select(weapon => new Sprite(weapon.Picture))];
         Entity[] tiles = [.. Weapons.All.Select((weapon, number) => Tile(
@@ -38,15 +37,15 @@ internal static class GearPanels
             .Padded(12, 0).FillWidth().Tall(84).On(Theme.Well);
 
         Entity next = MainButton("Next", () => Manager.PlayerWeaponSelectionPlay(1));
-        Entity buy = PriceButton("", ActionSize).Named("Buy").OnKey(Key.Enter).OnClick(() => Manager.buyPlayerWeapon());
-        Entity watch = AdButton("", ActionSize).Named("Watch").OnClick(() => Manager.GetPlayerWeapon());
+        Entity buy = BuyButton(() => Manager.buyPlayerWeapon());
+        Entity watch = WatchButton(() => Manager.GetPlayerWeapon());
         return new WeaponStep
         {
             playerWeaponSelectionPanel = screen.AddChild(SideStep(
                 "Pick a weapon", Icons.Sword, Palette.Coral, play => Manager.PlayerWeaponSelectionPlay(play),
                 browser, rack, Row(22, next, buy, watch))),
             playerWeaponSelectionPlayBtn = next,
-            playerWeaponSelectionNotEnoughCoinsPanel = dialogs.AddChild(StorePanel.NotEnoughCoins()),
+            playerWeaponSelectionNotEnoughCoinsPanel = refusal,
             WeaponCashBuyBtn = buy,
             WeaponRewardBuyBtn = watch,
             playerWeaponBtns = [.. tiles.Select(tile => tile.Require<Button>())],
@@ -63,7 +62,7 @@ internal static class GearPanels
     {
         Entity[] tiles = [.. Items.All.Select(ItemOffer)];
         Entity next = MainButton("Next", () => Manager.PlayerCustomizationSelectionPlay(1));
-        Entity watch = AdButton("", ActionSize).Named("Watch").OnKey(Key.Enter).OnClick(() => Manager.BuyRewardedCustomization());
+        Entity watch = WatchButton(() => Manager.BuyRewardedCustomization()).OnKey(Key.Enter);
         return new ItemStep
         {
             PlayerCustomizationPanal = screen.AddChild(SideStep(

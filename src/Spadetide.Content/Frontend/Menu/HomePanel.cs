@@ -36,7 +36,7 @@ internal static class HomePanel
 
         Entity panel = Group(
             "Main menu",
-            Middle(Logo.Build(92).At(Anchor.Centre, -320, -156), ways.At(Anchor.Centre, -320, 142)),
+            Middle(Logo.Build(88).At(Anchor.Centre, -320, -156), ways.At(Anchor.Centre, -320, 142)),
             NameChip(out Text name).OnClick(() =>
             {
                 field.Value = "";
@@ -122,13 +122,13 @@ internal static class HomePanel
             22,
             Body("It goes on the sign of your base.", 24),
             InputField("Name field", "Type your name", LongestName).Keep(out field),
-            Button("Save", icon: Icons.Check).OnKey(Key.Enter).OnClick(() => Manager.SaveName()));
+            Button("Save").OnKey(Key.Enter).OnClick(() => Manager.SaveName()));
         return Panel("Your name", new Vector2(560, 330), body.Fill(), () => Manager.EnableEnterNamePanel(false), Icons.Pencil, Palette.Teal);
     }
 
     private static Entity ExitDialog() => Dialog(
         "Leaving so soon?",
-        "Your brainrots and coins will wait for you.",
+        "Your brainrots and your coins are saved.",
         Icons.Door,
         () => Manager.ExitPanel(false),
         Button("Stay").OnClick(() => Manager.ExitPanel(false)),

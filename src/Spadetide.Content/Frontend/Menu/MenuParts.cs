@@ -34,6 +34,11 @@ internal static class MenuParts
     public static Entity MainButton(string text, Action press) =>
         Button(text, icon: Icons.Play, size: ActionSize).OnKey(Key.Enter).OnClick(press).With(new Pulse { Amount = 0.02f });
 
+    public static Entity BuyButton(Action buy) => PriceButton("", ActionSize).Named("Buy").OnKey(Key.Enter).OnClick(buy);
+
+    public static Entity WatchButton(Action watch) => AdButton("", ActionSize).Named("Watch").OnClick(watch)
+        .Holding(Badge("WATCH ADS", Theme.Danger, height: 26).At(Anchor.TopRight, -12, -10).Tilted(-4));
+
     public static Entity ArrowButton(string name, Key key, float size, Action press) =>
         IconButton(name, key == Key.Left ? Icons.ArrowLeft : Icons.ArrowRight, Palette.Orange, size).OnClick(press).Pressed(key);
 

@@ -24,17 +24,24 @@ public static class MenuScene
             StepTrail(),
             Pill("0").At(Anchor.TopRight, Theme.Margin, Theme.Margin + 6).Keep(out Text coins)));
         Entity dialogs = root.AddChild(Screen("Menu dialogs", Theme.DialogOrder));
-        CharacterStep characters = CharacterPanels.AddTo(screen, dialogs, out Entity characterGrid);
+        Entity refusal = StorePanel.NotEnoughCoins();
+        CharacterStep characters = CharacterPanels.AddTo(screen, refusal, out Entity characterGrid);
+        dialogs.Holding(characterGrid, refusal);
+        SelectionStage stage = MenuStage.AddTo(root);
+
+        // A dialog looks tidier over the bare beach, but a refusal should leave the price and the wallet in view.
+        CanvasGroup veil = screen.Add(new CanvasGroup());
+        screen.Follows(() => Gui.TakesPointer && (!refusal.Shown || characterGrid.Shown), covered => veil.Alpha = covered ? 0 : 1);
 
         root.Add(new MainMenuManager
         {
-            Showcase = MenuStage.AddTo(root),
+            Showcase = stage,
             Home = HomePanel.AddTo(screen, dialogs, characterGrid),
             Characters = characters,
-            Weapons = GearPanels.AddWeaponsTo(screen, dialogs),
+            Weapons = GearPanels.AddWeaponsTo(screen, refusal),
             Items = GearPanels.AddItemsTo(screen),
-            DayNightModePanal = DayNightPanel.AddTo(screen, Daylight.Add(root)),
-            Levels = LevelPanels.AddTo(screen),
+            DayNightModePanal = DayNightPanel.AddTo(screen, Daylight.Add(root), stage.ENV),
+            Levels = LevelPanels.AddTo(dialogs),
             Settings = SettingsPanel.AddTo(dialogs, () => Manager, HomePanel.PolicyLinks()),
             Store = StorePanel.AddTo(dialogs, () => Manager, out Text storeCoins),
             FirstLoading = dialogs.AddChild(WaitingScreens.Overlay("Meet the locals", new LoadingAd { FirstAd = true })),

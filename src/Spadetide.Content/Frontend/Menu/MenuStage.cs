@@ -17,17 +17,17 @@ namespace Spadetide.Content.Frontend.Menu;
 internal static class MenuStage
 {
     private const float FacingCamera = 180, FacingPanel = 165, ShowingBack = 25, TurnSeconds = 0.45f;
-    private const float PetScale = 0.72f, SurfVolume = 0.6f;
+    private const float PetScale = 0.66f, SurfVolume = 0.6f;
 
     private static readonly Vector3 CameraFromPodium = new(0, 1.6f, -5.7f), PodiumFocus = new(0, 1.02f, 0);
 
     /// <summary>Camera steps that move the model to the left of a panel, and that also show more sky.</summary>
-    private static readonly Vector3 BesidePanel = new(1.7f, 0.3f, -0.1f), UnderSky = new(2.35f, 0.85f, -2.2f);
+    private static readonly Vector3 BesidePanel = new(1.7f, 0.3f, -0.1f), UnderSky = new(2.1f, 0.6f, -1.3f);
 
     private static readonly (int Kind, Vector3 At, float Yaw)[] Pets =
     [
-        (1, new(-1.15f, 0, -0.5f), 165), (2, new(1.2f, 0, 0.3f), 205), (101, new(2.25f, 0, 1.7f), 225), (104, new(-0.95f, 0, 2.2f), 180),
-        (7, new(4.4f, 0, 1.2f), 220), (105, new(-7.2f, 0, 1.4f), 140),
+        (1, new(-1.12f, 0, -0.4f), 165), (2, new(0.92f, 0, -0.3f), 205), (101, new(2.75f, 0, 1.8f), 235),
+        (104, new(-5.2f, 0, 1.6f), 150), (7, new(3.3f, 0, 0.3f), 220), (105, new(-6.1f, 0, 0.5f), 140),
     ];
 
     public static SelectionStage AddTo(Entity root)

@@ -21,14 +21,14 @@ public static class SettingsPanel
             Setting(Icons.Speaker, "Sounds", Slider("Sounds volume", 190).Keep(out Slider effectsVolume), effects),
             Setting(Icons.Music, "Music", Slider("Music volume", 190, Theme.Neutral).Keep(out Slider musicVolume), music),
             Setting(Icons.Vibration, "Vibration", vibration),
-            Body("The music slider sets how loud the tunes are in play.", 19, Theme.Faded),
-            Button("Done", icon: Icons.Check).OnKey(Key.Enter).OnClick(Close));
+            Body("The music slider sets how loud the tunes are in play.", 19, Theme.Faded).Tall(36).Aligned(Anchor.Top),
+            Button("Done").OnKey(Key.Enter).OnClick(Close));
         if (footer.Count > 0)
             body.AddChild(Row(Theme.Gap, footer));
 
         effectsVolume.Changed += _ => owner().AdjustVolumes();
         musicVolume.Changed += _ => owner().AdjustVolumes();
-        var size = new Vector2(620, footer.Count > 0 ? 512 : 452);
+        var size = new Vector2(620, footer.Count > 0 ? 524 : 462);
         return new SettingsControls
         {
             settingsPanel = screen.AddChild(Panel("Settings", size, body.Fill(), Close, Icons.Gear)),

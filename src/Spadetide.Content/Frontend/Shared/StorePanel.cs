@@ -36,7 +36,7 @@ public static class StorePanel
             12,
             Row(Theme.Gap, [.. tabs, Spacer(), Pill("0").Keep(out coins)]).FillWidth().Tall(56),
             Group("Pages", pages).Tall(BundleSize.Y),
-            Button("Done", icon: Icons.Check, size: new Vector2(210, 58)).OnKey(Key.Enter).OnClick(Close));
+            Button("Done", size: new Vector2(210, 58)).OnKey(Key.Enter).OnClick(Close));
 
         return new StoreShelves
         {

@@ -26,7 +26,7 @@ public static class WaitingScreens
         root.AddChild(Screen(
             "Splash",
             Theme.HudOrder,
-            Logo.Build(118).At(Anchor.Centre, 0, -178).With(new PopIn()),
+            Logo.Build(112).At(Anchor.Centre, 0, -184).With(new PopIn()),
             ProgressCard(splash, tips: 3)));
     }
 
@@ -42,8 +42,8 @@ public static class WaitingScreens
         root.AddChild(Screen(
             "Loading",
             Theme.HudOrder,
-            Logo.Build(78).At(Anchor.Centre, 0, -238),
-            Ribbon(title, icon).At(Anchor.Centre, 0, -92).With(new PopIn()),
+            Logo.Build(70).At(Anchor.Centre, 0, -246),
+            Ribbon(title, icon).At(Anchor.Centre, 0, -112).With(new PopIn()),
             ProgressCard(loading, tips: 2)));
     }
 
@@ -66,9 +66,9 @@ public static class WaitingScreens
         else
             Daylight.AddDay(root);
 
-        BeachScenery.AddTo(root);
-        Parade.AddTo(root, at: new(-1, 0, 1), creatures);
-        root.AddChild("Camera").Add(new BeachCamera { Spots = [BeachCamera.Spot(root, new(-1, 2, -9), new(-1, 1.75f, 1))] });
+        BeachScenery.AddTo(root, night);
+        Parade.AddTo(root, at: new(-1, 0, 1.4f), creatures);
+        root.AddChild("Camera").Add(new BeachCamera { Spots = [BeachCamera.Spot(root, new(-1, 2, -8.6f), new(-1, 1.55f, 1.4f))] });
     }
 
     private static Entity ProgressCard(WaitingScreen wait, int tips) =>
