@@ -15,6 +15,11 @@ public sealed class DiggingHud
         Stroke = HudKit.ContextButton("TAP TO DIG!", Icons.Shovel, () => GameHandler.Current.Shovel(), Palette.Orange, priority: 2);
         site.ContextButtons.Holding(Start, Stroke);
 
+        // The hole opens at the player's feet, so a dig that began in a jump would leave its mound in the air.
+        Start.Follows(
+            () => GameHandler.Current.Pf is { thirdPersonController.IsGrounded: true, IsRagdolled: false },
+            standing => Start.Require<Button>().Interactable = standing);
+
         Progress = site.Hud.AddChild(Kit.ProgressBar(440, 44, Palette.Orange).At(Anchor.Bottom, 0, 48).With(new PopIn()).Hidden());
         (Fill, Strokes) = (Progress.Child(0).Require<Image>(), Progress.Label(1));
 

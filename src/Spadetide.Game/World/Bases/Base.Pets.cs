@@ -28,9 +28,9 @@ public sealed partial class Base
     public void LoadBasePets()
     {
         HashSet<int> taken = [];
-        foreach (PetRecord pet in PetRecords.ReadIds().Select(PetRecords.Read).Where(pet => pet.BaseNo == BaseNo))
+        foreach (PetRecord pet in PetRecords.ReadIds().Select(PetRecords.Read).Where(AnswersFor))
         {
-            bool hasSlot = pet.Slot >= 0 && pet.Slot < BasePetSpots.Count && !taken.Contains(pet.Slot);
+            bool hasSlot = pet.BaseNo == BaseNo && pet.Slot >= 0 && pet.Slot < BasePetSpots.Count && !taken.Contains(pet.Slot);
             if (hasSlot && SpawnPetAtSlot(pet.Id, pet.Kind, pet.Slot))
                 taken.Add(pet.Slot);
             else
@@ -124,6 +124,10 @@ public sealed partial class Base
         foreach (AI_Info pet in AllBrainRots.Where(pet => pet.Live is not null).Reverse().Take(PetsSoldWhenFull).ToList())
             SellPet(pet.IDNUMBER, pet);
     }
+
+    // A record that names no base at all is reported by the player's, so that it does not vanish unnoticed.
+    private bool AnswersFor(PetRecord pet) =>
+        pet.BaseNo == BaseNo || (MyBase && GameHandler.Instance?.AllBases.All(other => other.BaseNo != pet.BaseNo) == true);
 
     private string? Refusal(Entity? g) =>
         g.Live is null ? "MovePetToBase → the brainrot is missing"

@@ -76,6 +76,7 @@ public sealed partial class GameHandler
         Entity pet = template.Spawn(Pf.BrainRotHandPos);
         pet.Require<AI_Info>().MarkAsFromInventory();
         Pf.BrainRotInHand = CurrentPet = pet;
+        PickBtn.Hide();
         Pf.TurnOffAllItems();
         HoldingOwnPetState();
         Click();

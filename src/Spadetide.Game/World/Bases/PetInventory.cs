@@ -109,10 +109,9 @@ public sealed partial class PetInventory : Component
 
     private void LoadInventory()
     {
-        if (!Prefs.HasKey(SaveKey))
+        if (Prefs.GetString(SaveKey) is not { Length: > 0 } json)
             return;
 
-        string json = Prefs.GetString(SaveKey);
         try
         {
             foreach (PetData? pet in JsonSerializer.Deserialize(json, SaveJson.Default.PetSaveWrapper)?.pets ?? [])

@@ -40,6 +40,13 @@ public sealed partial class AI_Info
     /// <summary>Seconds since the last wander target.</summary>
     public float timer { get; private set; }
 
+    // No rule reads these three.
+    public bool myAnimator { get; init; }
+
+    public int navMeshLayer { get; init; } = NavAreas.All;
+
+    public Routine? runningTimer { get; set; }
+
     private bool IsStuck => agent.HasPath && agent.Velocity.LengthSquared() < StuckSpeedSquared;
 
     public void StartWandering()

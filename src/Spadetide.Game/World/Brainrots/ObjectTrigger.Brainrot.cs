@@ -29,6 +29,10 @@ public sealed partial class ObjectTrigger
 
     private void StayAtBrainrot()
     {
+        // The hands may fill or empty while the offer stands: with a dug brainrot, or a rival's loot.
+        if (Hub.CurrentPet == Entity && Brainrot is { IsFreeToTake: true })
+            Hub.PickBtn.Shown = Hub.Pf.HasFreeHand;
+
         if (Brainrot is not { HisBase: { } home } brainrot)
             return;
 

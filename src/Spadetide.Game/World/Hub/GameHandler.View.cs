@@ -41,7 +41,7 @@ public sealed partial class GameHandler
     public void SetDiggingPos() => TeleportTo(DiggingPos);
 
     /// <summary>Applies the day or night that was chosen in the menu.</summary>
-    public void CheckMode() => DayNight.ApplyDayNight();
+    public void CheckMode() => DayNight.Apply(night: Prefs.GetFlag(StaticVariables.SelectedMode));
 
     private void TeleportTo(Entity spot)
     {

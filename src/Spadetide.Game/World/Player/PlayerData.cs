@@ -109,7 +109,8 @@ public sealed partial class PlayerData : Component
         if (skin.BodyMat is { } material && PlayerMainSkin.Materials.Count > 0)
             PlayerMainSkin.Materials[0] = material;
         PlayerMainSkin.Enabled = bodyIsVisible;
-        PlayerMainSkin.Entity.Show();
+        foreach (PlayerSkinData each in SkinSetter)
+            each.Body.Entity.Shown = each.Body == PlayerMainSkin;
     }
 
     public void SelectCustomization(int i) => AllAcceccories.ShowOnly(i);

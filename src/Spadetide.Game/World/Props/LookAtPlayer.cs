@@ -9,6 +9,9 @@ public sealed class LookAtPlayer : Component
 
     public bool startLooking { get; set; } = true;
 
+    /// <summary>Has no effect: the first target is always the camera.</summary>
+    public bool useMainCamera { get; init; } = true;
+
     public Entity? cachedTarget { get => field.Live; private set; }
 
     public void SetCustomTarget(Entity target) => cachedTarget = target;

@@ -1,0 +1,122 @@
+using Spadetide.Engine.Input;
+using Spadetide.Game.World.Bases;
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Game.World.Bases;
+
+public sealed class BaseTests : CalmIsland
+{
+    [Fact]
+    public void AFullBaseOffersItsOneExtensionAndThenRefuses()
+    {
+        for (int slot = 0; slot < 10; slot++)
+            SavePlacedPet(1000 + slot, kind: 1, slot);
+        SaveInventory((2, 11));
+        Start();
+        StandAt(Home.BaseHomePoint.Position);
+
+        PlaceOne();
+        Assert.True(Hub.MoreSpaceScreen.Shown);
+        Assert.Equal(("TOTAL PETS: 10 / 10", 11), (Home.PetQuantityTxt.Value, Pf.Inventory.CountOf(2)));
+
+        Hub.BuyMoreSpace();
+        Hub.BuyMoreSpace();
+        Assert.Equal(Enumerable.Range(10, 10), Home.GetFreePetSpots());
+        for (int i = 0; i < 11; i++)
+            PlaceOne();
+        Assert.True(Hub.BaseFullError.Shown);
+
+        Start();
+        Assert.Equal(("TOTAL PETS: 20 / 20", 1), (Home.PetQuantityTxt.Value, Pf.Inventory.CountOf(2)));
+        Assert.Equal((20, 1), (Prefs.GetInt("PlayerBaseSize"), Prefs.GetInt("PlayerBaseFullUnlock2")));
+        Assert.True(Home.BaseLock!.Shown);
+
+        void PlaceOne()
+        {
+            Game.TakeFromList(2);
+            Game.Wait(0.1);
+            Game.Press(Key.E);
+        }
+    }
+
+    [Fact]
+    public void PlacingWritesTheRecordsAndSellingDeletesThemForHalfThePrice()
+    {
+        SaveInventory((101, 1));
+        Start();
+        Game.TakeFromList(101);
+        AI_Info pet = Game.PlaceInBase();
+        (int id, int slot) = (pet.IDNUMBER, Prefs.GetInt($"Pet_{pet.IDNUMBER}_Slot"));
+        Assert.Equal(($"{id}", 101, 2), (Prefs.GetString("Pet_List"), Prefs.GetInt($"Pet_{id}_Name"), Prefs.GetInt($"Pet_{id}_Base")));
+        Assert.Equal((1, 1), (Prefs.GetInt($"2_PetSpot_{slot}"), Prefs.GetInt("Base_2_CurrentBrainRots")));
+        Assert.InRange(pet.Entity.Position.DistanceTo(Home.BasePetSpots[slot].Position), 0, 0.01f);
+
+        Game.WalkTo(pet.Entity, within: 0.6f);
+        Game.Wait(2);
+        double before = SavedGame.Coins;
+        Assert.True(Game.Sees("Sell For $ " + StaticVariables.ChangeIntToCurrencyFormat(pet.price / 2)));
+        Game.Press(Key.X);
+
+        Assert.Equal(before + pet.price / 2, SavedGame.Coins);
+        Assert.DoesNotContain(Saved.Keys, key => key.StartsWith($"Pet_{id}_", StringComparison.Ordinal));
+        Assert.Equal<object>(["", 0, 0], [Saved["Pet_List"], Saved[$"2_PetSpot_{slot}"], Saved["Base_2_CurrentBrainRots"]]);
+        Assert.False(Hub.SellBtn.Shown);
+    }
+
+    [Theory]
+    [InlineData(4096, 3)]
+    [InlineData(4097, 4)]
+    public void AFullRivalBaseSellsItsTwoNewestPetsAndPaysNobody(int megabytes, int capacity)
+    {
+        Game.Device = new DeviceInfo { MemoryMegabytes = megabytes };
+        Start();
+        Base rivals = Hub.AllBases[0];
+        double coins = SavedGame.Coins;
+
+        for (int kind = 1; kind <= capacity + 1; kind++)
+        {
+            rivals.CheckForSell();
+            rivals.MovePetToBase(Spawn(kind).Entity);
+        }
+
+        Game.Wait(2);
+        StandAt(rivals.AllBrainRots[0].Entity.Position);
+        Assert.Equal((coins, false), (SavedGame.Coins, Hub.SellBtn.Shown));
+        Start();
+        Assert.Equal([.. Enumerable.Range(1, capacity - 2), capacity + 1], Hub.AllBases[0].AllBrainRots.Select(pet => pet.Kind));
+        Assert.Equal($"TOTAL PETS: {capacity - 1} / {capacity}", Hub.AllBases[0].PetQuantityTxt.Value);
+    }
+
+    [Fact]
+    public void BrokenRecordsAreLoggedAndHoldNeitherASlotNorCapacity()
+    {
+        SavePlacedPet(1001, kind: 0, slot: 0);
+        SavePlacedPet(1002, kind: 77777, slot: 1);
+        SavePlacedPet(1003, kind: 3, slot: 2);
+        SavePlacedPet(1004, kind: 4, slot: 2);
+        SavePlacedPet(1005, kind: 5, slot: 99);
+        SavePlacedPet(1006, kind: 6, slot: 3);
+        SavePlacedPet(1007, kind: 7, slot: 4, baseNo: 99);
+        Saved.Remove("Pet_1006_Slot");
+        Saved["Pet_List"] = $"junk,,{Saved["Pet_List"]},1003";
+        Start();
+
+        Assert.Equal(1003, Assert.Single(Home.AllBrainRots).IDNUMBER);
+        Assert.Equal("TOTAL PETS: 1 / 10", Home.PetQuantityTxt.Value);
+        Assert.Equal([0, 1, 3, 4, 5, 6, 7, 8, 9], Home.GetFreePetSpots());
+        Assert.Equal(6, TimesLogged("records are broken"));
+    }
+
+    [Fact]
+    public void ANewPetNeverGetsAnIdThatIsInUse()
+    {
+        Start();
+        Prefs.SetString("Pet_List", string.Join(',', Enumerable.Range(1000, 8999).Where(id => id != 4567)));
+        AI_Info pet = Spawn(1);
+
+        Home.MovePetToBase(pet.Entity);
+
+        Assert.Equal(4567, pet.IDNUMBER);
+    }
+}
