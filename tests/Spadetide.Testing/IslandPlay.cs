@@ -54,7 +54,7 @@ public static class IslandPlay
 
         public void TakeFromList(int kind)
         {
-            game.Frame();
+            game.Frames(2);
             game.Click(CreatureCatalog.Find(kind)!.Name);
             game.Expect(game.Hub.State == PlayerState.HoldingMyPet, "The pet did not come into the hand.");
         }

@@ -47,7 +47,7 @@ public sealed partial class AI_Info
 
     public Routine? runningTimer { get; set; }
 
-    private bool IsStuck => agent.HasPath && agent.Velocity.LengthSquared() < StuckSpeedSquared;
+    private bool IsStuck => agent is { HasPath: true, PathPending: false } && agent.Velocity.LengthSquared() < StuckSpeedSquared;
 
     public void StartWandering()
     {

@@ -1,4 +1,3 @@
-using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Testing;
 
@@ -18,9 +17,7 @@ public sealed class IslandReplayTests
     // Played blind, so that it goes on whatever the rivals and the waves do to the player.
     private static List<string> StateAfterPlaying(int seed)
     {
-        using var game = new GameDriver { Seed = seed };
-        game.Save.Values[StaticVariables.FirstTutorial] = 1;
-        game.Start(IslandScene.Name);
+        using GameDriver game = new GameDriver { Seed = seed }.StartAfterTutorial();
         game.Press(Key.Digit1);
         game.HoldFor(6.5, Key.W, Key.Space);
         for (int tap = 0; tap < 60; tap++)

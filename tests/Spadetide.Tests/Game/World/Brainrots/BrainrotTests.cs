@@ -89,16 +89,18 @@ public sealed class BrainrotTests : CalmIsland
         Assert.Equal((true, new Vector3(0.5f)), (pet.startEarnings, pet.Entity.LocalScale));
 
         (float walked, float waddled) = (0, 0);
+        HashSet<Vector3> targets = [];
         for (int frame = 0; frame < 1200; frame++)
         {
             Vector3 before = pet.Entity.Position;
             Game.Frame();
+            targets.Add(pet.agent.Destination);
             walked += before.DistanceTo(pet.Entity.Position);
             waddled += pet.animator!.GetBool("IsMove") ? before.DistanceTo(pet.Entity.Position) : 0;
             Assert.True(Layout.PlayerBase.Contains(pet.Entity.Position, margin: 0.5f));
         }
 
-        Assert.InRange(walked, 10, 70);
+        Assert.InRange(targets.Count, 20 / 2.25, 20 / 0.75);
         Assert.InRange(waddled / walked, 0.95, 1);
 
         pet.StopWandering();

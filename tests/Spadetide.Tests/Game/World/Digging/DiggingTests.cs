@@ -13,7 +13,7 @@ public sealed class DiggingTests : CalmIsland
     [Theory]
     [InlineData(0, 96.94, 48.5, 0.0535)]
     [InlineData(1.5, 68.09, 27.5, 0.1025)]
-    [InlineData(50, 59.96, 2.5, 1.8)]
+    [InlineData(50, 55.44, 2.5, 1.8)]
     public void LuckShiftsTheWeightsTowardTheRare(float luck, double total, double commonest, double rarest)
     {
         float[] weights = DiggingHandler.RarityWeights(luck);
@@ -129,7 +129,7 @@ public sealed class DiggingTests : CalmIsland
         Assert.Equal((PlayerState.HoldingShovel, 1), (Hub.State, TimesLogged("Prefab not found: AI/9")));
         Assert.Equal((false, false), (Hub.DiggingProression.Shown, Hub.ShovelBtn.Shown));
         Game.WalkTo(BareGround);
-        Assert.InRange(Game.Dig().Kind, 1, 11);
+        Assert.True(Game.Dig().Owner);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class SceneUtilityTests : IDisposable
         });
         foreach (string tag in (string[])[Tags.Enemy, Tags.Player])
         {
-            Entity visitor = sandbox.Add(tag, new Body(), new SphereCollider { Radius = 0.5f });
+            Entity visitor = sandbox.Add(tag, CapsuleCollider.Standing(1.8f));
             visitor.Tag = tag;
             sandbox.Run(0.1);
             visitor.Destroy();
