@@ -36,6 +36,8 @@ public sealed class GameClock(TimeProvider source)
     /// <summary>The local date and time.</summary>
     public DateTime Now => source.GetLocalNow().DateTime;
 
+    public DateTime UtcNow => source.GetUtcNow().UtcDateTime;
+
     internal void BeginFrame()
     {
         long timestamp = source.GetTimestamp();

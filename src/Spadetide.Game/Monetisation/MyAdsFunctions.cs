@@ -1,39 +1,85 @@
-using Spadetide.Game.World.Hub;
+using Spadetide.Game.Monetisation.Analytics;
+using Spadetide.Game.Monetisation.Mediation;
+using Spadetide.Game.Monetisation.Rating;
+using Spadetide.Game.Platform;
+using static Spadetide.Game.Monetisation.Mediation.AdController;
 
 namespace Spadetide.Game.Monetisation;
 
-/// <summary>The game's one door to ads and analytics. It has no ads to show, so it refuses every reward.</summary>
-public sealed class MyAdsFunctions : Component
+/// <summary>The game's one door to ads and analytics. Callers skip their step when there is no <see cref="instance"/>.</summary>
+public sealed partial class MyAdsFunctions : Component
 {
+    public const string mainMenuSceneName = StaticVariables.MainMenuScene, gameplaySceneName = StaticVariables.GamePlayScene;
+
     private static readonly SceneSlot<MyAdsFunctions> slot = new();
 
     public static MyAdsFunctions? instance => slot.Value;
 
-    public bool adTimerStart { get; set; }
+    public required InappReviewManager inappReviewManager { get; init; }
 
-    public int cannonTimer { get; set; } = 60;
+    public string AppOpenLevelWinCounterString { get; init; } = "AppOpenLevelWinCounterString";
 
-    public bool firstMenuAdAdMob { get; set; }
+    public void ShowBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.BANNER_ADMOB);
 
-    public bool secondMenuAdAdMob { get; set; }
+    public void HideBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.BANNER_ADMOB);
 
-    public bool thirdMenuAdAdMob { get; set; }
+    public void ShowBannerAdmobAd_2nd() => AdController.instance?.ShowBannerAd(BannerAdTypes.BANNER_ADMOB_2nd);
 
-    public void ShowBannerAd() { }
+    public void HideBannerAdmobAd_2nd() => AdController.instance?.HideBannerAd(BannerAdTypes.BANNER_ADMOB_2nd);
 
-    public void ShowNativeBannerAd() { }
+    public void ShowAdaptiveBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.ADAPTIVE_ADMOB);
 
-    public void HideNativeBannerAd() { }
+    public void HideAdaptiveBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.ADAPTIVE_ADMOB);
 
-    public void ShowInterstitialAd(bool timerAd) { }
+    public void ShowNativeBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.MREC_ADMOB);
 
-    public void ShowInterstitialAd_Admob() { }
+    public void HideNativeBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.MREC_ADMOB);
 
-    public void ShowFirstAppOpenAd_Admob(float sec) { }
+    public bool IsInternetAvailable()
+    {
+        bool reachable = AdConstants.isInternetReachable;
+        Log.Info(reachable ? "Internet Available" : "Internet Not Available");
+        return reachable;
+    }
 
-    public void FirebaseEvent(string message) { }
+    /// <summary>Records an event with both services that take plain names. A failure is the caller's to catch.</summary>
+    public void FirebaseEvent(string message)
+    {
+        Service<IEventAnalytics>().LogEvent(message);
+        Service<IGameMetrics>().NewCustomEvent(message);
+        Log.Info(message);
+    }
 
-    public void ShowRewardedAd() => GameHandler.Instance?.GiveRewardAfterRewardedAd(false);
+    public void ByteBrewEvent(ProgressionState state, int levelNum) => ZorvikByteBrewAnalyticsManager.LevelAnalytics(state, levelNum);
 
-    protected override void OnCreated() => slot.Value ??= this;
+    public void AppsFlyerEventCallForLevel(int levelNum) =>
+        Service<IAttribution>().SendEvent("Event_", ("AppsFlyer_Level_Num_".Numbered(levelNum) + "_Start_", "".Numbered(levelNum)));
+
+    public void AppOpenLevelWinCounter() => Log.Info($"Total_Levels_Win = {Prefs.Increase(AppOpenLevelWinCounterString)}");
+
+    public void RateUSINAPP() => inappReviewManager.showRateMenu();
+
+    protected override void OnCreated()
+    {
+        slot.Value ??= this;
+        firstAOA = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        gaveRewardMethod += RewardUser;
+        cancelRewardedAdMethod += DontRewardUser;
+        noRewardedVideoMethod += OnNoRewardedVideo;
+        SetURLs();
+        nextAdmobAdNum = 1;
+        canShowRewarded = true;
+        ResetAdTimer(timeStart: false, giveReward: false);
+    }
+
+    protected override void OnDisabled()
+    {
+        gaveRewardMethod -= RewardUser;
+        cancelRewardedAdMethod -= DontRewardUser;
+        noRewardedVideoMethod -= OnNoRewardedVideo;
+    }
 }
