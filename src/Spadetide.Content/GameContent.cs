@@ -3,6 +3,7 @@ using Spadetide.Content.Effects;
 using Spadetide.Content.Frontend.Menu;
 using Spadetide.Content.Frontend.Waiting;
 using Spadetide.Content.Island;
+using Spadetide.Content.Monetisation;
 
 namespace Spadetide.Content;
 
@@ -12,16 +13,20 @@ public static class GameContent
     /// <summary>The scenes in build order. A launch starts with the first.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        StartUpScenes.Consent,
+        StartUpScenes.Services,
         new(StaticVariables.SplashScene, WaitingScreens.BuildSplash),
         new(StaticVariables.MainMenuScene, MenuScene.Build),
         new(StaticVariables.LoadingScene, WaitingScreens.BuildLoading),
         new(IslandScene.Name, IslandScene.Build),
+        AdTestScene.Definition,
     ];
 
     public static ResourceLibrary CreateResources()
     {
         var resources = new ResourceLibrary();
         OutlineMaterials.AddTo(resources);
+        ServiceViews.AddTo(resources);
         BrainrotTemplate.AddTo(resources);
         resources.AddTemplate(IslandScenery.TemplatePath, IslandScenery.BuildLooks);
         return resources;

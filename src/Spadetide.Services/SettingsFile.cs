@@ -52,7 +52,7 @@ public static class SettingsFile
     }
 
     // The parser counts from 0, and editors from 1.
-    private static string Describe(Exception problem) => problem is JsonException json
+    internal static string Describe(Exception problem) => problem is JsonException json
         ? $"it is not valid JSON at line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}."
         : problem.Message;
 }

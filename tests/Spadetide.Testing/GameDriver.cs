@@ -14,7 +14,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
 
     private readonly TemporaryFolder dataFolder = new();
     private App? app;
-    private SceneDefinition? firstScene;
+    private Func<GameDriver>? relaunch;
 
     public App App => app ?? throw new InvalidOperationException("Start the game first.");
 
@@ -42,7 +42,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     public GameDriver Start(SceneDefinition? scene = null)
     {
         Quit();
-        firstScene = scene;
+        relaunch = () => Start(scene);
         ServiceRegistry services = LocalServices.Create(DataFolder, Logged);
         AdjustServices?.Invoke(services);
         var host = new AppOptions
@@ -63,7 +63,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     }
 
     /// <summary>Quits, and starts at the same scene as before with what was saved.</summary>
-    public void Restart() => Start(firstScene);
+    public void Restart() => relaunch?.Invoke();
 
     /// <summary>Closes the game as the window's close button does.</summary>
     public void Quit()

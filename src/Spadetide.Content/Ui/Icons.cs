@@ -40,7 +40,9 @@ public static partial class Icons
         .Part(Box(17, 35, 83, 77, 8), White)
         .Mark(Patch(43, 46, 62, 56, 43, 66).Grown(3), Ink));
 
-    public static Sprite Star { get; } = Sticker.Of(s => s.Part(StarAt(50, 53, 41, 21).Grown(5), Gold));
+    public static Sprite Star { get; } = StarOf(Gold);
+
+    public static Sprite EmptyStar { get; } = StarOf(Silver);
 
     public static Sprite Sparkle { get; } = Sticker.Of(s => s
         .Part(StarAt(42, 56, 35, 13, 4).Grown(2), Yellow)
@@ -88,6 +90,8 @@ public static partial class Icons
     private const int SunburstSide = 256, SunburstRays = 12;
 
     private static Figure HeartShape => (Disc(31, 36, 23) | Patch(20, 48, 50, 80, 50, 40).Grown(5.5f)).Mirrored;
+
+    private static Sprite StarOf(Color color) => Sticker.Of(s => s.Part(StarAt(50, 53, 41, 21).Grown(5), color));
 
     private static Sprite Arrow(float degrees, Color color) =>
         Sticker.Of(s => s.Part(Patch(17, 41, 50, 41, 50, 20, 84, 50, 50, 80, 50, 59, 17, 59).Grown(5).Turned(degrees), color));

@@ -1,3 +1,4 @@
+using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Monetisation.Mediation;
 using Spadetide.Game.World.Hub;
 
@@ -109,6 +110,7 @@ public sealed partial class MyAdsFunctions
     {
         Action<bool>? receiver = Stage.SceneName switch
         {
+            mainMenuSceneName when MainMenuManager.instance is { } menu => menu.GiveRewardAfterRewardedAd,
             gameplaySceneName when GameHandler.Instance is { } island => island.GiveRewardAfterRewardedAd,
             _ => AnswerUnclaimed,
         };
