@@ -44,6 +44,13 @@ game_logged() {
     grep -qsF "$1" "$data/spadetide.log"
 }
 
+# click_at X Y: in per cent of the window, from its top left corner.
+click_at() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$(game_window)")"
+    xdotool mousemove --window "$WINDOW" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) click 1
+}
+
 # hold_key KEY SECONDS
 hold_key() {
     xdotool keydown "$1" sleep "$2" keyup "$1"

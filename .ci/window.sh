@@ -13,7 +13,19 @@ check_window() {
 }
 
 reaches_island() {
-    wait_until 60 game_logged 'Loaded the scene "GamePlay"' && wait_until 30 picture_has_detail island
+    wait_until 60 game_logged "Showing the consent form" && wait_until 30 picture_has_detail consent &&
+        wait_until 30 accepts_consent && wait_until 180 goes_on_to_island && wait_until 30 picture_has_detail island
+}
+
+accepts_consent() {
+    click_at 63 77
+    sleep 1
+    game_logged 'Loaded the scene "SplashScene"'
+}
+
+# Enter presses the main button of every screen on the way, the ads' too.
+goes_on_to_island() {
+    game_logged 'Loaded the scene "GamePlay"' || { xdotool key Return sleep 0.7; false; }
 }
 
 # The sea and the creatures move by themselves, so walking has to change the picture clearly more than waiting does.

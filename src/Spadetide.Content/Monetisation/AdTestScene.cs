@@ -17,6 +17,7 @@ public static class AdTestScene
         AdLayer.AddTo(root);
         PluginCallbacksTest listener = root.AddChild("Listener").Add(new PluginCallbacksTest { dummyRemoteKey = "test_number" });
         Entity log = Card(Theme.Well, Body("", 16).Fill(12, 0, 12, 8).Keep(out Text line)).FillWidth().FillHeight();
+        line.IsRich = true;
         var ads = new TestingAds { debugText = line };
         Entity buttons = Grid(
             ButtonSize,

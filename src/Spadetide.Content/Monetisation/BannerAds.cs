@@ -24,7 +24,7 @@ internal static class BannerAds
         var campaign = Campaign.Next();
         Entity card = Card(
             Surface(campaign, 22),
-            Rays(230, Color.White.WithAlpha(0.55f)).At(Anchor.Top, 0, -26),
+            Rays(200, Color.White.WithAlpha(0.55f)).At(Anchor.Centre, 0, -32),
             Picture(campaign.Poster, 156).At(Anchor.Top, 0, 8).With(new Dance { Hop = 6 }),
             Title(campaign.Creature.Name, 30, Palette.Yellow).FillWidth(12).Tall(36).At(Anchor.Bottom, 0, 58),
             Card(Theme.Flat(Palette.Cream, 13), Body(campaign.Slogan, 17).Fill(8, 2, 8, 2)).FillWidth(10).Tall(46).At(Anchor.Bottom, 0, 10),
