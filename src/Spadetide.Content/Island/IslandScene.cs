@@ -30,7 +30,8 @@ public static class IslandScene
         var site = new IslandSite(root);
 
         // The main loop
-        var bases = new VillageBases(root);
+        var baseSpace = new BaseSpaceStand(site);
+        var bases = new VillageBases(root, baseSpace.Stand);
         var hud = new IslandHud(site, player);
         var hands = new HandButtons(site);
         var pets = new PetButtons(site);
@@ -47,6 +48,11 @@ public static class IslandScene
         var cannon = new Cannon(site);
 
         // Stations that give and open things
+        var fusion = new FusionPanel(site);
+        var wheel = new WheelStation(site);
+        var daily = new DailyRewardPanel(site);
+        GiftChest.AddTo(root, daily.Calendar);
+        var islets = new IsletGates(site);
 
         // Stations that dress and arm the player
         var shovelStands = new ShovelStands(site);
@@ -160,34 +166,34 @@ public static class IslandScene
             CurrentSpeedTxt = speedShop.SpeedLabel,
 
             // Fusion
-            Fusionmachine = null!,
-            FusionPanal = Unbuilt.Thing(),
-            FusionPrice = Unbuilt.Thing().Require<Text>(),
-            LeftPetImg = Unbuilt.Thing().Require<Image>(),
-            RightPetImg = Unbuilt.Thing().Require<Image>(),
-            FusedPetImg = Unbuilt.Thing().Require<Image>(),
-            FusionCatagory = Unbuilt.Thing().Require<Text>(),
-            PutInFusionBtn = Unbuilt.Thing(),
-            FuseBtn = Unbuilt.Thing(),
-            TakeBackBtn = Unbuilt.Thing(),
-            CantFuseError = Unbuilt.Thing(),
-            PickPetForFuseError = Unbuilt.Thing(),
+            Fusionmachine = FusionStation.AddTo(site),
+            FusionPanal = fusion.Offer,
+            FusionPrice = fusion.Price,
+            LeftPetImg = fusion.Left,
+            RightPetImg = fusion.Right,
+            FusedPetImg = fusion.Fused,
+            FusionCatagory = fusion.Rarity,
+            PutInFusionBtn = fusion.PutIn,
+            FuseBtn = fusion.Fuse,
+            TakeBackBtn = fusion.TakeBack,
+            CantFuseError = fusion.Mismatch,
+            PickPetForFuseError = fusion.Refusal,
 
             // Wheel and daily reward
-            DailyReward = Unbuilt.Thing(),
-            SpinningWheelPanal = Unbuilt.Thing(),
-            TotalSpinsCountTxt = Unbuilt.Thing().Require<Text>(),
-            SpinBtn = Unbuilt.Thing(),
-            RewardedSpinBtn = Unbuilt.Thing(),
+            DailyReward = daily.Panel,
+            SpinningWheelPanal = wheel.Panel,
+            TotalSpinsCountTxt = wheel.Spins,
+            SpinBtn = wheel.SpinButton,
+            RewardedSpinBtn = wheel.AdButton,
 
             // Islets and base space
-            IslandUnlockPanal = Unbuilt.Thing(),
-            AllSideLocks = [],
-            AllAreaLocks = [],
-            MoreSpaceScreen = Unbuilt.Thing(),
-            SpacePrices = [],
-            SpaceIncreasePoints = [],
-            IncreasePoints = Unbuilt.Thing().Require<Text>(),
+            IslandUnlockPanal = islets.Panel,
+            AllSideLocks = islets.Gates,
+            AllAreaLocks = islets.Locks,
+            MoreSpaceScreen = baseSpace.Panel,
+            SpacePrices = BaseSpaceStand.Prices,
+            SpaceIncreasePoints = BaseSpaceStand.Gains,
+            IncreasePoints = baseSpace.Gain,
 
             // Shovels
             BuyShovelBtn = shovelStands.BuyButton,

@@ -86,7 +86,7 @@ public static class Layout
         Row(5, firstX: 29, step: 4.2f, z: -6.5f, Inland, width: 3.6f, depth: 5);
     public static readonly Plot FusionMachine = new(-42, -6.5f, Inland, width: 12, depth: 8);
     public static readonly Plot SpeedShop = new(21, -6, Inland, width: 8, depth: 7);
-    public static readonly Plot Wheel = new(-44, -18, East, width: 7, depth: 7);
+    public static readonly Plot Wheel = new(-44, -19.1f, East, width: 7, depth: 7);
     public static readonly Plot WeaponsStand = new(44, -18, West, width: 7, depth: 7);
     public static readonly Plot DailyReward = new(-11, -18, East, width: 5, depth: 6);
     public static readonly Plot BaseSpaceStand = new(9.5f, -19.5f, West, width: 3.5f, depth: 4.5f);

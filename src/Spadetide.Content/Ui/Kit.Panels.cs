@@ -10,6 +10,9 @@ public static partial class Kit
 
     private const float RibbonHeight = 68, RibbonRise = 30;
 
+    // Below the wave warning, which can come at any moment.
+    private const float NoticeTop = 192;
+
     private static readonly Color Dusk = Color.Hex(0x161C5E);
 
     /// <summary>
@@ -60,7 +63,7 @@ public static partial class Kit
     /// <param name="seconds">Real time after which it hides itself. Zero leaves that to whoever showed it.</param>
     public static Entity Notice(string text, Sprite? icon = null, Color? color = null, float seconds = 2.5f)
     {
-        Entity notice = Row(0, Title(text, 26)).Named(text).Padded(icon is null ? 28 : 46, 0).Tall(58).At(Anchor.Top, 0, 110);
+        Entity notice = Row(0, Title(text, 26)).Named(text).Padded(icon is null ? 28 : 46, 0).Tall(58).At(Anchor.Top, 0, NoticeTop);
         notice.On(Theme.Candy(color ?? Theme.Danger, Theme.Round, lip: 3)).With(new PopIn());
         if (icon is not null)
             notice.AddChild(Picture(icon, 68).At(Anchor.Left, -28, -2));

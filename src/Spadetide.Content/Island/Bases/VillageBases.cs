@@ -21,11 +21,13 @@ public sealed class VillageBases
     private static readonly Prop[] Yards = [.. Colors.Select(color => BaseModels.Yard(color, OuterSpots))];
     private static readonly Prop Extension = BaseModels.Extension(InnerSpots);
 
-    public VillageBases(Entity root) => All = [.. Layout.Bases.Select((plot, number) => Add(root, plot, number))];
+    /// <param name="upgradeStand">The stand that extends the player's base, and goes once it has.</param>
+    public VillageBases(Entity root, Entity upgradeStand) =>
+        All = [.. Layout.Bases.Select((plot, number) => Add(root, plot, number, upgradeStand))];
 
     public IReadOnlyList<Base> All { get; }
 
-    private static Base Add(Entity root, Plot plot, int number)
+    private static Base Add(Entity root, Plot plot, int number, Entity upgradeStand)
     {
         bool mine = plot == Layout.PlayerBase;
         Entity yard = plot.AddTo(root, $"Base {number}")
@@ -46,6 +48,7 @@ public sealed class VillageBases
             NameTxt = AddLettering(yard, rise: 0.38f, height: 1.45f, Palette.White),
             PetQuantityTxt = AddLettering(yard, rise: -0.7f, height: 0.7f, Palette.Yellow),
             BaseLock = mine ? yard.AddChild("Extension").WithProp(Extension) : null,
+            BaseUpgradeTrigger = mine ? upgradeStand : null,
         });
     }
 

@@ -5,6 +5,9 @@ namespace Spadetide.Game.World.Stations;
 /// <summary>Keeps one islet closed until it is opened for good, for the rivals too.</summary>
 public sealed class AreaLocks : Component
 {
+    /// <summary>Raised at the opening itself, not at later starts.</summary>
+    public event Action? Opened;
+
     public required int IslandIdx { get; init; }
 
     public required IReadOnlyList<Entity> Locks { get; init; }
@@ -16,6 +19,7 @@ public sealed class AreaLocks : Component
         Prefs.SetFlag(Key);
         Locks.SetAllShown(false);
         UnlockCheck();
+        Opened?.Invoke();
     }
 
     protected override void OnEnabled()

@@ -19,6 +19,11 @@ public sealed class ArrowTrigger : Component, IContactListener
 {
     private const float RearmSeconds = 3;
 
+    // A pet that was won shows itself this far in front of the wheel.
+    private const float PrizeDistance = 1.5f;
+
+    public event Action<Collectable>? Paid;
+
     public Collectable? CurrentCollectable { get; private set; }
 
     public bool CanGiveReward { get; set; }
@@ -29,20 +34,35 @@ public sealed class ArrowTrigger : Component, IContactListener
             CurrentCollectable = other.Entity.Get<Collectable>();
     }
 
+    /// <summary>
+    /// Contacts lag the wheel by a step and blur at a border, so at rest the arrow takes the section that it really points at.
+    /// </summary>
+    public void SettleOn(IEnumerable<Collectable> sections) =>
+        CurrentCollectable = sections.MinBy(section => section.Entity.Position.DistanceTo(Entity.Position));
+
     /// <summary>The station comes back even when there was nothing to pay.</summary>
     public void GiveReward()
     {
         if (!CanGiveReward)
             return;
 
-        if (CurrentCollectable is { Rewardtype: RewardType.Cash } cash)
-            GameHandler.Current.UpdateCoins(cash.CashAmount);
-        else if (CurrentCollectable is { } pet && BrainrotTemplates.Find(pet.BrainrotAmount) is { } template)
-            GameHandler.Current.AwardPet(template.Spawn(Entity.Position, Quaternion.Identity));
+        if (CurrentCollectable is { } prize && TryPay(prize))
+            Paid?.Invoke(prize);
 
         CanGiveReward = false;
         After(RearmSeconds, EnablecolliderwithDelay);
     }
 
     private static void EnablecolliderwithDelay() => GameHandler.Current.SpinnerObj?.Require<Collider>().Enabled = true;
+
+    private bool TryPay(Collectable prize)
+    {
+        if (prize.Rewardtype == RewardType.Cash)
+            GameHandler.Current.UpdateCoins(prize.CashAmount);
+        else if (BrainrotTemplates.Find(prize.BrainrotAmount) is { } template)
+            GameHandler.Current.AwardPet(template.Spawn(Entity.Position.Flat + Entity.Forward * PrizeDistance, Entity.Rotation));
+        else
+            return false;
+        return true;
+    }
 }

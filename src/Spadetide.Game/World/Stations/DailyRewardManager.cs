@@ -13,6 +13,8 @@ public sealed class DailyRewardManager : Component
 
     private static readonly TimeSpan OneDay = TimeSpan.FromHours(24);
 
+    private long? secondsShown;
+
     /// <summary>One for each day; child 0 is its claimed mark.</summary>
     public required IReadOnlyList<Button> DailyRewardBtns { get; init; }
 
@@ -101,8 +103,13 @@ public sealed class DailyRewardManager : Component
         ClaimBtn.Shown = !hasClaimedToday;
     }
 
-    private void UpdateTimerUI() => TimerText.Value =
-        !hasClaimedToday ? "Reward Ready!"
-        : TimeToNextDay > TimeSpan.Zero ? TimeToNextDay.ToString(@"hh\:mm\:ss")
-        : "00:00:00";
+    private void UpdateTimerUI()
+    {
+        long? seconds = hasClaimedToday ? Math.Max(0, (long)TimeToNextDay.TotalSeconds) : null;
+        if (seconds is null)
+            TimerText.Value = "Reward Ready!";
+        else if (seconds != secondsShown)
+            TimerText.Value = TimeSpan.FromSeconds(seconds.Value).ToString(@"hh\:mm\:ss");
+        secondsShown = seconds;
+    }
 }

@@ -15,6 +15,9 @@ public sealed class FusionMachine : Component
     // The pair that the pending result was drawn for.
     private (AI_Info Left, AI_Info Right)? offered;
 
+    /// <summary>Tells the kind that came out.</summary>
+    public event Action<int>? Fused;
+
     public required Entity LeftPos { get; init; }
 
     public required Entity RightPos { get; init; }
@@ -119,7 +122,7 @@ public sealed class FusionMachine : Component
         else if (RightAi is null)
             Hub.ShowFusionError("RIGHT SIDE IS EMPTY PUT PET IN RIGHT SIDE");
         else
-            Hub.CantFuseError.Show();
+            Hub.ShowRarityMismatch();
         NoFuse();
     }
 
@@ -135,6 +138,7 @@ public sealed class FusionMachine : Component
         LeftAi?.Entity.Destroy();
         RightAi?.Entity.Destroy();
         (LeftAi, RightAi, offered) = (null, null, null);
+        Fused?.Invoke(randomAI);
     }
 
     public void NoFuse()

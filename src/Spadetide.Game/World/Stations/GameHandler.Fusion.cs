@@ -102,11 +102,18 @@ public sealed partial class GameHandler
         FusionPanal.Hide();
     }
 
-    /// <summary>Hiding the notice first gives a new message its full time on screen.</summary>
     public void ShowFusionError(string message)
     {
-        PickPetForFuseError.Hide();
         PickPetForFuseError.GetInChildren<Text>()?.Value = message;
-        PickPetForFuseError.Show();
+        ShowFusionNotice(PickPetForFuseError);
+    }
+
+    public void ShowRarityMismatch() => ShowFusionNotice(CantFuseError);
+
+    /// <summary>A new notice replaces the last one, and gets its full time on screen.</summary>
+    private void ShowFusionNotice(Entity notice)
+    {
+        EntityLists.Hide(PickPetForFuseError, CantFuseError);
+        notice.Show();
     }
 }

@@ -38,6 +38,7 @@ public sealed class SpinningWheel : Component
         {
             isSpinning = false;
             ArrowTrigger pointer = arrow.Require<ArrowTrigger>();
+            pointer.SettleOn(Wheel.GetAllInChildren<Collectable>());
             pointer.CanGiveReward = true;
             pointer.GiveReward();
         });

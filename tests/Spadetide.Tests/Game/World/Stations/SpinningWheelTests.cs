@@ -1,0 +1,61 @@
+using Spadetide.Game.World.Stations;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Game.World.Stations;
+
+public sealed class SpinningWheelTests : IDisposable
+{
+    private const int Spins = 12;
+
+    private readonly GameDriver game = new();
+
+    public SpinningWheelTests()
+    {
+        game.Save.Values["Spins"] = Spins;
+        game.StartOwning(coins: 1).StepOnPad(pad => pad.IsSpinningWheel);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(GameDriver.FrameSeconds)]
+    [InlineData(0.25)]
+    public void EverySpinCostsOneAndPaysWhatIsAtTheTop(double frameSeconds)
+    {
+        for (int spin = 1; spin <= Spins; spin++)
+        {
+            (double coins, int[] pets) = (SavedGame.Coins, game.StoredPets());
+
+            Collectable shown = game.SpinWheel(frameSeconds);
+
+            int[] won = shown.Rewardtype == RewardType.BrainRot ? [shown.BrainrotAmount] : [];
+            Assert.Equal(coins + shown.CashAmount, SavedGame.Coins);
+            Assert.Equal(pets.Concat(won).Order(), game.StoredPets());
+            Assert.Equal(Spins - spin, Prefs.GetInt("Spins"));
+        }
+    }
+
+    [Theory]
+    [InlineData(22.4f, 0)]
+    [InlineData(22.6f, 1)]
+    [InlineData(337.4f, 7)]
+    [InlineData(337.6f, 0)]
+    public void AHairsBreadthFromABorderTheSectionUnderTheArrowPays(float turn, int section)
+    {
+        SpinningWheel real = game.Find<SpinningWheel>();
+        SpinningWheel aimed = real.Entity.Add(new SpinningWheel
+        {
+            Chance = [new(0, turn, turn, 100)],
+            Wheel = real.Wheel,
+            arrow = real.arrow,
+            spinsound = real.spinsound,
+        });
+        List<Collectable> paid = [];
+        real.arrow.Require<ArrowTrigger>().Paid += paid.Add;
+
+        aimed.StartSpin();
+        game.Wait(aimed.spinDuration + 1);
+
+        Assert.Same(real.Wheel.Child(section).GetInChildren<Collectable>(), Assert.Single(paid));
+    }
+}
