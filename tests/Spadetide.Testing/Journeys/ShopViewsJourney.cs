@@ -17,9 +17,9 @@ public sealed class ShopViewsJourney : IJourney
             game.Save.Values["SelectedMode"] = mode;
             game.Start(IslandScene.Name);
             game.Wait(1);
-            Look("perks", Layout.PerkStands[1], from: new(0, 4.2f, 12), at: new(2.5f, 2.4f, 0));
-            Look("cannon", Layout.Cannon, from: new(-7, 3.6f, -6), at: new(0, 2.4f, 0));
-            Look("speed-shop", Layout.SpeedShop, from: new(3.5f, 3.6f, 10), at: new(0, 3, 0));
+            Look("perks", Layout.PerkStands[1], from: new(-2, 3.6f, 9.5f), at: new(2.5f, 2.2f, 0));
+            Look("cannon", Layout.Cannon, from: new(6, 3.6f, -7), at: new(0, 2.4f, 0));
+            Look("speed-shop", Layout.SpeedShop, from: new(-2.5f, 3.4f, 9), at: new(0, 3, 0));
             Look("shovels", Layout.ShovelStands[2], from: new(3, 3.6f, 11), at: new(0, 2.2f, 0));
             Look("weapons", Layout.WeaponsStand, from: new(2, 3.2f, 8), at: new(0, 2.5f, 0));
 

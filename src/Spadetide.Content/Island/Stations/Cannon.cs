@@ -48,7 +48,8 @@ public sealed class Cannon
     public Cannon(IslandSite site)
     {
         Entity plot = Layout.Cannon.AddTo(site.World, "Cannon");
-        plot.AddPad(new(0, 0, -2.3f), Palette.Red, new ObjectTrigger { RedCannon = true }, radius: 1.15f);
+        plot.AddPad(new(0, 0, -2.3f), Palette.Red, new ObjectTrigger { RedCannon = true }, radius: 1.15f)
+            .LocalRotation = Quaternion.FromYaw(180);
         plot.AddChild("Signpost", new(-2.7f, 0, -1.5f), yaw: 190).WithProp(CannonModel.Signpost);
 
         Entity carriage = plot.AddChild("Carriage", new(0, 0, 1.1f), AimYaw).WithProp(CannonModel.Carriage);
@@ -62,7 +63,7 @@ public sealed class Cannon
         Muzzle = carriage.AddChild("Muzzle", CannonModel.Trunnion + mouth.Rotated(barrel.LocalRotation) - Vector3.Up * 0.6f);
 
         plot.AddChild(Kit.WorldLabel(
-            new(0, 4.6f, 0.4f), LabelDistance,
+            new(0, 4.9f, 0.4f), LabelDistance,
             Kit.WorldText("", 46, Palette.Lime).Keep(out Text tries),
             Kit.WorldText("WATCH AN AD TO FLY", 42, Palette.Lilac).Keep(out Text adHint),
             Kit.WorldText("", 42, Palette.Yellow).Keep(out Text countdown)));

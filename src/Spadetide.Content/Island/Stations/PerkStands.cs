@@ -40,7 +40,7 @@ public sealed class PerkStands
             Kit.AdButton("FREE", ButtonSize).OnClick(() => GameHandler.Current.GetStrengthBoost()).OnKey(Key.Enter));
         HatchPanel = AddPanel("Hatch", Icons.Egg, Palette.Purple, "A hatch boost.",
             Buy(HatchPrice, hub => hub.TryBuyhatchBoost(), ButtonSize));
-        AlreadyStrong = site.Notices.AddChild(Kit.Notice("Your strength is already doubled!", Icons.Muscle, Palette.Orange));
+        AlreadyStrong = site.Notices.AddChild(HudKit.Refusal("STRENGTH IS ALREADY ON", Icons.Muscle));
 
         SpeedBadge = site.Status.AddChild(Badge("Speed perk", Icons.Bolt, Palette.Orange));
         JumpBadge = site.Status.AddChild(Badge("Jump perk", Icons.Jump, Palette.Blue));

@@ -14,10 +14,10 @@ namespace Spadetide.Content.Island.Stations;
 /// <summary>A booth for each shovel that is for sale. A sale takes the shovel, its price and its pad, and leaves the booth.</summary>
 public sealed class ShovelStands
 {
-    private const float DisplayScale = 1.6f, LabelDistance = 32;
+    private const float DisplayScale = 1.7f, LabelDistance = 32;
 
     private static readonly Vector3 PadAt = new(0, 0, 1.3f), BucketAt = new(0, 0, -1), DisplayAt = new(0, 2, -0.9f), PriceAt = new(0, 4.3f, -1.4f);
-    private static readonly Color[] Colors = [Coral, Slate, Gold, Sky, Purple];
+    private static readonly Color[] Colors = [Coral, Teal, Gold, Sky, Purple];
     private static readonly Prop[] Booths = [.. Colors.Select((color, i) => Booth(Shovels.All[i + 1].Name, color))];
 
     public ShovelStands(IslandSite site)
@@ -61,9 +61,9 @@ public sealed class ShovelStands
         Entity model = turntable.With(new RotateAnyObject { yy = true, forword = true, speed = 60 }).AddChild(shovel.Create());
         model.LocalPosition = Vector3.Up * GripAboveMiddle;
         model.LocalRotation = Quaternion.Euler(0, 0, 180);
-        model.LocalScale = new Vector3(1.3f, 1, 1.3f) * DisplayScale;
+        model.LocalScale = new Vector3(1.5f, 1, 1.5f) * DisplayScale;
         model.Require<Renderer>().CastsShadow = false;
-        outline = model.Add(new Outline { OutlineMode = Outline.Mode.OutlineVisible, OutlineColor = Yellow, OutlineWidth = 4 });
+        outline = model.Add(new Outline { OutlineMode = Outline.Mode.OutlineVisible, OutlineColor = Green, OutlineWidth = 4 });
         return turntable;
     }
 
@@ -74,7 +74,7 @@ public sealed class ShovelStands
             m =>
             {
                 m.Box(new(0, 1.75f, -1.95f), new(3.2f, 3.5f, 0.4f), Paint.Glowing(White, 0.25f), bevel: 0.14f);
-                m.Box(new(0, 1.8f, -1.76f), new(2.7f, 2.9f, 0.1f), new Paint(Navy, Glow: 0.5f) { Top = Color.Lerp(Navy, color, 0.5f) });
+                m.Box(new(0, 1.8f, -1.76f), new(2.7f, 2.9f, 0.1f), new Paint(Cream, Glow: 0.7f) { Top = color.Lighter(0.45f) });
                 m.Awning(new(0, 3.6f, -1.75f), width: 3.4f, color);
                 m.Board(sign);
                 m.BothSides(_ =>
