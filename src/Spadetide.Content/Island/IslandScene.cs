@@ -29,6 +29,9 @@ public static class IslandScene
         var player = new IslandPlayer(root);
         var site = new IslandSite(root);
 
+        // Its button comes first in the corner row, which leaves the pause button at the edge.
+        var characters = new CharacterPanel(site);
+
         // The main loop
         var baseSpace = new BaseSpaceStand(site);
         var bases = new VillageBases(root, baseSpace.Stand);
@@ -58,7 +61,6 @@ public static class IslandScene
         var shovelStands = new ShovelStands(site);
         var armoury = new Armoury(site);
         var gear = new GearInventories(site);
-        var characters = new CharacterPanel(site);
 
         hub.Add(new GameHandler
         {
@@ -74,7 +76,7 @@ public static class IslandScene
             FPS = CameraStateList.FirstPerson,
             changeCameraStateBtn = hud.ViewButton,
             BasePos = root.AddChild("Home", Layout.PlayerStart),
-            ShopPos = root.AddChild("Shops", new Vector3(21, 0, -16)),
+            ShopPos = root.AddChild("Shops", Layout.SpeedShop.Mouth - Vector3.UnitZ * 2.5f),
             DiggingPos = root.AddChild("Digging", new Vector3(0, 0, 5)),
             DayNight = daylight,
 

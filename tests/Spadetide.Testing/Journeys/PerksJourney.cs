@@ -3,7 +3,7 @@ using Spadetide.Engine.Input;
 
 namespace Spadetide.Testing.Journeys;
 
-/// <summary>Down the row of perk stands: pay for two perks, be refused a third, earn the last by an ad, and see them run out.</summary>
+/// <summary>Down the row of perk stands: be refused once, start all four perks by coins and ads, and see them run out.</summary>
 public sealed class PerksJourney : IJourney
 {
     public void Run(GameDriver game)
@@ -25,11 +25,16 @@ public sealed class PerksJourney : IJourney
         game.Press(Key.Enter);
         game.Expect(game.Hub.noEnoughCoin.Shown && !game.Hub.LuckBoostPnl.Shown, "Too few coins were not refused.");
         game.Expect(SavedGame.Coins == Change && !game.Hub.LuckBoostBtn.Shown, "A refused perk changed something.");
+        game.WatchAdFor("Free coins");
+        StepBack(game);
+        game.StepOnPad(pad => pad is { IsPerkTrigger: true, Perktype: PerkType.Luck });
+        game.Press(Key.Enter);
+        game.Expect(game.Sees("x1.5"), "The luck perk did not start.");
 
         Visit(game, PerkType.Strength);
         game.WatchAdFor("FREE");
         game.Expect(game.Hub.CanHold2Pets, "The ad did not start the strength perk.");
-        game.WalkTo(game.Player.Entity.Position - Vector3.UnitZ * 4);
+        StepBack(game);
         game.StepOnPad(pad => pad is { IsPerkTrigger: true, Perktype: PerkType.Strength });
         game.Expect(game.Hub.STRENGTHERROR.Shown && !game.Hub.StrengthShopPnl.Shown, "Strength is on offer while it runs.");
         game.ShotAtEverySize("running");
@@ -38,6 +43,8 @@ public sealed class PerksJourney : IJourney
         game.Expect(game.Player is { MovementMultiplier: 1, JumpMultiplier: 1 }, "A perk outlasts its countdown.");
         game.Expect(!game.Hub.STRENGTHERROR.Shown, "The notice does not hide itself.");
     }
+
+    private static void StepBack(GameDriver game) => game.WalkTo(game.Player.Entity.Position - Vector3.UnitZ * 4);
 
     private static void Visit(GameDriver game, PerkType perk)
     {

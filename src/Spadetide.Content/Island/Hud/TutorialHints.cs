@@ -39,6 +39,7 @@ public sealed class TutorialHints
                 { State: PlayerState.Shoveling } => "Keep tapping E to dig it out",
                 { State: PlayerState.HoldingPet } => "Carry it home through the arch",
                 { State: PlayerState.HoldingMyPet } => "Place it in your base",
+                { EggsSelection.Shown: true } => "Press Enter",
                 { CanOpenShop: true } => "Touch your pet for its coins, then follow the arrows to the speed shop",
                 _ when hub.Pf.Inventory.HasAnyPet() => "Go to your base and click your pet in the list",
                 _ => "Follow the arrows and pick up a brainrot",

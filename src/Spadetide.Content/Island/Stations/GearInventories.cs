@@ -10,7 +10,7 @@ namespace Spadetide.Content.Island.Stations;
 public sealed class GearInventories
 {
     // The trays grow to the left from a line that keeps them clear of the context buttons.
-    private const float RightEdge = 112, AboveHotbar = 128;
+    private const float RightEdge = 112, AboveHotbar = 108;
 
     private static readonly Vector2 TileSize = new(74, 78);
 
@@ -32,7 +32,8 @@ public sealed class GearInventories
 
         Entity AddTray(string name, Func<GameHandler, Entity> toggle, Entity tray)
         {
-            tray.Named(name).On(Theme.Glass).At(Anchor.Bottom, RightEdge, AboveHotbar).Widget.Pivot = Anchor.BottomRight;
+            tray.Named(name).On(Theme.Paper).At(Anchor.Bottom, RightEdge, AboveHotbar).Widget.Pivot = Anchor.BottomRight;
+            tray.Require<Image>().BlocksPointer = true;
             return site.Hud.AddChild(tray.With(new PopIn()).With(new ClosesWithToggle(toggle)).Hidden());
         }
     }
