@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
 using Spadetide.Content;
 using Spadetide.Content.Monetisation;
 using Spadetide.Engine.Input;
 using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
 using Spadetide.Services;
+using Spadetide.Services.Analytics;
 
 namespace Spadetide.Testing;
 
@@ -77,6 +79,14 @@ public sealed partial class GameDriver
     {
         CloseAd(timeout: 1);
         Wait(AdConstants.AdDelayReward);
+    }
+
+    /// <summary>What the analytics services have written to their file, in order.</summary>
+    public List<(string Service, string Name, JsonNode Parameters)> Analytics()
+    {
+        string path = Path.Combine(DataFolder, AnalyticsJournal.FileName);
+        IEnumerable<JsonNode> lines = (File.Exists(path) ? File.ReadAllLines(path) : []).Select(line => JsonNode.Parse(line)!);
+        return [.. lines.Select(line => ((string)line["service"]!, (string)line["event"]!, line["parameters"]!))];
     }
 
     private void AnswerConsent(string button)

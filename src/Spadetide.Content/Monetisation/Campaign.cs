@@ -45,6 +45,6 @@ internal sealed class Campaign
 
     public string Earnings => $"Earns {StaticVariables.ChangeIntToCurrencyFormat(Creature.EarningPerSecond)} a second";
 
-    /// <summary>The campaigns take turns, so that two ads on screen never show the same one.</summary>
+    /// <summary>The campaigns take turns, so that no ad repeats the one before it.</summary>
     public static Campaign Next() => All[turn.Value++ % All.Count];
 }

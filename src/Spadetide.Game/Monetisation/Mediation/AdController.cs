@@ -63,7 +63,7 @@ public sealed partial class AdController : Component
         if (dontDestroyOnLoad)
             Entity.KeepAcrossScenes();
         AdConstants.CountGameSession();
-        ConfigureSdk();
+        Log.Guard(ConfigureSdk, this);
         ResetInterstitialTime();
         Sdk.RewardedVideoNoticed += OnRewardedVideo;
         Sdk.ImpressionRecorded += OnImpression;

@@ -1,0 +1,64 @@
+using Spadetide.Content;
+using Spadetide.Content.Monetisation;
+using Spadetide.Engine.Audio;
+using Spadetide.Engine.Input;
+using Spadetide.Game.Monetisation;
+using Spadetide.Game.Platform;
+using Spadetide.Services;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Game.Monetisation;
+
+public sealed class FailingServiceTests
+{
+    private const string Failure = "The service broke down";
+
+    [Fact]
+    public void WhicheverCallThrowsARequestIsAnsweredPaysAtMostOnceAndTheGameGoesOn()
+    {
+        BreakEachCallOf<IAdMediation>();
+        BreakEachCallOf<IAdNetwork>();
+        BreakEachCallOf<IEventAnalytics>();
+        BreakEachCallOf<IAttribution>();
+        BreakEachCallOf<IGameMetrics>();
+        BreakEachCallOf<IRemoteConfig>();
+        BreakEachCallOf<IConsentPlatform>();
+        BreakEachCallOf<IReachability>();
+    }
+
+    private static void BreakEachCallOf<T>() where T : class
+    {
+        // Subscribing to an event is no call to the outside.
+        IEnumerable<string> calls = typeof(T).GetMethods().Select(method => method.Name)
+            .Where(name => name.Split('_')[0] is not ("add" or "remove"));
+        Assert.All(calls, call =>
+        {
+            using var folder = new TemporaryFolder();
+            ServiceRegistry services = LocalServices.Create(folder.Location, new ErrorCollector());
+            Interceptor.Replace<T>(services, call, _ => throw new InvalidOperationException(Failure));
+            using var box = new Sandbox(new AppOptions { Services = services, Resources = GameContent.CreateResources() });
+            Stage.Load(new SceneDefinition("Ads", AdLayer.AddTo));
+            WatchAndClose(box);
+
+            List<bool> answers = [];
+            MyAdsFunctions.instance!.AnswerUnclaimed += answers.Add;
+            MyAdsFunctions.instance.ShowRewardedAd();
+            WatchAndClose(box);
+
+            Assert.Single(answers);
+            Assert.Equal((1, false), (Clock.TimeScale, AudioListener.Paused));
+
+            // The failure may be logged as an error, but must cause no other.
+            Log.Error(Failure);
+            box.Logged.ExpectError(Failure);
+        });
+    }
+
+    private static void WatchAndClose(Sandbox box)
+    {
+        box.Run(ServiceView.RewardSeconds + 0.5);
+        Controls.Press(Key.Escape);
+        Controls.Release(Key.Escape);
+        box.Run(0.1);
+    }
+}

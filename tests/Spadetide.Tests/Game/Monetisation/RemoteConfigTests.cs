@@ -1,0 +1,73 @@
+using Spadetide.Content.Monetisation;
+using Spadetide.Game.Monetisation;
+using Spadetide.Game.Monetisation.Analytics;
+using Spadetide.Services.Analytics;
+
+namespace Spadetide.Tests.Game.Monetisation;
+
+public sealed class RemoteConfigTests : AdFixture
+{
+    [Fact]
+    public void WithoutAFileTheKindDefaultsHold()
+    {
+        Start();
+
+        Assert.Equal(1, TimesLogged("Fetch completed successfully!"));
+        Assert.Equal((1, 0, 0, 10), (Ads.firstAppOpenCount, Ads.resumeAppOpenCount, Ads.afterInterstitialAppOpenCount, AdConstants.adDelay));
+        Assert.All(Ads.adTimerMAX, seconds => Assert.True(seconds >= 180));
+    }
+
+    [Fact]
+    public void AKeyFillsEveryEntryWhoseNameContainsItAndTheLastKeyWins()
+    {
+        WriteFile(RemoteConfigFile.FileName, """
+            {
+              "ad_break_seconds": 500.9, "ad_break_seconds_2": "200", "resume_app_open_ads": -3.7,
+              "third_menu_ad_direct": true, "interstitial_gap_seconds": 45, "unknown": { "a": 1 }
+            }
+            """);
+
+        Start();
+
+        Assert.Equal([500, 200, 500, 500, 500], Ads.adTimerMAX);
+        Assert.Equal((-3, false, true, 45), (Ads.resumeAppOpenCount, Ads.firstMenuAdAdMob, Ads.thirdMenuAdAdMob, AdConstants.adDelay));
+    }
+
+    [Theory]
+    [InlineData("{\n\"cannon_seconds\": 5 6 }", "remote-config.json was not fetched: it is not valid JSON at line 2")]
+    [InlineData("[5]", "remote-config.json was not fetched: it must hold one JSON object")]
+    public void AMalformedFileIsAFailedFetchThatIsTriedAgain(string text, string logged)
+    {
+        WriteFile(RemoteConfigFile.FileName, text);
+        Start();
+        Assert.NotEqual(0, TimesLogged(logged));
+        Assert.Equal(RemoteDefaults.CannonSeconds, Ads.cannonTimer);
+
+        WriteFile(RemoteConfigFile.FileName, """{ "cannon_seconds": 5 }""");
+        Game.Wait(10);
+        Assert.Equal(5, Ads.cannonTimer);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeKeepsWhatWasFilledBeforeIt()
+    {
+        WriteFile(RemoteConfigFile.FileName, """{ "cannon_seconds": 7, "resume_app_open_ads": "many", "interstitial_gap_seconds": "x" }""");
+
+        Start();
+
+        Assert.Equal((7, 0, 10), (Ads.cannonTimer, Ads.resumeAppOpenCount, AdConstants.adDelay));
+        Assert.Equal(1, TimesLogged("Activated Reason:"));
+    }
+
+    [Fact]
+    public void TooFewEntriesChangeNothing()
+    {
+        Start();
+        ZorvikAnalysisManager.Instance!.remote_Data = RemoteDefaults.Entries()[1..];
+
+        Ads.Load_Remote_Data();
+
+        Assert.Equal(1, Ads.firstAppOpenCount);
+        Assert.Equal(1, TimesLogged("there are 11 remote entries"));
+    }
+}
