@@ -55,7 +55,11 @@ internal sealed class ContactTracker(ColliderGrid grid)
 
         // When the whole scene goes, nobody is left to act on it.
         if (!Running.Stage.Root.IsActive)
+        {
+            known.ExceptWith(ended);
             ended.Clear();
+        }
+
         TellLeaves();
     }
 
