@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Spadetide.Content;
 using Spadetide.Desktop.Audio;
@@ -12,6 +13,9 @@ namespace Spadetide.Desktop;
 /// <summary>The game as a player runs it: a window, the real clock and the save on disk.</summary>
 public static class DesktopGame
 {
+    /// <summary>The log holds this, followed by the milliseconds since the process started.</summary>
+    public const string FirstPictureNotice = "Showed the first picture after ";
+
     private const string ApplicationId = "games.spadetide.desktop";
 
     /// <summary>Plays from the given scene, or else from the first, until the player quits. Returns the exit code.</summary>
@@ -61,6 +65,8 @@ public static class DesktopGame
                     window.Present();
                 }
 
+                if (app.Clock.Frame == 1)
+                    app.Log.Info($"{FirstPictureNotice}{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
                 pacer.WaitForNextFrame();
             }
 

@@ -1,8 +1,12 @@
 using System.CommandLine;
 using Spadetide.Desktop;
 using Spadetide.Workbench;
+using Spadetide.Workbench.Benchmark;
 
-var workbench = new RootCommand("Tools for those who work on Spadetide.") { OpenCommand.Create(), ShotsCommand.Create() };
+var workbench = new RootCommand("Tools for those who work on Spadetide.")
+{
+    OpenCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+};
 
 try
 {

@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException($"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
-        SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new FrameRenderer(Gl);
     }
@@ -68,6 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get => !SDL_ScreenSaverEnabled();
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Whether presenting a picture waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
     }
 
     internal SDL_Window* Handle { get; }

@@ -1,0 +1,56 @@
+using Spadetide.Content.Island;
+using Spadetide.Engine.Graphics;
+using Spadetide.Testing;
+
+namespace Spadetide.Workbench.Benchmark;
+
+/// <summary>Finds the view of the busy island that takes longest to draw, and times it at both quality levels.</summary>
+internal static class DrawingBench
+{
+    private const int FramesToSettle = 3, FramesToCompare = 9, FramesToMeasure = 60;
+    private const double CameraSeconds = 0.5;
+
+    private static readonly View[] Candidates =
+    [
+        new("the start, out to sea", Layout.PlayerStart, Layout.SeaGate),
+        new("the full base, from its back", Layout.PlayerBase.ToWorld(new(0, 0, -3)), Layout.SeaGate),
+        new("the full base, from its front", Layout.PlayerStart, Layout.PlayerBase.Position),
+        new("all bases, from the arch", new(0, 0, -6), Layout.PlayerBase.Position),
+        new("along the village", new(38, 0, -18), new(-44, 0, -18)),
+        new("the flats, out to sea", new(0, 0, 8), Layout.WaveStart),
+        new("the flats, homeward", new(0, 0, 45), Layout.SeaGate),
+    ];
+
+    public static void Run(TimedScreen screen, Report report)
+    {
+        screen.Game.EnterBusyIsland();
+        var costs = Candidates.Select(view => Compare(screen, view)).ToList();
+        View busiest = costs.MaxBy(cost => cost.Milliseconds).View;
+        Report.Detail($"the busiest is {busiest.Name}");
+        report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, FramesToMeasure), budget: 33);
+        report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, FramesToMeasure), budget: 20);
+        report.Add("draw_calls", costs.Max(cost => cost.DrawCalls), budget: 250);
+    }
+
+    private static (View View, double Milliseconds, int DrawCalls) Compare(TimedScreen screen, View view)
+    {
+        double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, FramesToCompare);
+        (int calls, int triangles) = (screen.Window.Renderer.DrawCalls, screen.Window.Renderer.Triangles);
+        Report.Detail($"{view.Name}: {milliseconds:0.0} ms, {calls} draw calls, {triangles} triangles");
+        return (view, milliseconds, calls);
+    }
+
+    private static double Measure(TimedScreen screen, View view, int quality, int frames)
+    {
+        GameDriver game = screen.Game;
+        game.App.Visuals.QualityLevel = quality;
+        game.Player.Entity.Position = view.Place;
+        game.Face(view.Toward);
+        game.Wait(CameraSeconds);
+        screen.Frames(FramesToSettle);
+        return screen.Frames(frames).Median;
+    }
+
+    /// <summary>Where the player stands, and where the camera behind looks.</summary>
+    private sealed record View(string Name, Vector3 Place, Vector3 Toward);
+}
