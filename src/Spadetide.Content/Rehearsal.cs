@@ -1,21 +1,33 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Ui;
+using Spadetide.Engine.Ui.Drawing;
+using Spadetide.Game.Platform;
+using static Spadetide.Game.Foundation.StaticVariables;
+
 namespace Spadetide.Content;
 
 /// <summary>
-/// Runs through the scenes in an unseen application on a thread of its own, while the player watches the opening screens.
-/// Models, navigation meshes and compiled code are shared by the whole process, so the real scene changes find them ready.
+/// Runs through the scenes in an unseen application, while the window opens and the player watches the first screens. Models,
+/// icons, glyphs, navigation meshes and compiled code are shared by the whole process, so the real scenes find them ready.
 /// </summary>
 public static class Rehearsal
 {
     private const int FramesPerScene = 3;
 
-    /// <summary>The process may end without waiting for the task.</summary>
-    public static Task Start() => Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    // In the order in which a player meets them. None of them starts an outside service.
+    private static readonly string[] Scenes = [SplashScene, MainMenuScene, LoadingScene, GamePlayScene];
 
-    private static void Run()
+    /// <summary>On a thread of its own, which the process does not wait for. A fault shows again in the real scene.</summary>
+    public static Task Start() => Task.Factory.StartNew(() => Run(NullLogger.Instance), TaskCreationOptions.LongRunning);
+
+    public static void Run(ILogger log)
     {
         var time = new ManualTime();
-        using App app = GameLaunch.Start(new AppOptions { Time = time });
-        foreach (SceneDefinition scene in GameContent.Scenes)
+        using App app = GameLaunch.Start(
+            new AppOptions { Time = time, Logger = log, Services = new ServiceRegistry().Add(new LinkSettings()) });
+        foreach (string scene in Scenes)
         {
             Stage.Load(scene);
             for (int frame = 0; frame < FramesPerScene; frame++)
@@ -23,9 +35,25 @@ public static class Rehearsal
                 time.Advance(GameClock.PhysicsStep);
                 app.Tick();
             }
+
+            PrepareUi();
         }
 
         foreach (string path in Resources.Paths)
             Resources.Load<Template>(path)?.Spawn();
+    }
+
+    private static void PrepareUi()
+    {
+        var quads = new QuadList();
+        Gui.DrawScreen(quads);
+        if (Visuals.MainCamera is { } camera)
+            Gui.DrawWorld(quads, new Viewpoint(camera, aspect: 2));
+
+        foreach (Image image in Stage.Root.GetAllInChildren<Image>())
+        {
+            _ = (image.Sprite?.Texture as PaintedTexture)?.Pixels;
+            _ = (image.Sprite?.Texture as ModelPicture)?.Model;
+        }
     }
 }

@@ -21,6 +21,7 @@ public static class DesktopGame
     /// <summary>Plays from the given scene, or else from the first, until the player quits. Returns the exit code.</summary>
     public static int Run(SceneDefinition? scene = null)
     {
+        Rehearsal.Start();
         try
         {
             using var signals = new QuitSignals();

@@ -22,7 +22,7 @@ internal sealed class WindowScreenshots(GameWindow window, DirectoryInfo folder,
         if (window.PixelSize != size)
             window.Resize(size.Width, size.Height);
 
-        for (int i = 0; i < WarmUpFrames; i++)
+        for (int i = 0; i < WarmUpFrames || window.Renderer.IsCatchingUp; i++)
         {
             window.DiscardEvents();
             window.Draw(app);

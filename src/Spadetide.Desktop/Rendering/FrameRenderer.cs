@@ -27,12 +27,17 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the last frame, shadows included.</summary>
     public int Triangles => counter.Triangles;
 
+    /// <summary>The last frame left out pictures that it had no time to make.</summary>
+    public bool IsCatchingUp => textures.IsCatchingUp;
+
     public void Draw(App app, int width, int height)
     {
         if (width <= 0 || height <= 0)
             return;
 
         app.MakeCurrent();
+        textures.BeginFrame();
+        world.DrawSwatch(app.Visuals, width, height);
         counter.Reset();
         world.Draw(app.Visuals, width, height);
         ui.DrawScreen(width, height);

@@ -103,7 +103,7 @@ internal sealed class UiPass : IDisposable
         runs.Clear();
         foreach (QuadBatch batch in quads.Batches)
         {
-            uint page = batch.Texture is null ? 0 : MapPictures(batch, textures.Get(batch.Texture));
+            uint page = batch.Texture is null ? 0 : MapPictures(batch, textures.GetSoon(batch.Texture));
             if (runs is not [.., var last] || last.Clip != batch.Clip || last.IsWash != batch.IsWash
                 || (page != 0 && last.Page != 0 && page != last.Page))
                 runs.Add(new Run(batch.FirstQuad, 0, page, batch.Clip, batch.IsWash));
@@ -114,15 +114,20 @@ internal sealed class UiPass : IDisposable
         }
     }
 
-    private uint MapPictures(QuadBatch batch, TextureRegion region)
+    private uint MapPictures(QuadBatch batch, TextureRegion? region)
     {
         foreach (ref UiVertex vertex in quads.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4))
         {
-            if (vertex.Finish.W == (float)QuadKind.Picture)
-                vertex.Uv = region.Map(vertex.Uv);
+            if (vertex.Finish.W != (float)QuadKind.Picture)
+                continue;
+
+            if (region is { } ready)
+                vertex.Uv = ready.Map(vertex.Uv);
+            else
+                vertex.Color = Color.Clear.Packed;
         }
 
-        return region.Handle;
+        return region?.Handle ?? 0;
     }
 
     private void BindGlyphs(GlyphAtlas glyphs)

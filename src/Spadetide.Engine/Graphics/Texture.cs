@@ -1,6 +1,6 @@
 namespace Spadetide.Engine.Graphics;
 
-/// <summary>A picture. Its pixels are made only when a host first draws it, so headless runs never pay for them.</summary>
+/// <summary>A picture. Its pixels are made only when they are first asked for, so headless runs never pay for them.</summary>
 public abstract class Texture(int width, int height)
 {
     public int Width { get; } = width;
@@ -14,9 +14,12 @@ public abstract class Texture(int width, int height)
 /// <param name="paint">Gives the <see cref="Color.Packed"/> pixels, row by row from the top, alpha not premultiplied.</param>
 public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
+    private readonly Lazy<uint[]> pixels = new(paint);
+
     public bool Repeats { get; init; }
 
-    public uint[] Paint() => paint();
+    /// <summary>Painted once, by whichever thread asks first.</summary>
+    public uint[] Pixels => pixels.Value;
 }
 
 /// <summary>A studio portrait of a model on a clear background, framed to fill the picture.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Spadetide.Engine.Graphics;
 using Texture = Spadetide.Engine.Graphics.Texture;
@@ -20,11 +21,14 @@ public sealed class TextureCache : IDisposable
     private const int LargestShared = 512;
     private const int MostPages = 5;
 
+    private static readonly TimeSpan PortraitTimePerFrame = TimeSpan.FromMilliseconds(12);
+
     private readonly GL gl;
     private readonly PictureStudio studio;
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture, TextureRegion> shared = [];
     private readonly ExpiringCache<Texture, uint> separate;
+    private TimeSpan portraitTime;
 
     public TextureCache(GL gl)
     {
@@ -33,10 +37,33 @@ public sealed class TextureCache : IDisposable
         separate = new ExpiringCache<Texture, uint>(Upload, gl.DeleteTexture);
     }
 
+    /// <summary>A portrait was put off in this frame.</summary>
+    public bool IsCatchingUp { get; private set; }
+
+    public void BeginFrame() => (portraitTime, IsCatchingUp) = (TimeSpan.Zero, false);
+
+    /// <summary>Null for a portrait that has to wait for a later frame, so that opening a long list does not stall.</summary>
+    public TextureRegion? GetSoon(Texture texture)
+    {
+        if (texture is not ModelPicture || !IsShared(texture) || shared.ContainsKey(texture))
+            return Get(texture);
+
+        IsCatchingUp = portraitTime > PortraitTimePerFrame;
+        if (IsCatchingUp)
+            return null;
+
+        // What is still being drawn would otherwise count as the portrait's time.
+        gl.Finish();
+        long start = Stopwatch.GetTimestamp();
+        TextureRegion region = Get(texture);
+        portraitTime += Stopwatch.GetElapsedTime(start);
+        return region;
+    }
+
     /// <summary>Good until the end of the frame. Safe in the middle of a pass: OpenGL is left as it was found.</summary>
     public TextureRegion Get(Texture texture)
     {
-        if (texture is PaintedTexture { Repeats: true } || Math.Max(texture.Width, texture.Height) > LargestShared)
+        if (!IsShared(texture))
             return new TextureRegion(separate.Get(texture), Vector2.Zero, Vector2.One);
 
         if (!shared.TryGetValue(texture, out TextureRegion region))
@@ -60,10 +87,13 @@ public sealed class TextureCache : IDisposable
         studio.Dispose();
     }
 
+    private static bool IsShared(Texture texture) =>
+        texture is not PaintedTexture { Repeats: true } && Math.Max(texture.Width, texture.Height) <= LargestShared;
+
     private Bitmap PixelsOf(Texture texture) => texture switch
     {
         ModelPicture picture => studio.Shoot(picture),
-        PaintedTexture painted => new Bitmap(painted.Width, painted.Height, painted.Paint()).Premultiplied(),
+        PaintedTexture painted => new Bitmap(painted.Width, painted.Height, painted.Pixels).Premultiplied(),
         _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
     };
 

@@ -30,6 +30,7 @@ internal sealed class WorldPass : IDisposable
     private readonly SpritePass sprites;
     private readonly EdgeSmoother edges;
     private readonly BuiltInTexture ripples;
+    private Queue<Renderer>? swatches;
     private SceneLighting? lastLighting;
 
     public WorldPass(GL gl, TextureCache textures, UiPass ui, DrawCounter counter)
@@ -47,22 +48,22 @@ internal sealed class WorldPass : IDisposable
 
     public void Draw(RenderWorld world, int width, int height)
     {
-        SavedGlState.SwitchAllOff(gl);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.DepthMask(true);
-        if (world.MainCamera is { } camera)
-            DrawScene(world, new Viewpoint(camera, (float)width / height), width, height);
-        else
-            Begin(0, width, height);
-
-        SavedGlState.SwitchAllOff(gl);
-        list.Clear();
+        Draw(world, world.Renderers, world.MainCamera, width, height);
         painter.EndFrame();
 
         // Each scene has lighting of its own: a good moment to let go of the meshes of the scenes before.
         if (world.Lighting != lastLighting)
             painter.Sweep();
         lastLighting = world.Lighting;
+    }
+
+    /// <summary>Draws the next of the <see cref="Swatches"/>, if any is left. The launch's first picture is spared.</summary>
+    public void DrawSwatch(RenderWorld world, int width, int height)
+    {
+        if (swatches is null)
+            swatches = Swatches.Create();
+        else if (swatches.TryDequeue(out Renderer? swatch))
+            Draw(world, [swatch], Swatches.CreateCamera(), width, height);
     }
 
     public void Dispose()
@@ -96,12 +97,26 @@ internal sealed class WorldPass : IDisposable
         };
     }
 
-    private void DrawScene(RenderWorld world, in Viewpoint view, int width, int height)
+    private void Draw(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera? camera, int width, int height)
+    {
+        SavedGlState.SwitchAllOff(gl);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.DepthMask(true);
+        if (camera is null)
+            Begin(0, width, height);
+        else
+            DrawScene(world, renderers, new Viewpoint(camera, (float)width / height), width, height);
+
+        SavedGlState.SwitchAllOff(gl);
+        list.Clear();
+    }
+
+    private void DrawScene(RenderWorld world, IReadOnlyList<Renderer> renderers, in Viewpoint view, int width, int height)
     {
         Quality quality = Quality.Of(world.QualityLevel);
         SkyLook look = SkyLook.Of(world.Lighting.Skybox);
         FrameValues values = Describe(world, view, look);
-        list.Gather(world.Renderers, view, quality);
+        list.Gather(renderers, view, quality);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Spadetide.Engine.Ui.Typography;
 
 /// <param name="Bounds">Relative to the pen, in ems.</param>
@@ -12,6 +14,8 @@ public sealed class GlyphAtlas
     public const float FieldPerUv = Side / (2f * Reach);
 
     private const int PixelsPerEm = 64, Reach = 13, SmoothedPixels = 3;
+
+    private static readonly ConcurrentDictionary<Glyph, (byte[] Levels, Rect Bounds)> Fields = [];
 
     private readonly Dictionary<Glyph, GlyphImage> images = [];
     private readonly byte[] pixels = new byte[Side * Side];
@@ -37,18 +41,24 @@ public sealed class GlyphAtlas
         return new GlyphImage(image.Bounds.Grown(-unused / PixelsPerEm), image.Uv.Grown(-unused / Side));
     }
 
-    private GlyphImage Add(Glyph glyph)
+    private static (byte[] Levels, Rect Bounds) FieldOf(Glyph glyph)
     {
         (byte[] coverage, Rect bounds) = glyph.Font.Rasterise(glyph, PixelsPerEm, Reach);
+        float[] distances = bounds.IsEmpty ? [] : DistanceField.From(coverage, (int)bounds.Size.X, Reach);
+        return (Array.ConvertAll(distances, inward => (byte)(LevelAt(-inward / PixelsPerEm) * 255 + 0.5f)), bounds);
+    }
+
+    private GlyphImage Add(Glyph glyph)
+    {
+        (byte[] levels, Rect bounds) = Fields.GetOrAdd(glyph, FieldOf);
         int width = (int)bounds.Size.X, height = (int)bounds.Size.Y;
         if (nextX + width > Side)
             (nextX, shelfTop) = (0, shelfBottom);
         if (bounds.IsEmpty || shelfTop + height > Side)
             return default;
 
-        float[] distances = DistanceField.From(coverage, width, Reach);
-        for (int i = 0; i < distances.Length; i++)
-            pixels[(shelfTop + i / width) * Side + nextX + i % width] = (byte)(LevelAt(-distances[i] / PixelsPerEm) * 255 + 0.5f);
+        for (int row = 0; row < height; row++)
+            Array.Copy(levels, row * width, pixels, (shelfTop + row) * Side + nextX, width);
 
         Rect uv = Rect.Sized(bounds.Size / Side, new Vector2(nextX, shelfTop) / Side);
         nextX += width;
