@@ -1,4 +1,5 @@
 using Spadetide.Content.Island;
+using Spadetide.Game.Monetisation;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Brainrots;
 
@@ -41,19 +42,25 @@ public static class BusyIsland
             }
         }
 
-        /// <summary>Starts a launch, takes it to the busy island, and checks that all that should be running there is.</summary>
         public void StartOnBusyIsland()
         {
-            game.Start();
-            game.SaveBusyIsland();
+            game.StartWithAds(StaticVariables.MainMenuScene);
             game.EnterBusyIsland();
         }
 
+        /// <summary>Takes a launch whose ads are running to the busy island, and checks that nothing is missing there.</summary>
         public void EnterBusyIsland()
         {
-            game.App.Stage.Load(IslandScene.Name);
+            game.SaveBusyIsland();
+            Stage.Load(IslandScene.Name);
             game.Frames(2);
             game.Expect(game.Hub.AllBases.All(home => home.CurrentBrainRot == home.TotalBrainRots), "A base is not full.");
+            game.Expect(game.Hub is { AllowGrassLand: true, AllowSnowLand: true, AllowDesertLand: true }, "An islet is closed.");
+            game.Expect(game.Hub is { AllAis.Count: > 0, WaveSystem.Shown: true }, "Rivals or waves are missing.");
+            game.WaitUntil(() => Gui.BottomInset > 0, 5, "the banner");
+
+            // An ad break would pause the game, and a paused game costs nothing.
+            MyAdsFunctions.instance!.adTimerStart = false;
         }
 
         public void MultiplyWildlife(int factor)
@@ -76,7 +83,9 @@ public static class BusyIsland
         {
             (long bytes, long frame) = (GC.GetAllocatedBytesForCurrentThread(), game.App.Clock.Frame);
             game.Wait(seconds);
-            return (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (game.App.Clock.Frame - frame);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            game.Expect(Clock.TimeScale > 0, "The game has stopped.");
+            return (double)bytes / (game.App.Clock.Frame - frame);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Spadetide.Content;
 using Spadetide.Desktop.Windowing;
 using Spadetide.Testing;
 
@@ -22,12 +23,13 @@ internal static class BenchCommand
     {
         var report = new Report();
         FirstFrameBench.Run(report);
+        Task rehearsal = Rehearsal.Start();
         using (var window = new GameWindow { WaitsForDisplay = false })
         using (var game = new GameDriver())
         {
             // Scene changes come first, while this process is still as cold as a player's.
             var screen = new TimedScreen(window, game);
-            SceneChangeBench.MeasureStalls(screen, report);
+            SceneChangeBench.MeasureStalls(screen, rehearsal, report);
             DrawingBench.Run(screen, report);
             SceneChangeBench.MeasureGrowth(screen, report);
             report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, budget: 400);

@@ -7,8 +7,8 @@ namespace Spadetide.Workbench.Benchmark;
 /// <summary>Finds the view of the busy island that takes longest to draw, and times it at both quality levels.</summary>
 internal static class DrawingBench
 {
-    private const int FramesToSettle = 3, FramesToCompare = 9, FramesToMeasure = 60;
-    private const double CameraSeconds = 0.5;
+    private const int FramesToSettle = 3;
+    private const double CameraSeconds = 0.5, SecondsToCompare = 0.5, SecondsToMeasure = 2.5;
 
     private static readonly View[] Candidates =
     [
@@ -27,20 +27,20 @@ internal static class DrawingBench
         var costs = Candidates.Select(view => Compare(screen, view)).ToList();
         View busiest = costs.MaxBy(cost => cost.Milliseconds).View;
         Report.Detail($"the busiest is {busiest.Name}");
-        report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, FramesToMeasure), budget: 33);
-        report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, FramesToMeasure), budget: 20);
+        report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, SecondsToMeasure), budget: 33);
+        report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, SecondsToMeasure), budget: 20);
         report.Add("draw_calls", costs.Max(cost => cost.DrawCalls), budget: 250);
     }
 
     private static (View View, double Milliseconds, int DrawCalls) Compare(TimedScreen screen, View view)
     {
-        double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, FramesToCompare);
+        double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, SecondsToCompare);
         (int calls, int triangles) = (screen.Window.Renderer.DrawCalls, screen.Window.Renderer.Triangles);
         Report.Detail($"{view.Name}: {milliseconds:0.0} ms, {calls} draw calls, {triangles} triangles");
         return (view, milliseconds, calls);
     }
 
-    private static double Measure(TimedScreen screen, View view, int quality, int frames)
+    private static double Measure(TimedScreen screen, View view, int quality, double seconds)
     {
         GameDriver game = screen.Game;
         game.App.Visuals.QualityLevel = quality;
@@ -48,7 +48,7 @@ internal static class DrawingBench
         game.Face(view.Toward);
         game.Wait(CameraSeconds);
         screen.Frames(FramesToSettle);
-        return screen.Frames(frames).Median;
+        return screen.FramesFor(seconds).Median;
     }
 
     /// <summary>Where the player stands, and where the camera behind looks.</summary>

@@ -1,5 +1,5 @@
-using Spadetide.Content;
 using Spadetide.Content.Island;
+using Spadetide.Game.Frontend.Waiting;
 using Spadetide.Testing;
 
 namespace Spadetide.Workbench.Benchmark;
@@ -7,17 +7,37 @@ namespace Spadetide.Workbench.Benchmark;
 /// <summary>What changing scenes costs in time, and what it leaves behind.</summary>
 internal static class SceneChangeBench
 {
-    private const int FramesWatched = 20;
+    private const int FramesWatched = 12;
     private const int Trips = 20, BaselineTrip = 2;
 
-    /// <summary>Enters every scene for the first time, and keeps the longest of the frames that load and first draw it.</summary>
-    public static void MeasureStalls(TimedScreen screen, Report report)
+    // As quick as a player can be with the consent form, and as long as the splash holds them.
+    private const double ReadingSeconds = 2, SplashSeconds = 12;
+
+    private static readonly string[] AfterTheSplash =
+        [StaticVariables.MainMenuScene, StaticVariables.LoadingScene, IslandScene.Name];
+
+    /// <summary>Goes the way of a first launch, and keeps the longest of the frames that load and first draw each scene.</summary>
+    public static void MeasureStalls(TimedScreen screen, Task rehearsal, Report report)
     {
-        screen.Game.Start(new SceneDefinition("Empty", _ => { }));
+        GameDriver game = screen.Game.Start();
         screen.Frame();
-        Rehearsal.Start().Wait();
-        screen.Game.SaveBusyIsland();
-        report.Add("scene_load_ms", GameContent.Scenes.Max(scene => Enter(screen, scene.Name)), budget: 500);
+        screen.FramesFor(ReadingSeconds);
+        game.AcceptConsent();
+        game.Expect(Stage.SceneIndex == 0, "The first scene change went by untimed.");
+        List<double> stalls = [];
+        while (Stage.SceneName != StaticVariables.SplashScene)
+            stalls.Add(Watch(screen, screen.FrameThatChangesScene()));
+
+        screen.FramesFor(SplashSeconds, until: () => rehearsal.IsCompleted);
+        game.CloseAdsUntil(() => game.Find<SplashScene>().Progress > 0.9f, SplashSeconds, "the splash to run out");
+        game.SaveBusyIsland();
+        foreach (string scene in AfterTheSplash)
+        {
+            Stage.Load(scene);
+            stalls.Add(Watch(screen, screen.Frame()));
+        }
+
+        report.Add("scene_load_ms", stalls.Max(), budget: 500);
     }
 
     public static void MeasureGrowth(TimedScreen screen, Report report)
@@ -26,7 +46,7 @@ internal static class SceneChangeBench
         {
             foreach (string scene in (string[])[StaticVariables.MainMenuScene, IslandScene.Name])
             {
-                screen.Game.App.Stage.Load(scene);
+                Stage.Load(scene);
                 screen.Frames(2);
             }
 
@@ -37,11 +57,13 @@ internal static class SceneChangeBench
         report.Add("reload_growth_percent", 100 * (heaps[^1] / baseline - 1), budget: 5);
     }
 
-    private static double Enter(TimedScreen screen, string scene)
+    /// <summary>The longest of the frame that has just loaded a scene and those after it, where its objects start.</summary>
+    private static double Watch(TimedScreen screen, double loading)
     {
-        screen.Game.App.Stage.Load(scene);
-        double[] frames = screen.Frames(FramesWatched);
-        Report.Detail($"{scene}: {frames[0]:0} ms to load, then at most {frames[1..].Max():0} ms a frame");
-        return frames.Max();
+        string scene = Stage.SceneName;
+        double[] first = screen.Frames(FramesWatched);
+        string passedOn = Stage.SceneName == scene ? "" : $" and {Stage.SceneName}";
+        Report.Detail($"{scene}{passedOn}: {loading:0} ms to load, then at most {first.Max():0} ms a frame");
+        return Math.Max(loading, first.Max());
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Spadetide.Desktop.Windowing;
 using Spadetide.Testing;
 
@@ -17,4 +18,24 @@ internal sealed record TimedScreen(GameWindow Window, GameDriver Game)
     });
 
     public double[] Frames(int count) => Samples.Take(count, Frame);
+
+    /// <summary>Plays by the wall clock, so that a slow machine takes fewer samples and no longer.</summary>
+    public double[] FramesFor(double seconds, Func<bool>? until = null)
+    {
+        List<double> frames = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds && until?.Invoke() != true;)
+            frames.Add(Frame());
+        return [.. frames];
+    }
+
+    /// <summary>Plays until the game changes scene by itself, and gives the time of that frame.</summary>
+    public double FrameThatChangesScene()
+    {
+        Entity scene = Stage.Root;
+        double milliseconds;
+        do
+            milliseconds = Frame();
+        while (Stage.Root == scene);
+        return milliseconds;
+    }
 }

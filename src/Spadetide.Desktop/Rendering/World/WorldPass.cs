@@ -24,12 +24,12 @@ internal sealed class WorldPass : IDisposable
     private readonly DrawList list = new();
     private readonly FrameUniforms uniforms;
     private readonly MeshPainter painter;
-    private readonly ShadowPass shadows;
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
     private readonly SpritePass sprites;
     private readonly EdgeSmoother edges;
     private readonly BuiltInTexture ripples;
+    private ShadowPass? shadows;
     private Queue<Renderer>? swatches;
     private SceneLighting? lastLighting;
 
@@ -38,7 +38,6 @@ internal sealed class WorldPass : IDisposable
         (this.gl, this.ui) = (gl, ui);
         uniforms = new FrameUniforms(gl);
         painter = new MeshPainter(gl, textures, counter);
-        shadows = new ShadowPass(gl, painter);
         sky = new SkyPass(gl, counter);
         outlines = new OutlinePass(gl, painter);
         sprites = new SpritePass(gl, counter);
@@ -70,7 +69,7 @@ internal sealed class WorldPass : IDisposable
     {
         uniforms.Dispose();
         painter.Dispose();
-        shadows.Dispose();
+        shadows?.Dispose();
         sky.Dispose();
         edges.Dispose();
         sprites.Dispose();
@@ -121,6 +120,7 @@ internal sealed class WorldPass : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
+        shadows ??= new ShadowPass(gl, painter);
         values.WorldToShadow = shadows.Draw(list, view, -values.ToSun);
         uniforms.Send(values);
 

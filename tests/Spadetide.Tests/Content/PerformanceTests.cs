@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using Spadetide.Content;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Content;
+
+// Times belong to the workbench's benchmark. These hold on any machine.
+public sealed class PerformanceTests
+{
+    [Fact]
+    public void TheBusiestIslandKeepsToItsAllocationBudget()
+    {
+        using var game = new GameDriver();
+        game.StartOnBusyIsland();
+        game.Wait(10);
+
+        Assert.InRange(game.BytesPerFrameOver(seconds: 30), 0, BusyIsland.BytesPerFrameBudget);
+    }
+
+    [Fact]
+    public void NothingKeepsAliveAnIslandThatWasLeft()
+    {
+        using var game = new GameDriver();
+        game.StartOnBusyIsland();
+        game.Wait(10);
+        WeakReference hub = Watch(game);
+
+        game.App.Stage.Load(StaticVariables.MainMenuScene);
+        game.Frames(2);
+        game.EnterBusyIsland();
+        game.Wait(1);
+        GC.Collect();
+
+        Assert.False(hub.IsAlive);
+
+        // In a frame of its own, where no temporary can outlive the call.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Watch(GameDriver game) => new(game.Hub);
+    }
+
+    [Fact]
+    public void TheRehearsalNeedsNoOutsideServices()
+    {
+        var log = new ErrorCollector();
+        Rehearsal.Run(log);
+        log.ThrowIfAnyError();
+    }
+}
