@@ -36,7 +36,7 @@ public sealed partial class GameHandler
 
     public void TakeShovel()
     {
-        Pf.TurnOffAllItems();
+        EmptyHands();
         State = PlayerState.HoldingShovel;
         Pf.ShovelObj.Show();
         ShovelState();
@@ -46,7 +46,7 @@ public sealed partial class GameHandler
 
     public void TakeWeapon()
     {
-        Pf.TurnOffAllItems();
+        EmptyHands();
         State = PlayerState.HoldingWeapon;
         Pf.Weaponobj.Show();
         WeaponState();
@@ -113,5 +113,16 @@ public sealed partial class GameHandler
         Pf.DestroyFirstHandPet();
         Show(PlayerMovementUi, AttackButton, WeaponInventoryBtn);
         Hide(ShovelBtn, SuperHatchBtn, ShovelInventoryBtn);
+    }
+
+    // A shop can hand over a tool while brainrots are carried, and carrying hides buttons that the tool's own HUD relies on.
+    private void EmptyHands()
+    {
+        Pf.TurnOffAllItems();
+        if (State != PlayerState.HoldingPet)
+            return;
+
+        Pf.DestroyCarried();
+        DefaultState();
     }
 }

@@ -97,7 +97,15 @@ public sealed partial class ObjectTrigger : Component, IContactListener
             EnterBase();
         if (IsPet)
             ReachBrainrot();
-        if (IsCollectTrigger && Hub.State == PlayerState.HoldingPet)
+        if (IsCollectTrigger)
+            Collect();
+    }
+
+    // A fast player reaches the line before a brainrot picked near it has landed in the hand.
+    private static void Collect()
+    {
+        Hub.Pf.CatchArriving();
+        if (Hub.State == PlayerState.HoldingPet)
             Hub.StoreThePet();
     }
 

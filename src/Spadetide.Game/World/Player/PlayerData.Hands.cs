@@ -39,8 +39,22 @@ public sealed partial class PlayerData
             return false;
 
         hand.Arriving = g;
-        g.Require<AI_Info>().FlyTo(hand == firstHand ? BrainRotHandPos : BrainRotHandPos2, () => Receive(g, hand));
+        g.Require<AI_Info>().FlyTo(AnchorOf(hand), () => Receive(g, hand));
         return true;
+    }
+
+    /// <summary>Ends the moves that are under way, with their brainrots in hand.</summary>
+    public void CatchArriving()
+    {
+        foreach (Hand hand in (ReadOnlySpan<Hand>)[firstHand, secondHand])
+        {
+            if (hand.Arriving.Live is not { } brainrot)
+                continue;
+
+            brainrot.KillTweens();
+            brainrot.AttachTo(AnchorOf(hand));
+            Receive(brainrot, hand);
+        }
     }
 
     /// <summary>Loses whatever is carried or on its way. Nothing goes back to the inventory.</summary>
@@ -71,6 +85,8 @@ public sealed partial class PlayerData
         if (Hub.CurrentPet == brainrot)
             Hub.CurrentPet = null;
     }
+
+    private Entity AnchorOf(Hand hand) => hand == firstHand ? BrainRotHandPos : BrainRotHandPos2;
 
     private void Receive(Entity brainrot, Hand hand)
     {

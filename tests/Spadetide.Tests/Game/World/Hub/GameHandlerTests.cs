@@ -107,6 +107,15 @@ public sealed class GameHandlerTests : CalmIsland
         Game.Press(Key.Q);
         Expect(PlayerState.None, emptyHanded);
 
+        // As when a shop hands over a weapon while both hands are full.
+        Hub.ActivateStrength();
+        ReachForWild();
+        ReachForWild();
+        Game.Wait(1.1);
+        Hub.TakeWeapon();
+        Expect(PlayerState.HoldingWeapon, [.. emptyHanded, Hub.AttackButton, Hub.WeaponInventoryBtn, Pf.Weaponobj]);
+        Assert.Empty(Pf.Carried);
+
         void Expect(PlayerState state, params Entity[] shown)
         {
             Game.Wait(0.05);
