@@ -42,6 +42,11 @@ public sealed partial class GameHandler
     public bool SpinAd => rewarded.IsFor(rewardedAdRewardType.SpinAd);
     public bool StrengthBoost => rewarded.IsFor(rewardedAdRewardType.StrengthBoost);
 
+    // No rule reads these two: every character and weapon has an ad count of its own.
+    public int characterAdsCount { get; init; } = 2;
+
+    public int WeaponsAdsCount { get; init; } = 2;
+
     public required Entity InterstitialRewardPnl { get; init; }
 
     /// <summary>One tile for each of the <see cref="AdBreakRewards"/>; child 1 is its highlight.</summary>
