@@ -1,0 +1,145 @@
+using static Spadetide.Game.Foundation.StaticVariables;
+
+namespace Spadetide.Game.LevelMode;
+
+// What rewarded ads buy. The controller only records a request; the host takes it to the ad service and brings the answer.
+public sealed partial class GamePlayManager
+{
+    private int timerAdRewardNum;
+
+    public event Action? RewardRequested;
+
+    public enum rewardedAdRewardType
+    {
+        getFreeCoinsReward,
+        getSkipLevelReward,
+        getWin2xCoinsReward,
+        getPanelCarReward,
+        getMultiplyWinCoinsReward,
+        getPlayerWeaponReward,
+        getLockBaseReward,
+        getExtendBaseReward,
+        getPlayerReward,
+        getInAppReward,
+        getFreeSpinReward,
+    }
+
+    public RewardedRequest<rewardedAdRewardType> Request { get; } = new();
+
+    public bool showRewardedAd_Btn_Clicked => Request.IsPending;
+
+    /// <summary>Goes away once used, since every use would double the doubled reward.</summary>
+    public required Entity doubleRewardBtn { get; init; }
+
+    public required Entity timerAdRewardPanel { get; init; }
+
+    /// <summary>The coins of each timed gift, offered in turn.</summary>
+    public required IReadOnlyList<int> timerAdRewards { get; init; }
+
+    /// <summary>One picture for each gift. Its second child marks the one on offer.</summary>
+    public required IReadOnlyList<Entity> timerAdRewardImages { get; init; }
+
+    public int timerAdReward { get; private set; }
+
+    public void GetLockBase() => Ask(rewardedAdRewardType.getLockBaseReward);
+
+    public void GetExtendBase() => Ask(rewardedAdRewardType.getExtendBaseReward);
+
+    public void GetFreeSpin() => Ask(rewardedAdRewardType.getFreeSpinReward);
+
+    public void GetSkipLevel() => Ask(rewardedAdRewardType.getSkipLevelReward);
+
+    public void GetWin2xCoins() => Ask(rewardedAdRewardType.getWin2xCoinsReward);
+
+    public void GetFreeCoins(int num) => Ask(rewardedAdRewardType.getFreeCoinsReward, num);
+
+    public void GetPlayer(int num)
+    {
+        switch (Prefs.GetInt(PlayerUnlocked.Numbered(num)))
+        {
+            case 1:
+                Click();
+                Prefs.SetInt(PlayerSelected, num);
+                playerInfo.ChangePlayerModel(num);
+                UpdateCharacterImages();
+                break;
+            case 0:
+                Ask(rewardedAdRewardType.getPlayerReward, num);
+                break;
+        }
+    }
+
+    public void MultiplyWinCoins() => Click();
+
+    public void ShowRewardedAdFor(string rewardType)
+    {
+        if (Request.TryBegin(rewardType))
+            RewardRequested?.Invoke();
+    }
+
+    public void GiveRewardAfterRewardedAd(bool give) => Request.Answer(give, Grant);
+
+    public void Set_Timer_Ad_Reward()
+    {
+        for (int i = 0; i < timerAdRewardImages.Count; i++)
+            timerAdRewardImages[i].Child(1).Shown = i == timerAdRewardNum;
+        timerAdReward = timerAdRewards[timerAdRewardNum];
+        timerAdRewardNum = (timerAdRewardNum + 1) % timerAdRewardImages.Count;
+        timerAdRewardPanel.Show();
+    }
+
+    public void Claim_Timer_Ad_Reward(bool claim)
+    {
+        Click();
+        if (claim)
+            UpdateCoins(timerAdReward);
+        timerAdRewardPanel.Hide();
+    }
+
+    /// <param name="number">The amount or item asked for. A request that is ignored must not change the pending one's.</param>
+    private void Ask(rewardedAdRewardType kind, int? number = null)
+    {
+        Click();
+        if (number is { } wanted && !Request.IsPending)
+            RewardNum = wanted;
+        ShowRewardedAdFor(kind.ToString());
+    }
+
+    private void Grant(rewardedAdRewardType kind)
+    {
+        switch (kind)
+        {
+            case rewardedAdRewardType.getFreeCoinsReward:
+                UpdateCoins(RewardNum);
+                break;
+            case rewardedAdRewardType.getSkipLevelReward:
+                SkipLevel();
+                break;
+            case rewardedAdRewardType.getWin2xCoinsReward:
+                UpdateCoins(levelInfo.levelReward);
+                ShowReward(levelInfo.levelReward *= 2);
+                doubleRewardBtn.Hide();
+                break;
+            case rewardedAdRewardType.getPlayerWeaponReward:
+                CreditWeaponAd(RewardNum);
+                break;
+            case rewardedAdRewardType.getLockBaseReward:
+                PlayerBase.GatesClose(true, RewardedLockSeconds);
+                break;
+            case rewardedAdRewardType.getExtendBaseReward:
+                PlayerBase.ExtendBase();
+                break;
+            case rewardedAdRewardType.getFreeSpinReward:
+                DisableButtons();
+                envInfo.spinner.StartSpin();
+                break;
+        }
+    }
+
+    private void SkipLevel()
+    {
+        foreach (string key in (ReadOnlySpan<string>)[SelectedLevel, NormalLevelLockFrom])
+            Prefs.SetInt(key, WithinLevels(Prefs.GetInt(key) + 1));
+        StartRoutine(LoadLoadingScene(0, toGameplay: true));
+    }
+}

@@ -1,0 +1,55 @@
+using Spadetide.Game.Monetisation;
+
+namespace Spadetide.Game.LevelMode.Host;
+
+/// <summary>Starts the level, and stands between the controller and the ad service. It comes last in its scene.</summary>
+public sealed class LevelHost : Component
+{
+    /// <summary>The stored mode number that leads to the arena.</summary>
+    public const int ModeNumber = 1;
+
+    private const int OpeningOffers = 6;
+    private const float SecondsBetweenGifts = 60;
+
+    public required LevelGoal Goal { get; init; }
+
+    public static bool IsChosen => Prefs.GetInt(StaticVariables.ModeNum) == ModeNumber;
+
+    private GamePlayManager Manager => Goal.Manager;
+
+    // Not at creation, when the scene's other objects are not enabled yet, nor in the first frame, which follows a picture.
+    protected override void OnEnabled()
+    {
+        Manager.InitializeValues();
+        Manager.CheckModeNum(Prefs.GetInt(StaticVariables.ModeNum));
+        Manager.SetUpLevel();
+        Manager.UpdateCoins(0);
+        Manager.UpdateNameTexts();
+        Manager.envInfo.SetupEnv();
+        Manager.PlayMusic(true);
+        Manager.RewardRequested += ShowRewardedAd;
+
+        for (int i = 0; i < OpeningOffers; i++)
+            Manager.envInfo.Supply();
+        Goal.Begin();
+        StartRoutine(OfferGifts());
+    }
+
+    private void ShowRewardedAd()
+    {
+        if (MyAdsFunctions.instance is { } ads)
+            ads.ShowRewardedAd();
+        else
+            Manager.GiveRewardAfterRewardedAd(false);
+    }
+
+    private IEnumerator<Wait> OfferGifts()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenGifts);
+            if (!Manager.timerAdRewardPanel.Shown)
+                Manager.Set_Timer_Ad_Reward();
+        }
+    }
+}
