@@ -3,7 +3,9 @@ using Spadetide.Content.Effects;
 using Spadetide.Content.Frontend.Menu;
 using Spadetide.Content.Frontend.Waiting;
 using Spadetide.Content.Island;
+using Spadetide.Content.LevelMode;
 using Spadetide.Content.Monetisation;
+using Spadetide.Game.LevelMode.Host;
 
 namespace Spadetide.Content;
 
@@ -18,7 +20,7 @@ public static class GameContent
         new(StaticVariables.SplashScene, WaitingScreens.BuildSplash),
         new(StaticVariables.MainMenuScene, MenuScene.Build),
         new(StaticVariables.LoadingScene, WaitingScreens.BuildLoading),
-        new(IslandScene.Name, IslandScene.Build),
+        new(StaticVariables.GamePlayScene, BuildChosenMode),
         AdTestScene.Definition,
     ];
 
@@ -29,6 +31,16 @@ public static class GameContent
         ServiceViews.AddTo(resources);
         BrainrotTemplate.AddTo(resources);
         resources.AddTemplate(IslandScenery.TemplatePath, IslandScenery.BuildLooks);
+        Levels.AddTo(resources);
+        Contestants.AddTo(resources);
         return resources;
+    }
+
+    private static void BuildChosenMode(Entity root)
+    {
+        if (LevelHost.IsChosen)
+            ArenaScene.Build(root);
+        else
+            IslandScene.Build(root);
     }
 }

@@ -12,10 +12,22 @@ public static class Daylight
         Zenith: Color.Hex(0x121A5C), Horizon: Color.Hex(0x5359B8), Cloud: Color.Hex(0x7F87D6), CloudShade: Color.Hex(0x454BA3),
         Night: 1);
 
+    private static readonly SkyLook DuskSky = new(
+        Zenith: Color.Hex(0x5E62D8), Horizon: Color.Hex(0xFFC08A), Cloud: Color.Hex(0xFFE2C8), CloudShade: Color.Hex(0xF09AA8));
+
     /// <summary>Day or night, as the player chose.</summary>
     public static DayNightManager Add(Entity root) => root.AddChild("Daylight").Add(Tuned(root));
 
     public static void AddDay(Entity root) => Tuned(root).Apply(night: false);
+
+    /// <summary>A day whose sun is low and warm.</summary>
+    public static void AddDusk(Entity root)
+    {
+        DayNightManager dusk = Tuned(root);
+        (dusk.daySkybox, dusk.dayLightColor, dusk.dayLightEuler) = (DuskSky.ToMaterial(nameof(DuskSky)), new(1, 0.84f, 0.66f), new(34, 70, 0));
+        (dusk.daySkyColor, dusk.dayEquatorColor) = (new(0.7f, 0.6f, 0.82f), new(0.8f, 0.64f, 0.74f));
+        dusk.Apply(night: false);
+    }
 
     public static void AddNight(Entity root) => Tuned(root).Apply(night: true);
 

@@ -43,6 +43,15 @@ public static class HudKit
     public static Entity Refusal(string text, Sprite? icon = null) =>
         Kit.Notice(text, icon ?? Icons.Warning).With(new Play_Audio { playOnAwake = true, audioClip_1 = Sfx.Error });
 
+    /// <summary>The pause panel's table of what the keys do.</summary>
+    public static Entity KeyReminders(IEnumerable<(string Keys, string Action)> reminders) => Kit.Column(
+        4,
+        reminders.Select(reminder => Kit.Row(
+            10,
+            Kit.Heading(reminder.Keys, 22, Palette.Blue).Wide(74).Aligned(Anchor.Left),
+            Kit.Label(reminder.Action, Lettering.Body(21), Palette.Ink))))
+        .Aligned(Anchor.Left).Padded(18, 14).On(Theme.Well).FillWidth();
+
     private static Entity HintLine(string action, params IEnumerable<string> keys) =>
         Kit.Row(3, [Kit.Title(action, 16).Wide(44).Aligned(Anchor.Left), .. keys.Select(KeyCap)]);
 

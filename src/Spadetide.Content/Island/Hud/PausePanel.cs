@@ -1,6 +1,5 @@
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
-using Spadetide.Engine.Ui;
 using Spadetide.Game.World.Hub;
 
 namespace Spadetide.Content.Island.Hud;
@@ -20,7 +19,7 @@ public static class PausePanel
     {
         Entity body = Kit.Column(
             Theme.Gap + 4,
-            Kit.Column(4, Reminders.Select(Line)).Aligned(Anchor.Left).Padded(18, 14).On(Theme.Well).FillWidth(),
+            HudKit.KeyReminders(Reminders),
             Kit.Row(
                 24,
                 Kit.Button("Menu", Theme.Neutral, Icons.Home).OnClick(() => GameHandler.Current.HomeClick()),
@@ -29,7 +28,4 @@ public static class PausePanel
     }
 
     private static void Resume() => GameHandler.Current.ResumeClick();
-
-    private static Entity Line((string Keys, string Action) reminder) => Kit.Row(
-        10, Kit.Heading(reminder.Keys, 22, Palette.Blue).Wide(74).Aligned(Anchor.Left), Kit.Label(reminder.Action, Lettering.Body(21), Palette.Ink));
 }

@@ -26,7 +26,9 @@ public sealed partial class GamePlayManager
 
     public RewardedRequest<rewardedAdRewardType> Request { get; } = new();
 
-    public bool showRewardedAd_Btn_Clicked => Request.IsPending;
+    public override bool showRewardedAdForClicked => Request.IsPending;
+
+    public bool showRewardedAd_Btn_Clicked => showRewardedAdForClicked;
 
     /// <summary>Goes away once used, since every use would double the doubled reward.</summary>
     public required Entity doubleRewardBtn { get; init; }
@@ -51,27 +53,9 @@ public sealed partial class GamePlayManager
 
     public void GetWin2xCoins() => Ask(rewardedAdRewardType.getWin2xCoinsReward);
 
-    public void GetFreeCoins(int num) => Ask(rewardedAdRewardType.getFreeCoinsReward, num);
-
-    public void GetPlayer(int num)
-    {
-        switch (Prefs.GetInt(PlayerUnlocked.Numbered(num)))
-        {
-            case 1:
-                Click();
-                Prefs.SetInt(PlayerSelected, num);
-                playerInfo.ChangePlayerModel(num);
-                UpdateCharacterImages();
-                break;
-            case 0:
-                Ask(rewardedAdRewardType.getPlayerReward, num);
-                break;
-        }
-    }
-
     public void MultiplyWinCoins() => Click();
 
-    public void ShowRewardedAdFor(string rewardType)
+    public override void ShowRewardedAdFor(string rewardType)
     {
         if (Request.TryBegin(rewardType))
             RewardRequested?.Invoke();
@@ -96,12 +80,9 @@ public sealed partial class GamePlayManager
         timerAdRewardPanel.Hide();
     }
 
-    /// <param name="number">The amount or item asked for. A request that is ignored must not change the pending one's.</param>
-    private void Ask(rewardedAdRewardType kind, int? number = null)
+    private void Ask(rewardedAdRewardType kind)
     {
         Click();
-        if (number is { } wanted && !Request.IsPending)
-            RewardNum = wanted;
         ShowRewardedAdFor(kind.ToString());
     }
 
@@ -121,13 +102,19 @@ public sealed partial class GamePlayManager
                 doubleRewardBtn.Hide();
                 break;
             case rewardedAdRewardType.getPlayerWeaponReward:
-                CreditWeaponAd(RewardNum);
+                CountWeaponAd(RewardNum);
                 break;
             case rewardedAdRewardType.getLockBaseReward:
                 PlayerBase.GatesClose(true, RewardedLockSeconds);
                 break;
             case rewardedAdRewardType.getExtendBaseReward:
                 PlayerBase.ExtendBase();
+                break;
+            case rewardedAdRewardType.getPlayerReward:
+                CountCharacterAd(RewardNum);
+                break;
+            case rewardedAdRewardType.getInAppReward:
+                CountBundleAd(RewardNum);
                 break;
             case rewardedAdRewardType.getFreeSpinReward:
                 DisableButtons();

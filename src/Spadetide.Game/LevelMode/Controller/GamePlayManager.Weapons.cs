@@ -1,3 +1,4 @@
+using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.LevelMode;
@@ -26,18 +27,16 @@ public sealed partial class GamePlayManager
     {
         foreach ((int weapon, Button button) in playerWeaponBtns.Index())
         {
-            switch (Prefs.GetInt(PlayerWeaponUnlocked.Numbered(weapon)))
+            if (Unlockables.Weapons.IsLocked(weapon))
             {
-                case 0:
-                    int watched = Prefs.GetInt(WeaponAds.Numbered(weapon));
-                    button.Entity.Label(1).Value = $"AD : {watched}/{playerWeaponAdsCount[weapon]}";
-                    break;
-                case 1:
-                    bool chosen = weapon == SelectedWeapon;
-                    button.Entity.Child(1).Hide();
-                    button.Entity.Child(2).Shown = chosen;
-                    button.SetPicture(weaponBtnImages[chosen ? 0 : 1]);
-                    break;
+                button.Entity.Label(1).Value = $"AD : {Unlockables.Weapons.Progress(weapon, playerWeaponAdsCount[weapon])}";
+            }
+            else if (Unlockables.Weapons.IsOwned(weapon))
+            {
+                bool chosen = weapon == SelectedWeapon;
+                button.Entity.Child(1).Hide();
+                button.Entity.Child(2).Shown = chosen;
+                button.SetPicture(weaponBtnImages[chosen ? 0 : 1]);
             }
         }
     }
@@ -52,38 +51,34 @@ public sealed partial class GamePlayManager
             return;
 
         pickup.HideAdMarkers();
-        Prefs.SetFlag(PlayerWeaponUnlocked.Numbered(pickup.triggerNum));
+        Unlockables.Weapons.Unlock(pickup.triggerNum);
         Equip(pickup.triggerNum);
         playerInfo.envWeaponTrigger = null;
     }
 
     public void GetWeapon(int num)
     {
-        switch (Prefs.GetInt(PlayerWeaponUnlocked.Numbered(num)))
+        if (Unlockables.Weapons.IsOwned(num))
         {
-            case 1:
-                Prefs.SetInt(PlayerWeaponSelected, num);
-                SelectWeapon();
-                break;
-            case 0:
-                GetPlayerWeapon(num);
-                break;
+            Prefs.SetInt(PlayerWeaponSelected, num);
+            SelectWeapon();
+        }
+        else
+        {
+            GetPlayerWeapon(num);
         }
     }
 
     public void GetPlayerWeapon(int num)
     {
-        switch (Prefs.GetInt(PlayerWeaponUnlocked.Numbered(num)))
-        {
-            case 1:
-                Click();
-                Equip(num);
-                break;
-            case 0:
-                Ask(rewardedAdRewardType.getPlayerWeaponReward, num);
-                break;
-        }
+        Click();
+        if (Unlockables.Weapons.IsOwned(num))
+            Equip(num);
+        else if (Unlockables.Weapons.IsLocked(num))
+            RequestReward(nameof(rewardedAdRewardType.getPlayerWeaponReward), num);
     }
+
+    protected override void OnWeaponGranted(int weapon) => Equip(weapon);
 
     private void Equip(int weapon)
     {
@@ -93,11 +88,11 @@ public sealed partial class GamePlayManager
         CheckPlayerWeaponBtns();
     }
 
-    private void CreditWeaponAd(int weapon)
+    private void CountWeaponAd(int weapon)
     {
-        if (Prefs.Increase(WeaponAds.Numbered(weapon)) >= playerWeaponAdsCount[weapon])
+        if (Unlockables.Weapons.CountAd(weapon, playerWeaponAdsCount[weapon]))
         {
-            Prefs.SetFlag(PlayerWeaponUnlocked.Numbered(weapon));
+            Unlockables.Weapons.Unlock(weapon);
             Prefs.SetInt(PlayerWeaponSelected, weapon);
 
             // Taking a pickup makes its weapon owned, so the one underfoot must be the one that was earned.

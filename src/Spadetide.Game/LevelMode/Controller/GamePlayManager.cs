@@ -1,7 +1,9 @@
+using Spadetide.Game.Frontend.Shared;
+
 namespace Spadetide.Game.LevelMode;
 
 /// <summary>The controller of the level mode: it loads the level, keeps the wallet and the HUD, and ends the level.</summary>
-public sealed partial class GamePlayManager : Component
+public sealed partial class GamePlayManager : Storefront
 {
     /// <summary>A gain of this size is paid to every rival too, so that they keep up with the player.</summary>
     private const double SharedGain = 10_000;
@@ -18,9 +20,6 @@ public sealed partial class GamePlayManager : Component
     }
 
     public static GamePlayManager? instance => Slot.Value;
-
-    /// <summary>The balance after the last <see cref="UpdateCoins"/>.</summary>
-    public double totalCoins { get; private set; }
 
     /// <summary>Counted from 1.</summary>
     public int currentLevel { get; private set; }
@@ -100,8 +99,6 @@ public sealed partial class GamePlayManager : Component
 
     public void ShowWarningMessage(string msg) => StartRoutine(ShowIn(warningMessage, msg));
 
-    public void PlayClickSound(int SoundNum) => SoundController.instance?.PlayBtnSound(SoundNum);
-
     public void UpdateNameTexts()
     {
         string name = Prefs.GetString(StaticVariables.PlayerName);
@@ -154,8 +151,6 @@ public sealed partial class GamePlayManager : Component
         yield return Wait.Seconds(MessageSeconds);
         box.Hide();
     }
-
-    private void Click() => PlayClickSound(0);
 
     /// <summary>The nearest level index, counted from 0, that has a template.</summary>
     private int WithinLevels(int index) => Math.Max(0, Math.Min(index, LevelInfo.CountOf(modeType) - 1));

@@ -1,3 +1,4 @@
+using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Monetisation;
 
 namespace Spadetide.Game.LevelMode.Host;
@@ -5,15 +6,12 @@ namespace Spadetide.Game.LevelMode.Host;
 /// <summary>Starts the level, and stands between the controller and the ad service. It comes last in its scene.</summary>
 public sealed class LevelHost : Component
 {
-    /// <summary>The stored mode number that leads to the arena.</summary>
-    public const int ModeNumber = 1;
-
     private const int OpeningOffers = 6;
     private const float SecondsBetweenGifts = 60;
 
     public required LevelGoal Goal { get; init; }
 
-    public static bool IsChosen => Prefs.GetInt(StaticVariables.ModeNum) == ModeNumber;
+    public static bool IsChosen => Prefs.GetInt(StaticVariables.ModeNum) == MainMenuManager.LevelMode;
 
     private GamePlayManager Manager => Goal.Manager;
 
@@ -28,12 +26,15 @@ public sealed class LevelHost : Component
         Manager.envInfo.SetupEnv();
         Manager.PlayMusic(true);
         Manager.RewardRequested += ShowRewardedAd;
+        MyAdsFunctions.instance?.AnswerUnclaimed += Manager.GiveRewardAfterRewardedAd;
 
         for (int i = 0; i < OpeningOffers; i++)
             Manager.envInfo.Supply();
         Goal.Begin();
         StartRoutine(OfferGifts());
     }
+
+    protected override void OnDisabled() => MyAdsFunctions.instance?.AnswerUnclaimed -= Manager.GiveRewardAfterRewardedAd;
 
     private void ShowRewardedAd()
     {

@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using Spadetide.Content.Island;
+using Spadetide.Content.Scenery;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Navigation;
+using Spadetide.Engine.Physics;
+using static Spadetide.Content.LevelMode.Arena.ArenaLayout;
+using static Spadetide.Content.Palette;
+
+namespace Spadetide.Content.LevelMode.Arena;
+
+/// <summary>
+/// All of the arena that never moves. The town is the same in every level and is all that can be walked on; the country
+/// round it changes.
+/// </summary>
+internal static class ArenaScenery
+{
+    // How far back along the bases' sides the fences of the corners run.
+    private const float FenceDepth = 3;
+
+    private static readonly Footprint Land = Footprint.Round(Vector3.Zero, LandRadius);
+    private static readonly Bounds Walked = new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
+
+    private static readonly Lazy<Setting> Town = new(DescribeTown), Distance = new(Horizon.Describe);
+    private static readonly Lazy<Mesh> Water = new(() => Sea.Around([Terrain.Waterline(Land, SeaLevel), .. Horizon.Skerries], SeaLevel));
+    private static readonly ConcurrentDictionary<Biome, Setting> Countries = [];
+
+    public static void AddGround(Entity root)
+    {
+        Town.Value.AddColliders(root);
+        root.Add(new NavSurface { Settings = new NavSettings { Limits = Walked } });
+
+        // Nobody gets past the fences, so no walker should want to.
+        foreach (Plot corner in Corners)
+        {
+            corner.AddTo(root, "Beyond the fence")
+                .Add(new NavAreaVolume { Area = NavAreas.NotWalkable, Size = new(18, 1, 20), Centre = new(0, 0, -14.6f) });
+        }
+    }
+
+    public static void AddLooks(Entity parent, Biome biome, bool lampsAreLit)
+    {
+        foreach (Setting setting in new[] { Town.Value, Countries.GetOrAdd(biome, DescribeCountry), Distance.Value })
+            setting.AddLooks(parent, lampsAreLit);
+        Sea.AddTo(parent, Water.Value);
+    }
+
+    private static Setting DescribeTown()
+    {
+        var town = new SettingBuilder(nameof(Town), seed: 11) { ChunkSize = new(34) };
+        town.AddSolid(Prop.Box(new(0, -1, 0), new(LandRadius * 2, 2, LandRadius * 2)));
+        Market.Describe(town);
+        PavePlaza(town);
+        for (int i = 0; i < BaseCount; i++)
+        {
+            RaiseBase(town, Bases[i], BaseLook.All[i]);
+            CloseCorner(town, Corners[i], Bases[i], Bases[(i + 1) % BaseCount]);
+        }
+
+        return town.Build();
+    }
+
+    private static void PavePlaza(SettingBuilder town)
+    {
+        const float Joint = 0.045f, Course = 1.5f;
+
+        town.Ground.Rounded(Coat.Path, Footprint.Round(Vector3.Zero, PlazaRadius + 0.35f), Tan);
+        for (float inner = 2; inner < PlazaRadius; inner += Course)
+        {
+            (Color light, Color dark) = inner + Course == MarketRadius || inner + Course == PlazaRadius ? (Teal.Lighter(0.5f), Teal.Lighter(0.25f))
+                : inner < MarketRadius ? (Peach, Coral.Lighter(0.4f))
+                : (Cream, Color.Lerp(Sand, Peach, 0.5f));
+            int slabs = (int)(MathF.Tau * (inner + Course) / 2);
+            float step = 360f / slabs, gap = Joint / inner * Scalar.RadiansToDegrees, start = town.Dice.Range(0, step);
+            for (int i = 0; i < slabs; i++)
+            {
+                (float from, float to) = (start + i * step + gap, start + (i + 1) * step - gap);
+                (float near, float far) = (inner + Joint, inner + Course - Joint);
+                town.Ground.Fill(Coat.Slab, Color.Lerp(light, dark, town.Dice.Value()), Toward(from, near), Toward(from, far), Toward(to, far), Toward(to, near));
+            }
+        }
+    }
+
+    private static void RaiseBase(SettingBuilder town, Plot plot, BaseLook look)
+    {
+        town.Place(look.Building, plot);
+        foreach (Shape wall in BaseLook.Barriers)
+            town.AddBarrier(wall with { Centre = plot.ToWorld(wall.Centre), Rotation = plot.Rotation });
+
+        town.Ground.Rectangle(Coat.Path, plot, look.Color.Lighter(0.25f));
+        town.Ground.Paving(Coat.Slab, plot, slab: 1.5f, White, look.Color.Lighter(0.6f));
+
+        // A carpet in the owner's colour leads from the plaza through the gate.
+        var carpet = new Plot(plot.ToWorld(new(0, 0, BasePlan.Front + 1.9f)), plot.Yaw, BasePlan.GateWidth - 1, 4.4f);
+        town.Ground.Paving(Coat.Marking, carpet, slab: 1.1f, look.Color.Lighter(0.1f), look.Color.Lighter(0.35f));
+        foreach (int side in new[] { -1, 1 })
+        {
+            town.Place(Props.Lamp, plot.ToWorld(new(side * 8.3f, 0, BasePlan.Front + 1.6f)));
+            town.Plant(Props.Flowers, Enumerable.Range(0, 4).Select(i => plot.ToWorld(new(side * (4.7f + i * 0.7f), 0, BasePlan.Front + 0.9f))));
+        }
+    }
+
+    private static void CloseCorner(SettingBuilder town, Plot corner, Plot before, Plot after)
+    {
+        Vector3 from = before.ToWorld(new(-BasePlan.Side, 0, FenceDepth)), to = after.ToWorld(new(BasePlan.Side, 0, FenceDepth));
+        town.Stretch(length => Props.Fence(length, White), from, to);
+        town.AddBarrier(Prop.Box((from + to) / 2 + Vector3.Up * 4, new(from.DistanceTo(to), 8, 0.3f), new(0, corner.Yaw, 0)));
+        town.Stretch(Props.Bunting, from + Vector3.Up * 4.8f, to + Vector3.Up * 4.8f);
+        town.Plant(Props.Flag(Coral), from, to);
+
+        Plot terrace = corner with { Position = corner.ToWorld(new(0, 0, 1)), Depth = 6 };
+        town.Ground.Rectangle(Coat.Path, terrace with { Width = terrace.Width + 0.4f, Depth = terrace.Depth + 0.4f }, Tan);
+        town.Ground.Paving(Coat.Slab, terrace, slab: 1.2f, Peach, Coral.Lighter(0.4f));
+    }
+
+    private static Setting DescribeCountry(Biome biome)
+    {
+        var country = new SettingBuilder("Country", seed: 12) { ChunkSize = new(44) };
+        country.AddLand(Land, Sand, Tan);
+        country.Ground.Rounded(Coat.Field, Land.Grown(-2.5f), biome.Ground);
+        foreach (Plot corner in Corners)
+        {
+            Plot field = corner with { Position = corner.ToWorld(new(0, 0, -6)), Width = 26, Depth = 26 };
+            foreach (Vector3 spot in country.Scatter(9, field, spacing: 4, spot => IsCountry(spot, 2)))
+                country.Ground.Blob(Coat.Patch, spot, 2, biome.Patch);
+            country.Plant(biome.Trinkets, country.Scatter(34, field, spacing: 1.4f, spot => IsCountry(spot, 0.5f)));
+
+            // The middle stays low, so that the sea shows behind each corner.
+            Vector3[] spots = [new(-7, 0, -8), new(4, 0, -7), new(8, 0, -10), new(-3.5f, 0, -7.5f), new(-10, 0, -15), new(6, 0, -17)];
+            country.Plant(biome.Landmarks, spots.Select(corner.ToWorld));
+            country.Plant([Props.TallPalm, Props.Palm], [corner.ToWorld(new(12.5f, 0, -17)), corner.ToWorld(new(-6.5f, 0, -21))]);
+        }
+
+        return country.Build();
+    }
+
+    private static bool IsCountry(Vector3 spot, float margin) =>
+        spot.Length() > PlazaRadius + margin && spot.Length() < LandRadius - 3 - margin
+        && !Bases.Concat(Corners).Any(plot => plot.Contains(spot, margin + 1));
+}

@@ -1,0 +1,87 @@
+using Spadetide.Content.Effects;
+using Spadetide.Content.Gear;
+using Spadetide.Content.People;
+using Spadetide.Content.People.Looks;
+using Spadetide.Content.Sounds;
+using Spadetide.Engine.Audio;
+using Spadetide.Engine.Navigation;
+using Spadetide.Engine.Physics;
+using Spadetide.Game.LevelMode;
+using Spadetide.Game.LevelMode.Host;
+using Spadetide.Game.World.Props;
+using Spadetide.Game.World.Rivals;
+using static Spadetide.Game.Foundation.StaticVariables;
+
+namespace Spadetide.Content.LevelMode;
+
+/// <summary>The templates of the level mode's player and of its five rivals.</summary>
+public static class Contestants
+{
+    // Slower than the player, so that a thief can be caught and a chase can be won.
+    private const float RivalSpeed = 4.3f;
+
+    private const int WeaponForce = 16;
+
+    public static void AddTo(ResourceLibrary resources)
+    {
+        resources.AddTemplate(PlayerInfo.TemplatePath, BuildPlayer);
+        foreach ((int number, Look look) in Rivals.All.Index())
+            resources.AddTemplate(EnemyInfo.TemplatePath(number), () => BuildRival(number, look));
+    }
+
+    private static Entity BuildPlayer()
+    {
+        var rig = new PlayerRig();
+        Figure figure = rig.Figure;
+        Triggers self = rig.Root.Add(new Triggers { triggerType = TriggerType.Player_Trigger });
+        figure.Animator.On("SwingWeapon", () => SoundController.instance?.PlayEffect(Sfx.Swing));
+        return rig.Root
+            .With(new PlayerInfo
+            {
+                overHeadPos = figure.CarryAnchor,
+                thirdPersonCamera = rig.Camera,
+                thirdPersonController = rig.Controller,
+                bodyMeshes = figure.Bodies,
+                playerModels = figure.Bodies,
+                weaponTrigger = Arm(figure, self, TriggerType.PlayerWeapon_Trigger, reach: 1.5f),
+            })
+            .With(new PlayerContacts())
+            .With(new Knockback { Stars = Bursts.Hit.AddIdleTo(rig.Root, Vector3.Up * 1.4f) });
+    }
+
+    private static Entity BuildRival(int number, Look look)
+    {
+        var figure = new Figure($"Enemy_{number + 1}", look);
+        figure.AddRagdoll();
+        var voice = new AudioSource { SpatialBlend = 1, MaxDistance = 30, PlayOnStart = false };
+        Triggers self = figure.Root.With(voice).Add(new Triggers { triggerType = TriggerType.Enemy_Trigger, audioSource = voice });
+        figure.Root.Tag = Tags.Enemy;
+        return figure.Root
+            .With(CapsuleCollider.Standing())
+            .With(new NavAgent { Speed = RivalSpeed, UpdateRotation = false })
+            .With(new LookAtPlayer { startLooking = false })
+            .With(new EnemyInfo
+            {
+                overHeadPos = figure.CarryAnchor,
+                wanderRadius = 14,
+                wanderInterval = 5,
+                weaponTrigger = Arm(figure, self, TriggerType.EnemyWeapon_Trigger, reach: 0.9f),
+                afterHitParticles = Bursts.Hit.AddTo(figure.Root, Vector3.Up * 1.4f).Entity.Hidden(),
+                Ragdoll = new RivalRagdoll(figure.Root, figure.Model),
+                Hips = figure.Hips,
+            })
+            .With(new RivalContacts());
+    }
+
+    /// <summary>Puts a holder with every weapon in the figure's fist, and the volume of its swing in front of the figure.</summary>
+    private static Triggers Arm(Figure figure, Triggers wielder, TriggerType role, float reach)
+    {
+        Entity holder = figure.Grip.AddChild("Weapon holder");
+        Weapons.AddTo(holder.AddChild("Weapons"));
+        Triggers weapon = holder.Add(new Triggers { triggerType = role, force = WeaponForce });
+        figure.Root.AddChild("Swing", new Vector3(0, 1, 0.9f))
+            .With(new SphereCollider { Radius = reach, IsTrigger = true })
+            .With(new WeaponReach { Wielder = wielder, Weapon = weapon, HitSound = Sfx.WeaponHit });
+        return weapon;
+    }
+}

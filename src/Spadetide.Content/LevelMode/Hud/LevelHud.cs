@@ -1,0 +1,60 @@
+using Spadetide.Content.Frontend.Shared;
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.Frontend.Shared;
+using Spadetide.Game.LevelMode;
+using static Spadetide.Content.LevelMode.ArenaScene;
+
+namespace Spadetide.Content.LevelMode.Hud;
+
+/// <summary>All that is on the screen while a level is played.</summary>
+internal sealed class LevelHud
+{
+    // Fields, because a description hands out its parts through out arguments.
+    public readonly Text Coins, Name, Title, Earnings, Time, Hint;
+    public readonly Image Portrait, Weapon, EarningsBar;
+    public readonly Entity Root, ViewButton, MusicButton, HomeButton;
+
+    public LevelHud(Entity screen)
+    {
+        Entity status = HudKit.StatusRow().Holding(
+            Kit.Pill("0").Keep(out Coins),
+            Kit.AdButton($"+{StaticVariables.ChangeIntToCurrencyFormat(StorePanel.FreeCoins)}", new Vector2(112, 46))
+                .Named("Free coins").OnClick(() => Manager.GetFreeCoins(StorePanel.FreeCoins)));
+        Entity nameTag = Kit.Group(
+            "Name tag",
+            Kit.Title("", 22).Fill(50, 2, 12, 2).Keep(out Name),
+            Kit.Picture((Sprite?)null, 58).At(Anchor.Left, -8, -2).Keep(out Portrait))
+            .On(Theme.Glass).Sized(150, 38).At(Anchor.TopLeft, Theme.Margin + 6, 84);
+
+        Entity goal = Kit.Group(
+            "Goal",
+            Kit.Title("", 22).Sized(300, 28).Aligned(Anchor.Left).At(Anchor.TopLeft, 20, 6).Keep(out Title),
+            Kit.ProgressBar(286, 34).At(Anchor.BottomLeft, 14, 10).Keep(out Earnings).As(out Entity bar),
+            Kit.Picture(Icons.Stopwatch, 34).At(Anchor.TopRight, 44, 5),
+            Kit.Title("", 34).Sized(104, 38).At(Anchor.BottomRight, 10, 8).Keep(out Time))
+            .On(Theme.Glass).Sized(424, 82).At(Anchor.Top, 0, 12);
+        EarningsBar = bar.Child(0).Require<Image>();
+
+        Entity hint = Kit.Row(0, Kit.Heading("", 21).Keep(out Hint)).Named("Hint").Padded(20, 9)
+            .On(Theme.Candy(Palette.Cream, radius: 18, lip: 3)).At(Anchor.Bottom, 0, Theme.Margin);
+
+        // Esc closes an open panel before it pauses.
+        Entity corner = HudKit.CornerRow().Holding(
+            HudKit.CornerButton("Music", Icons.Music, () => Manager.ChangeMusic()).As(out MusicButton),
+            HudKit.CornerButton("View", Icons.Eye, () => Manager.ChangeCameraState(), caption: "FPP").OnKey(Key.C).As(out ViewButton),
+            HudKit.CornerButton("Pause", Icons.Pause, () => Manager.Pause_Btn_Function()).OnKey(Key.Escape, -1));
+
+        Entity arms = HudKit.CornerButton("Weapons", Icons.Sword, () => Manager.WeaponsPanelEnable(true), Palette.Teal, "ARMS");
+        Weapon = arms.OnKey(Key.Digit2).Child(1).Require<Image>();
+        Entity side = Kit.Column(
+            Theme.Gap,
+            HudKit.CornerButton("Go home", Icons.Home, () => Manager.BackHome(), Palette.Teal, "BASE").As(out HomeButton),
+            HudKit.CornerButton("Store", Icons.Shop, () => Manager.StorePanelEnable(StoreShelves.BundleTab), Palette.Teal, "STORE"),
+            arms).At(Anchor.Right, Theme.Margin, -20);
+
+        Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
+        Root = screen.AddChild(Kit.Group("Playing", status, nameTag, goal, hint, corner, side, attack, HudKit.MovementHint()));
+    }
+}

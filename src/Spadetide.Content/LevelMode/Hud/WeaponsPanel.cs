@@ -1,0 +1,39 @@
+using Spadetide.Content.Gear;
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using static Spadetide.Content.LevelMode.ArenaScene;
+
+namespace Spadetide.Content.LevelMode.Hud;
+
+/// <summary>Every weapon, to be taken in hand or earned with ads.</summary>
+internal sealed class WeaponsPanel
+{
+    private static readonly Vector2 TileSize = new(158, 168);
+
+    public WeaponsPanel(Entity screen)
+    {
+        Entity[] tiles = [.. Weapons.All.Select(Tile)];
+        Buttons = [.. tiles.Select(tile => tile.Require<Button>())];
+        Entity body = Kit.Column(
+            12,
+            Kit.ScrollGrid(TileSize, tiles),
+            Kit.Button("Done", icon: Icons.Check, size: new Vector2(210, 58)).OnKey(Key.Enter).OnClick(Close));
+        Panel = screen.AddChild(Kit.Panel("Weapons", new Vector2(960, 610), body.Fill(), Close, Icons.Sword));
+    }
+
+    public Entity Panel { get; }
+
+    public IReadOnlyList<Button> Buttons { get; }
+
+    private static void Close() => Manager.WeaponsPanelEnable(false);
+
+    private static Entity Tile(Tool weapon, int number) => Kit.Tile(
+        weapon.Name,
+        TileSize,
+        Kit.TilePicture(new Sprite(weapon.Picture), 104),
+        Kit.Title("", 18).On(Theme.Candy(Theme.Ad, Theme.Round, lip: 0)).Sized(104, 28).At(Anchor.Bottom, 0, 38),
+        Kit.ChosenMark().Hidden(),
+        Kit.TileCaption(weapon.Name))
+        .On(Theme.LockedTile).OnClick(() => Manager.GetPlayerWeapon(number));
+}
