@@ -11,15 +11,15 @@ public static class Levels
     // The country is that of one of the island's dig areas.
     private static readonly Level[] All =
     [
-        new("Market Day", Target: 60, Seconds: 180, Reward: 2_000, DigArea: 7, Hour.Day),
-        new("Bucket Beach", Target: 160, Seconds: 210, Reward: 2_500, DigArea: 1, Hour.Day),
-        new("Sunset Reef", Target: 340, Seconds: 240, Reward: 3_000, DigArea: 2, Hour.Dusk),
-        new("Toadstool Night", Target: 650, Seconds: 240, Reward: 3_500, DigArea: 3, Hour.Night),
-        new("Snowy Swap", Target: 1_200, Seconds: 270, Reward: 4_000, DigArea: 8, Hour.Day),
-        new("Cactus Bazaar", Target: 2_000, Seconds: 270, Reward: 4_500, DigArea: 9, Hour.Dusk),
+        new("Market Day", Target: 90, Seconds: 210, Reward: 2_000, DigArea: 7, Hour.Day),
+        new("Bucket Beach", Target: 200, Seconds: 240, Reward: 2_500, DigArea: 1, Hour.Day),
+        new("Sunset Reef", Target: 400, Seconds: 240, Reward: 3_000, DigArea: 2, Hour.Dusk),
+        new("Toadstool Night", Target: 750, Seconds: 270, Reward: 3_500, DigArea: 3, Hour.Night),
+        new("Snowy Swap", Target: 1_300, Seconds: 270, Reward: 4_000, DigArea: 8, Hour.Day),
+        new("Cactus Bazaar", Target: 2_100, Seconds: 300, Reward: 4_500, DigArea: 9, Hour.Dusk),
         new("Sugar Rush", Target: 3_200, Seconds: 300, Reward: 5_000, DigArea: 6, Hour.Day),
-        new("Lava Lanterns", Target: 5_000, Seconds: 300, Reward: 5_500, DigArea: 5, Hour.Night),
-        new("Moonlit Meadow", Target: 7_500, Seconds: 330, Reward: 6_000, DigArea: 7, Hour.Night),
+        new("Lava Lanterns", Target: 5_000, Seconds: 330, Reward: 5_500, DigArea: 5, Hour.Night),
+        new("Moonlit Meadow", Target: 7_500, Seconds: 360, Reward: 6_000, DigArea: 7, Hour.Night),
         new("Golden Hour", Target: 11_000, Seconds: 360, Reward: 7_500, DigArea: 4, Hour.Dusk),
     ];
 

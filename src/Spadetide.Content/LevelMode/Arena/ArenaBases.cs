@@ -38,8 +38,12 @@ internal static class ArenaBases
             aiHolder = site.AddChild("Brainrots", Yard),
             gates = AddGates(site, isPlayers),
             baseLockTimerTextsObject = clocks,
-            baseLockTimerTexts = [AddClock(clocks, new(0, 4, Front + 0.1f), 0, 0.95f), AddClock(clocks, new(-5.6f, 0.5f, Front + 0.29f), 0, 0.7f),
-                AddClock(clocks, new(0, 4, Front - 0.1f), 180, 0.95f)],
+            baseLockTimerTexts =
+            [
+                AddClock(clocks, new(-5.6f, 0.5f, Front + 0.29f), yaw: 0, height: 0.8f),
+                AddClock(clocks, new(5.6f, 0.5f, Front + 0.29f), yaw: 0, height: 0.8f),
+                AddClock(clocks, NameBoard - Vector3.UnitZ * 0.19f, yaw: 180, height: 1.3f),
+            ],
             baseLockTimerCollider = isPlayers ? AddLockPads(site) : [],
             FloorAreas = [MarkFloor(site, index, floor: 0), MarkFloor(site, index, floor: 1)],
         };
@@ -71,7 +75,7 @@ internal static class ArenaBases
             // Each brainrot looks toward the middle of its floor.
             Entity spot = spots.AddChild($"Spot {number}", at, yaw: at.Z < Back + 3 ? 0 : -MathF.Sign(at.X) * 65);
             spot.AddChild("Standing point", Vector3.Up * PedestalHeight);
-            Entity label = Kit.WorldLabel(new(0, 0.1f, 1.2f), 13, Kit.WorldText("", 19, Palette.Lime)).Keep(out Text value);
+            Entity label = Kit.WorldLabel(new(0, 0.1f, 1.2f), 11, Kit.WorldText("", 22, Palette.Lime)).Keep(out Text value);
             spot.AddChild(label.With(new SpotValue { Spot = number, Label = value }).Hidden());
         }
 

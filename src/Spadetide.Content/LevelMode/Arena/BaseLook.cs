@@ -53,7 +53,7 @@ internal sealed class BaseLook(Color color)
         Prop.Box(new(-TowerX, 3, Front), new(1.1f, 6, 1.1f)),
         Prop.Box(new(TowerX, 3, Front), new(1.1f, 6, 1.1f)));
 
-    /// <summary>The stairs, and the terrace's railing, awning and pedestals.</summary>
+    /// <summary>The stairs, and the terrace's railing, turrets and pedestals.</summary>
     public Prop UpperFloor => field ??= new Prop(
         m =>
         {
@@ -64,7 +64,7 @@ internal sealed class BaseLook(Color color)
                 Railing(m, new(Side - 0.1f, Storey, HouseFront - 0.1f), new(Side - 0.1f, Storey, Back + 0.1f));
                 m.Pennant(new(Side - 0.1f, Storey, HouseFront - 0.1f), 3.4f, color);
             });
-            Pavilion(m);
+            Turrets(m);
             foreach (Vector3 spot in UpperSpots)
                 Pedestal(m, spot);
         },
@@ -168,17 +168,20 @@ internal sealed class BaseLook(Color color)
         m.Cylinder(from + Vector3.Up * 0.9f, to + Vector3.Up * 0.9f, 0.1f, color, sides: 5);
     }
 
-    /// <summary>A back wall with a striped awning, which is what makes the terrace a storey from afar.</summary>
-    private void Pavilion(MeshBuilder m)
+    /// <summary>Two turrets joined by flags. A wall or a roof here would come between the camera and the terrace.</summary>
+    private void Turrets(MeshBuilder m)
     {
-        const int Stripes = 12;
-        const float Height = 4.3f, Stripe = Width / Stripes;
+        const float Height = 5;
 
-        m.Box(new(0, Storey + Height / 2, Back + 0.1f), new(Width, Height, 0.4f), Paint.Fading(Peach, Cream));
-        for (int i = 0; i < Stripes; i++)
-            m.Box(new((i + 0.5f) * Stripe - Side, Storey + Height + 0.2f, Back + 0.7f), new(Stripe, 0.16f, 2.2f), i % 2 == 0 ? color : White, new(28, 0, 0));
-        foreach (float x in new[] { -4.2f, 0, 4.2f })
-            m.Slab(new(x, Storey + 2.8f, Back + 0.32f), Polygon.Star(5, 0.75f, 0.38f), 0.1f, new Paint(color, Glow: 0.5f));
+        var corner = new Vector3(Side - 0.1f, Storey, Back + 0.1f);
+        Railing(m, corner with { X = -corner.X }, corner);
+        m.BothSides(_ =>
+        {
+            m.Lathe(corner, [new(0.45f, 0), new(0.4f, 1), new(0.2f, 1.2f), new(0.16f, Height)], White, sides: 8);
+            m.Canopy(corner + Vector3.Up * Height, 2.3f, 1.4f, color, White);
+        });
+        using (m.At(new(0, Storey + Height - 0.2f, corner.Z)))
+            m.Add(Props.Bunting(2 * corner.X).Mesh);
     }
 
     private void Pedestal(MeshBuilder m, Vector3 at)

@@ -8,7 +8,7 @@ internal static class BasePlan
 {
     public const float Width = 15, Depth = 20, Side = Width / 2, Front = Depth / 2, Back = -Depth / 2;
     public const float HouseFront = -3, HouseDepth = HouseFront - Back, HouseMiddle = (HouseFront + Back) / 2, Storey = 3;
-    public const float GateWidth = 6, GateHeight = 3.4f, StairWidth = 3.2f, StairFoot = 2.4f;
+    public const float GateWidth = 6, GateHeight = 2.3f, StairWidth = 3.2f, StairFoot = 2.4f;
     public const float PedestalHeight = 0.14f;
 
     public static readonly Vector3 NameBoard = new(0, 5.7f, Front);

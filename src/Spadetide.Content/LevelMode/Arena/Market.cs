@@ -5,31 +5,16 @@ using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.LevelMode.Arena;
 
-/// <summary>The middle of the arena: a ring of supply stands round a striped kiosk, which carries the specials' banner.</summary>
+/// <summary>The middle of the arena: a ring of supply stands round a fountain, all low enough for the camera to clear.</summary>
 internal static class Market
 {
-    private const float StandHeight = 0.16f, KioskRadius = 2.3f;
+    private const float StandHeight = 0.16f;
 
     private static readonly Color[] StandColors = [Coral, Teal, Orange, Blue];
 
-    private static readonly Prop Kiosk = new(
-        m =>
-        {
-            m.Lathe(Vector3.Zero, [new(KioskRadius, 0), new(KioskRadius, 0.3f), new(KioskRadius - 0.2f, 0.35f)], Teal, sides: 12);
-            m.Lathe(Vector3.Zero, [new(KioskRadius - 0.2f, 0.3f), new(KioskRadius - 0.2f, 1.1f)], Paint.Fading(Peach, Cream), sides: 12);
-            m.Lathe(Vector3.Zero, [new(KioskRadius, 1.1f), new(KioskRadius, 1.25f), new(0, 1.25f)], Wood, sides: 12);
-            m.Dome(new(0, 1.25f, 0), new(1.3f, 1.1f, 1.3f), Paint.Metallic(Gold), sides: 10);
-            m.Around(6, _ => m.Pole(new(0, 1.2f, KioskRadius - 0.3f), 3.2f, 0.11f, White));
-            m.Canopy(new(0, 4.3f, 0), 3.3f, 1.5f, Red, White, gores: 12);
-            m.Around(12, _ => m.Sphere(new(0.83f, 4.22f, 3.1f), 0.15f, Paint.Glowing(Yellow), sides: 5));
-            m.Sphere(new(0, 5.85f, 0), 0.3f, Paint.Metallic(Gold), sides: 8);
-        },
-        Prop.Block(3.9f, 1.25f, 3.9f), Prop.Box(new(0, 0.625f, 0), new(3.9f, 1.25f, 3.9f), new(0, 45, 0)))
-    { LightRadius = 11 };
-
     public static void Describe(SettingBuilder arena)
     {
-        arena.Place(Kiosk, Vector3.Zero);
+        arena.Place(Props.Fountain, Vector3.Zero);
         Prop[] stands = [.. StandColors.Select(Stand)];
         foreach ((int i, Plot plot) in ArenaLayout.Stands.Index())
             arena.Place(stands[i % stands.Length], plot);
@@ -44,7 +29,7 @@ internal static class Market
     }
 
     public static Entity AddBanner(Entity root) => root.AddChild(Kit.WorldLabel(
-        Vector3.Up * 6.2f, 70, Kit.WorldText("", 58, Rarities[^1]), Kit.WorldText("", 88)).Named("Special banner"));
+        Vector3.Up * 3.6f, 60, Kit.WorldText("", 46, Rarities[^1]), Kit.WorldText("", 66)).Named("Special banner"));
 
     /// <summary>A podium that is flat enough to run over, with a low counter and an awning behind it.</summary>
     private static Prop Stand(Color color) => new(m =>
@@ -58,5 +43,6 @@ internal static class Market
         m.BothSides(_ => m.Pole(new(1.25f, 0, Behind), 1.9f, 0.08f, White));
         for (int i = 0; i < Stripes; i++)
             m.Box(new((i - 2) * Stripe, 1.95f, Behind + 0.1f), new(Stripe, 0.1f, 0.9f), i % 2 == 0 ? color : White, new(28, 0, 0));
-    });
+    })
+    { LightRadius = 4.5f };
 }

@@ -6,7 +6,8 @@ namespace Spadetide.Game.LevelMode.Host;
 /// <summary>Starts the level, and stands between the controller and the ad service. It comes last in its scene.</summary>
 public sealed class LevelHost : Component
 {
-    private const int OpeningOffers = 6;
+    // Later draws replace earlier ones, so this fills most stands rather than all.
+    private const int OpeningOffers = 14;
     private const float SecondsBetweenGifts = 60;
 
     public required LevelGoal Goal { get; init; }
