@@ -22,7 +22,8 @@ public sealed class GameContentTests
     public void EveryResourceThatTheRulesNameCanBeMadeWithAllItsLinks()
     {
         using GameDriver game = new GameDriver().Start(new SceneDefinition("Empty", _ => { }));
-        int[] kinds = [.. Enumerable.Range(0, Kinds.RarityCount).SelectMany(rarity => Kinds.Wild(rarity).Append(Kinds.Top(rarity)))];
+        int[] kinds =
+            [.. Enumerable.Range(0, Kinds.RarityCount).SelectMany(rarity => Kinds.Wild(rarity).Append(Kinds.Top(rarity)))];
         Assert.All(kinds, kind =>
         {
             Assert.Equal(kind, Resources.Load<Template>(Kinds.TemplatePath(kind))?.Build().Require<Triggers>().triggerNum);

@@ -19,8 +19,8 @@ internal sealed class LinkCheck(params Entity[] roots)
             "SkinSetter", "Avatars", "CharacterSelectBtns", "Prices", "AdToWacthForCharacters", "characterPrices",
             "storeCharacterBtns", "storeCharacterAdsCount", "playerSelectionMyPlayers"]),
         (Weapons.All.Count, [
-            "PlayerData.Weapons", "AllWeapons", "AllWeaponsRenders", "playerWeaponBtns", "InventoryWeaponBtn", "playerWeaponPrices",
-            "playerWeaponAdsCount"]),
+            "PlayerData.Weapons", "AllWeapons", "AllWeaponsRenders", "playerWeaponBtns", "InventoryWeaponBtn",
+            "playerWeaponPrices", "playerWeaponAdsCount"]),
         (Shovels.All.Count, ["Shovels", "ShovelBtns"]),
         (Items.All.Count, ["AllAcceccories", "AllItems", "AllItemsBtns", "AllItemsImages", "CustomizationAds"]),
         (Kinds.RarityCount, ["textColors"]),
@@ -32,8 +32,9 @@ internal sealed class LinkCheck(params Entity[] roots)
 
     private readonly NullabilityInfoContext nullability = new();
 
-    public IEnumerable<string> Problems() =>
-        roots.SelectMany(root => root.GetAllInChildren<Component>()).SelectMany(component => InLinksOf(component, $"{component}"));
+    public IEnumerable<string> Problems() => roots
+        .SelectMany(root => root.GetAllInChildren<Component>())
+        .SelectMany(component => InLinksOf(component, $"{component}"));
 
     private static int LeastLength(PropertyInfo link) => IndexedLists
         .Where(row => row.Names.Contains(link.Name) || row.Names.Contains($"{link.DeclaringType!.Name}.{link.Name}"))

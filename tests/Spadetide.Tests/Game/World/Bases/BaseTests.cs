@@ -48,7 +48,8 @@ public sealed class BaseTests : CalmIsland
         Game.TakeFromList(101);
         AI_Info pet = Game.PlaceInBase();
         (int id, int slot) = (pet.IDNUMBER, Prefs.GetInt($"Pet_{pet.IDNUMBER}_Slot"));
-        Assert.Equal(($"{id}", 101, 2), (Prefs.GetString("Pet_List"), Prefs.GetInt($"Pet_{id}_Name"), Prefs.GetInt($"Pet_{id}_Base")));
+        Assert.Equal($"{id}", Prefs.GetString("Pet_List"));
+        Assert.Equal((101, 2), (Prefs.GetInt($"Pet_{id}_Name"), Prefs.GetInt($"Pet_{id}_Base")));
         Assert.Equal((1, 1), (Prefs.GetInt($"2_PetSpot_{slot}"), Prefs.GetInt("Base_2_CurrentBrainRots")));
         Assert.InRange(pet.Entity.Position.DistanceTo(Home.BasePetSpots[slot].Position), 0, 0.01f);
 

@@ -42,7 +42,8 @@ public sealed class DiggingTests : CalmIsland
     [Fact]
     public void EachAreaNamesItsLuckAndOnlyTheFirstIsletForcesARarity()
     {
-        string[] labels = ["COMMON", "RARE", "EPIC", "LEGENDARY", "MYTHIC", "MYTHIC LUCKY", "BRAINROT GOD", "SECRET", "SECRET LUCKY"];
+        string[] labels =
+            ["COMMON", "RARE", "EPIC", "LEGENDARY", "MYTHIC", "MYTHIC LUCKY", "BRAINROT GOD", "SECRET", "SECRET LUCKY"];
         Start();
         foreach ((DigArea area, string label) in Layout.DigAreas.Zip(labels))
         {

@@ -62,7 +62,9 @@ public sealed class GameHandlerTests : CalmIsland
     public void AdBreaksPayInFourStepsThatStartOverWithTheScene()
     {
         Start();
-        Assert.Equal([(0, 10_000), (1, 20_000), (2, 35_000), (3, 100_000), (0, 10_000)], Enumerable.Range(0, 5).Select(_ => Claim()));
+        Assert.Equal(
+            [(0, 10_000), (1, 20_000), (2, 35_000), (3, 100_000), (0, 10_000)],
+            Enumerable.Range(0, 5).Select(_ => Claim()));
         Start();
         Assert.Equal((0, 10_000), Claim());
 

@@ -126,7 +126,8 @@ public sealed class SceneUtilityTests : IDisposable
     {
         var tiles = new Material("Tiles");
         MeshRenderer model = Ball();
-        sandbox.Add("Model", model, new RainbowColor { type = ColorType.Material }, new TextureScroll(), new TileOffset { mat = tiles });
+        sandbox.Add("Model", model, new RainbowColor { type = ColorType.Material }, new TextureScroll());
+        sandbox.Add("Floor", new TileOffset { mat = tiles });
 
         sandbox.Run(2.5);
 
@@ -134,7 +135,8 @@ public sealed class SceneUtilityTests : IDisposable
         Assert.InRange(new Vector3(glow.R, glow.G, glow.B).DistanceTo(new Vector3(0, 0.6f, 0.6f)), 0, 0.01f);
         Assert.Equal(0.25, model.Materials[0].GetTextureOffset().X, 0.001);
         Assert.Equal(0.25, tiles.GetTextureOffset().X, 0.001);
-        Assert.Equal((false, Vector2.Zero), (Material.Default.HasKeyword(Material.EmissionKeyword), Material.Default.GetTextureOffset()));
+        Assert.False(Material.Default.HasKeyword(Material.EmissionKeyword));
+        Assert.Equal(Vector2.Zero, Material.Default.GetTextureOffset());
     }
 
     [Fact]
