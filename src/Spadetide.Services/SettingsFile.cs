@@ -6,7 +6,7 @@ using Spadetide.Game.Platform;
 
 namespace Spadetide.Services;
 
-/// <summary>The deployment settings: the file beside the executable, overridden key by key by the one in the data folder.</summary>
+/// <summary>The deployment settings: the file beside the executable, overridden key by key by the data folder's.</summary>
 public static class SettingsFile
 {
     public const string Name = "settings.json";

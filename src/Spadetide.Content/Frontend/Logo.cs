@@ -19,7 +19,7 @@ internal static class Logo
         Entity letters = Row(-size * 0.13f, (Sand + Sea).Select((letter, i) => Label(
                 $"{letter}",
                 Lettering.Title(i == 0 || i == Sand.Length ? size * 1.2f : size) with { Outline = 0.1f, Shadow = 0.1f },
-                i < Sand.Length ? Color.Lerp(Palette.Yellow, Palette.Gold, i / 4f) : Color.Lerp(Palette.Ice, Palette.Sky, (i - 3) / 6f))
+                ColorOf(i))
             .Tilted(i % 2 == 0 ? 3 : -3)
             .With(new Swell { Lag = i * 0.6f, Height = size * 0.045f })));
 
@@ -29,8 +29,13 @@ internal static class Logo
                 Picture(Spade, size * 1.75f).At(Anchor.Centre, -size * 0.52f, -size * 0.5f).Tilted(42),
                 Picture(Spade, size * 1.75f).At(Anchor.Centre, size * 0.52f, -size * 0.5f).Tilted(-42),
                 Picture(Icons.Wave, size * 1.05f).At(Anchor.Centre, 0, -size * 0.62f),
-                Badge("DIG!  RUN!  GET RICH!", Palette.Coral, height: size * 0.42f).At(Anchor.Centre, 0, size * 0.93f).Tilted(1.5f),
+                Badge("DIG!  RUN!  GET RICH!", Palette.Coral, height: size * 0.42f)
+                    .At(Anchor.Centre, 0, size * 0.93f).Tilted(1.5f),
                 letters.At(Anchor.Centre, 0, size * 0.16f))
             .Sized(size * 5.2f, size * 2.4f);
     }
+
+    private static Color ColorOf(int letter) => letter < Sand.Length
+        ? Color.Lerp(Palette.Yellow, Palette.Gold, letter / (Sand.Length - 1f))
+        : Color.Lerp(Palette.Sky.Lighter(0.35f), Palette.Sky, (letter - Sand.Length) / (Sea.Length - 1f));
 }

@@ -21,6 +21,6 @@ public sealed class Follow<T>(Func<T> read, Action<T> show) : Component
 
 public static class Following
 {
-    /// <summary>Calls <paramref name="show"/> whenever the entity appears, and whenever the value changes while it is shown.</summary>
+    /// <summary>Shows the value each time the entity appears, and each time it changes while the entity is shown.</summary>
     public static Entity Follows<T>(this Entity entity, Func<T> read, Action<T> show) => entity.With(new Follow<T>(read, show));
 }

@@ -27,8 +27,7 @@ internal static class BeachScenery
     private static readonly Lazy<Setting> Shore = new(Describe), Distance = new(Horizon.Describe);
 
     private static readonly Lazy<Mesh> Water = new(() => Sea.Around(
-        [Terrain.Waterline(Land, Layout.SeaLevel), .. Horizon.Skerries.Select(rock => rock with { Centre = rock.Centre + HorizonShift })],
-        Layout.SeaLevel));
+        [Terrain.Waterline(Land, Layout.SeaLevel), .. Horizon.Skerries.Select(Shifted)], Layout.SeaLevel));
 
     public static Vector3 PodiumOf(int character) => new(FirstPodium + character * PodiumSpacing, 0, 0);
 
@@ -43,6 +42,8 @@ internal static class BeachScenery
     }
 
     public static void LightLamps(Entity beach, bool lit) => beach.Find(Shore.Value.Lamplight.Name)!.Shown = lit;
+
+    private static Footprint Shifted(Footprint rock) => rock with { Centre = rock.Centre + HorizonShift };
 
     private static Setting Describe()
     {
@@ -64,8 +65,8 @@ internal static class BeachScenery
         foreach (Vector3 spot in beach.Scatter(60, strand, spacing: 2.6f))
             beach.Ground.Blob(Coat.Field, spot, beach.Dice.Range(0.7f, 1.3f), Color.Lerp(Sand, Cream, 0.35f));
 
-        Prop[] finds = [.. new[] { Props.Starfish, Props.Shell, Props.Pebble(Silver) }.Select(find => Props.Miniature(find, 0.36f))];
-        beach.Plant(finds, beach.Scatter(150, strand, spacing: 1.2f));
+        Prop[] finds = [Props.Starfish, Props.Shell, Props.Pebble(Silver)];
+        beach.Plant([.. finds.Select(find => Props.Miniature(find, 0.36f))], beach.Scatter(150, strand, spacing: 1.2f));
         beach.Plant(Props.Miniature(Props.GrassTuft, 0.7f), beach.Scatter(36, new Plot(new(22, 0, 4), 0, 72, 2), spacing: 1));
     }
 
@@ -96,7 +97,7 @@ internal static class BeachScenery
             [Props.Sandcastle, Props.TreasureChest, Props.CoralOf(Pink), Props.Toadstool(Red), Props.Crate, Props.Crystal(Lilac)];
         beach.Place(Podium(color), at);
         beach.Place(keepsakes[character % keepsakes.Length], at + new Vector3(-1.75f, 0, 4.2f), yaw: 160, scale: 0.45f);
-        beach.Place(character % 2 == 0 ? Props.Palm : Props.TallPalm, at + new Vector3(3.9f, 0, 4.8f), character * 70, scale: 0.55f);
+        beach.Place(character % 2 == 0 ? Props.Palm : Props.TallPalm, at + new Vector3(3.9f, 0, 4.8f), character * 70, 0.55f);
         beach.Place(character % 2 == 0 ? Props.BloomingBush : Props.Bush, at + new Vector3(3.2f, 0, 4.2f), scale: 0.5f);
         beach.Place(Props.Flag(color), at + new Vector3(2.3f, 0, 5), yaw: 20, scale: 0.58f);
         beach.Place(Props.Lamp, at + new Vector3(-2.35f, 0, 1.2f), scale: 0.5f);

@@ -19,7 +19,8 @@ internal sealed class Parade : Component
 
     public static void AddTo(Entity root, Vector3 at, IEnumerable<Creature> followers)
     {
-        var leader = new Figure("Leader", Characters.All[SavedGame.Choice(StaticVariables.PlayerSelected, Characters.All.Count)].Look);
+        Character chosen = Characters.All[SavedGame.Choice(StaticVariables.PlayerSelected, Characters.All.Count)];
+        var leader = new Figure("Leader", chosen.Look);
         leader.Grip.AddChild(Shovels.All[0].Create());
         leader.AddItems().ShowOnly(SavedGame.Choice(StaticVariables.SelectedItem, Items.All.Count));
 

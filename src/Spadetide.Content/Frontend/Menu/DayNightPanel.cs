@@ -33,8 +33,10 @@ internal static class DayNightPanel
             "Day or night?", Icons.Sun, Theme.Neutral, play => Manager.DayNightModeSelectionPlay(play),
             Row(
                 Theme.Gap,
-                Option("Day", "Sunshine and blue skies", OptionSize, day, () => !night).OnClick(() => Pick(false)).Pressed(Key.Left),
-                Option("Night", "Moonlight and lanterns", OptionSize, dark, () => night).OnClick(() => Pick(true)).Pressed(Key.Right)),
+                Option("Day", "Sunshine and blue skies", OptionSize, day, () => !night)
+                    .OnClick(() => Pick(false)).Pressed(Key.Left),
+                Option("Night", "Moonlight and lanterns", OptionSize, dark, () => night)
+                    .OnClick(() => Pick(true)).Pressed(Key.Right)),
             MainButton("PLAY", () => Manager.SelectDayNightMode(night ? 1 : 0))));
         screen.Follows(() => night && panel.Shown, previewed =>
         {

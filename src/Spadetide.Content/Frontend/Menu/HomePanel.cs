@@ -25,9 +25,10 @@ internal static class HomePanel
         Entity nameEntry = NameDialog(out InputField field);
         Entity ways = Column(
             16,
-            Button("PLAY", icon: Icons.Play, size: new Vector2(ColumnWidth, 96)).OnKey(Key.Enter).With(new Pulse { Amount = 0.02f })
-                .OnClick(() => Manager.MainMenuPlay(1)),
-            Button("Game modes", Palette.Orange, Icons.Trophy, new Vector2(ColumnWidth, 70)).OnClick(() => Manager.OpenModePanel()),
+            Button("PLAY", icon: Icons.Play, size: new Vector2(ColumnWidth, 96)).With(new Pulse { Amount = 0.02f })
+                .OnKey(Key.Enter).OnClick(() => Manager.MainMenuPlay(1)),
+            Button("Game modes", Palette.Orange, Icons.Trophy, new Vector2(ColumnWidth, 70))
+                .OnClick(() => Manager.OpenModePanel()),
             Row(
                 Theme.Gap,
                 Shortcut("Store", Icons.Shop, Theme.Neutral, () => Manager.StorePanelEnable(0)),
@@ -89,9 +90,10 @@ internal static class HomePanel
     private static Entity Shortcut(string caption, Sprite icon, Color color, Action press) =>
         IconButton(caption, icon, color, size: 108, caption).OnClick(press);
 
-    private static Entity FreeCoins() =>
-        Shortcut($"+{StaticVariables.ChangeIntToCurrencyFormat(StorePanel.FreeCoins)}", Icons.Coins, Theme.Ad, () => Manager.GetFreeCoins(StorePanel.FreeCoins))
-            .Named("Free coins").Holding(Badge("FREE", Theme.Danger, Icons.Video).At(Anchor.TopRight, -20, -12).Tilted(-8));
+    private static Entity FreeCoins() => Shortcut(
+            $"+{StaticVariables.ChangeIntToCurrencyFormat(StorePanel.FreeCoins)}", Icons.Coins, Theme.Ad,
+            () => Manager.GetFreeCoins(StorePanel.FreeCoins))
+        .Named("Free coins").Holding(Badge("FREE", Theme.Danger, Icons.Video).At(Anchor.TopRight, -20, -12).Tilted(-8));
 
     private static Entity ExitButton() => Button("Exit", Theme.Danger, Icons.Door, new Vector2(132, 50))
         .OnKey(Key.Escape).OnClick(() => Manager.MainMenuPlay(0));
@@ -99,7 +101,8 @@ internal static class HomePanel
     private static Entity[] QuickIcons(Sprite icon) =>
     [
         Picture(icon, 46).At(Anchor.Centre, 0, -3),
-        Group("Off", Picture(icon, 46), Group("Stroke").On(Theme.Candy(Theme.Danger, 7, lip: 0)).Sized(60, 13).Tilted(45)).Fill(0, 0, 0, 6),
+        Group("Off", Picture(icon, 46), Group("Stroke").On(Theme.Candy(Theme.Danger, 7, lip: 0)).Sized(60, 13).Tilted(45))
+            .Fill(0, 0, 0, 6),
     ];
 
     private static Entity NameChip(out Text name)
@@ -123,7 +126,8 @@ internal static class HomePanel
             Body("It goes on the sign of your base.", 24),
             InputField("Name field", "Type your name", LongestName).Keep(out field),
             Button("Save").OnKey(Key.Enter).OnClick(() => Manager.SaveName()));
-        return Panel("Your name", new Vector2(560, 330), body.Fill(), () => Manager.EnableEnterNamePanel(false), Icons.Pencil, Palette.Teal);
+        return Panel(
+            "Your name", new Vector2(560, 330), body.Fill(), () => Manager.EnableEnterNamePanel(false), Icons.Pencil, Palette.Teal);
     }
 
     private static Entity ExitDialog() => Dialog(

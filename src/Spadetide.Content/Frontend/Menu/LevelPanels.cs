@@ -31,8 +31,9 @@ internal static class LevelPanels
         Entity modes = Column(Theme.Gap, Row(22, IslandOption(), LevelsOption()), playMode);
         return new LevelList
         {
-            modeSelectionPanel = screen.AddChild(
-                Panel("Game modes", new Vector2(890, 556), modes.Fill(), () => Manager.ModeSelectionPlay(0), Icons.Star, Palette.Orange)),
+            modeSelectionPanel = screen.AddChild(Panel(
+                "Game modes", new Vector2(890, 556), modes.Fill(), () => Manager.ModeSelectionPlay(0), Icons.Star,
+                Palette.Orange)),
             modeSelectionPlayBtn = playMode,
             levelSelectionPanel = screen.AddChild(Panel(
                 "Levels", ListSize, Column(Theme.Gap, list, playLevel).Fill(), () => Manager.LevelSelectionPlay(0), Icons.Trophy,

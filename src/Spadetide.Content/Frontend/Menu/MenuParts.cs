@@ -14,7 +14,8 @@ internal static class MenuParts
     private static readonly Vector2 SideSize = new(664, 572);
 
     /// <summary>The panels are built before the controller that links them, so they look it up when they are used.</summary>
-    public static MainMenuManager Manager => MainMenuManager.instance ?? throw new InvalidOperationException("No menu is running.");
+    public static MainMenuManager Manager =>
+        MainMenuManager.instance ?? throw new InvalidOperationException("No menu is running.");
 
     /// <summary>As wide as the narrowest canvas and centred, so that its pieces keep their distance from the models.</summary>
     public static Entity Middle(params IEnumerable<Entity> children) =>
@@ -24,8 +25,8 @@ internal static class MenuParts
     public static Entity SideStep(string title, Sprite icon, Color color, Action<int> play, params IEnumerable<Entity> rows)
     {
         Entity panel = Panel(title, SideSize, Column(10, rows).Fill(), icon: icon, color: color, modal: false);
-        panel.Show();
-        return Group(title, Middle(panel.Sized(SideSize.X, SideSize.Y).At(Anchor.Right, 24, 42)), BackButton(() => play(0))).Hidden();
+        panel.Sized(SideSize.X, SideSize.Y).At(Anchor.Right, 24, 42).Show();
+        return Group(title, Middle(panel), BackButton(() => play(0))).Hidden();
     }
 
     public static Entity BackButton(Action back) => Button("Back", Theme.Neutral, Icons.ArrowLeft, new Vector2(160, 58))

@@ -31,7 +31,8 @@ public static class MenuScene
 
         // A dialog looks tidier over the bare beach, but a refusal should leave the price and the wallet in view.
         CanvasGroup veil = screen.Add(new CanvasGroup());
-        screen.Follows(() => Gui.TakesPointer && (!refusal.Shown || characterGrid.Shown), covered => veil.Alpha = covered ? 0 : 1);
+        screen.Follows(
+            () => Gui.TakesPointer && (!refusal.Shown || characterGrid.Shown), covered => veil.Alpha = covered ? 0 : 1);
 
         root.Add(new MainMenuManager
         {

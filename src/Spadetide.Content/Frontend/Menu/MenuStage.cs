@@ -13,7 +13,7 @@ using static Spadetide.Content.Frontend.Menu.MenuParts;
 
 namespace Spadetide.Content.Frontend.Menu;
 
-/// <summary>Who stands on the beach: the player's character at the camp among brainrots, and every character on a podium.</summary>
+/// <summary>Who stands on the beach: the player at the camp among brainrots, and every character on a podium.</summary>
 internal static class MenuStage
 {
     private const float FacingCamera = 180, FacingPanel = 165, ShowingBack = 25, TurnSeconds = 0.45f;
@@ -50,10 +50,11 @@ internal static class MenuStage
         Entity back = first.BackAnchor.AddChild("Back items"), head = first.HeadAnchor.AddChild("Head items");
         Entity hand = first.HandAnchor.AddChild("Hand items"), weapons = first.Grip.AddChild("Weapons").Hidden();
         ParticleEffect[] puffs = [.. figures.Select(figure => Bursts.Poof.AddIdleTo(figure.Root, Vector3.Up * 0.3f))];
+        var surf = new AudioSource { Clip = Sfx.SurfLoop, Loop = true, PlayOnStart = true, Volume = SurfVolume };
         return new SelectionStage
         {
             ENV = beach,
-            AllAudios = [beach.Add(new AudioSource { Clip = Sfx.SurfLoop, Loop = true, PlayOnStart = true, Volume = SurfVolume })],
+            AllAudios = [beach.Add(surf)],
             mainMenuCameraPosition = homeSpot,
             playerSelectionCameraPosition = spots,
             playerSelectionMyPlayers = [.. figures.Select(figure => figure.Root)],
@@ -89,7 +90,8 @@ internal static class MenuStage
     {
         var figure = new Figure(character.Name, character.Look);
         figure.Motion.Greets = true;
-        Entity turntable = root.AddChild("Turntable", BeachScenery.PodiumOf(number) + Vector3.Up * BeachScenery.PodiumHeight, FacingCamera);
+        Vector3 top = BeachScenery.PodiumOf(number) + Vector3.Up * BeachScenery.PodiumHeight;
+        Entity turntable = root.AddChild("Turntable", top, FacingCamera);
         turntable.Holding(figure.Root).Follows(() => Manager.playerNum == number ? YawOnShow() : FacingCamera, yaw =>
         {
             turntable.KillTweens();

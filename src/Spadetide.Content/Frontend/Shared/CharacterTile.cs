@@ -6,7 +6,7 @@ using static Spadetide.Content.Ui.Kit;
 
 namespace Spadetide.Content.Frontend.Shared;
 
-/// <summary>The pieces of a character's card. The store and the grid each put them in the order that their rules expect.</summary>
+/// <summary>The pieces of a character's card. The store and the grid each order them as their rules expect.</summary>
 internal static class CharacterTile
 {
     public static readonly Vector2 Size = new(334, 176);
@@ -16,9 +16,11 @@ internal static class CharacterTile
     private static readonly Vector2 OfferSize = new(TextWidth, 48);
 
     public static Entity Portrait(Character character) =>
-        Group("Portrait", Rays(164, Color.White.WithAlpha(0.55f)), Picture(character.Picture, 148)).Sized(148, 148).At(Anchor.Left, 10, -3);
+        Group("Portrait", Rays(164, Color.White.WithAlpha(0.55f)), Picture(character.Picture, 148))
+            .Sized(148, 148).At(Anchor.Left, 10, -3);
 
-    public static Entity Name(Character character) => Title(character.Name, 26).Sized(TextWidth, 36).At(Anchor.TopRight, Edge, 12);
+    public static Entity Name(Character character) =>
+        Title(character.Name, 26).Sized(TextWidth, 36).At(Anchor.TopRight, Edge, 12);
 
     public static Entity PriceOffer(Character character) =>
         PriceButton("", OfferSize).Named($"Buy {character.Name}").At(Anchor.TopRight, Edge, 54);

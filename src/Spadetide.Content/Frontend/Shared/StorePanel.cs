@@ -31,7 +31,11 @@ public static class StorePanel
         Entity[] bundles = [.. Offers.Select((_, number) => BundleTile(number, owner))];
         Entity[] characters = [.. Characters.All.Select((character, number) => CharacterOffer(character, number, owner))];
         Entity[] pages = [Row(Theme.Gap, bundles), Grid(CharacterTile.Size, 3, characters)];
-        Entity[] tabs = [TabButton("Bundles", Icons.Gift, StoreShelves.BundleTab), TabButton("Characters", Icons.Person, StoreShelves.CharacterTab)];
+        Entity[] tabs =
+        [
+            TabButton("Bundles", Icons.Gift, StoreShelves.BundleTab),
+            TabButton("Characters", Icons.Person, StoreShelves.CharacterTab),
+        ];
         Entity body = Column(
             12,
             Row(Theme.Gap, [.. tabs, Spacer(), Pill("0").Keep(out coins)]).FillWidth().Tall(56),
@@ -70,8 +74,8 @@ public static class StorePanel
         Bundle bundle = Bundle.Numbered(number) ?? new Bundle(FreeCoins, []);
         Entity extras = bundle.Weapons.Count == 0
             ? Body("Claim it as often as you like!", 20).Wide(190)
-            : Row(5, bundle.Weapons.Select(weapon =>
-                Group("Weapon", Picture(Weapons.All[weapon].Picture, 62)).On(Theme.Flat(Color.White.WithAlpha(0.6f), 14)).Sized(70, 70)));
+            : Row(5, bundle.Weapons.Select(weapon => Group("Weapon", Picture(Weapons.All[weapon].Picture, 62))
+                .On(Theme.Flat(Color.White.WithAlpha(0.6f), 14)).Sized(70, 70)));
         Entity display = Column(
             2,
             Title(name, 30),

@@ -68,7 +68,8 @@ public static class WaitingScreens
 
         BeachScenery.AddTo(root, night);
         Parade.AddTo(root, at: new(-1, 0, 1.4f), creatures);
-        root.AddChild("Camera").Add(new BeachCamera { Spots = [BeachCamera.Spot(root, new(-1, 2, -8.6f), new(-1, 1.55f, 1.4f))] });
+        Entity spot = BeachCamera.Spot(root, at: new(-1, 2, -8.6f), lookingAt: new(-1, 1.55f, 1.4f));
+        root.AddChild("Camera").Add(new BeachCamera { Spots = [spot] });
     }
 
     private static Entity ProgressCard(WaitingScreen wait, int tips) =>

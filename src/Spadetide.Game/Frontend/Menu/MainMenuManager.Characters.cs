@@ -46,7 +46,8 @@ public sealed partial class MainMenuManager
     public void BuyPlayer()
     {
         Click();
-        if (Unlockables.Characters.IsLocked(playerNum) && !TryBuyCharacter(playerNum, Characters.playerSelectionDontHaveEnoughCoinsPanel))
+        if (Unlockables.Characters.IsLocked(playerNum)
+            && !TryBuyCharacter(playerNum, Characters.playerSelectionDontHaveEnoughCoinsPanel))
             Log.Info("Don't Have Enough Coins");
         CheckPlayerSelectionBtns();
     }

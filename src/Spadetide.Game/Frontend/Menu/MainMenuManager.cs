@@ -47,7 +47,9 @@ public sealed partial class MainMenuManager : Storefront
     {
         // Cut by letters as they are seen, so that none is split in half.
         var name = new StringInfo(Prefs.GetString(PlayerName));
-        string shown = name.LengthInTextElements > LettersOnNameLabel ? name.SubstringByTextElements(0, LettersOnNameLabel) : name.String;
+        string shown = name.LengthInTextElements > LettersOnNameLabel
+            ? name.SubstringByTextElements(0, LettersOnNameLabel)
+            : name.String;
         foreach (Text label in Home.nameTexts)
             label.Value = shown;
     }

@@ -1,6 +1,6 @@
 namespace Spadetide.Game.Frontend.Shared;
 
-/// <summary>What the store gives for a number of rewarded ads. One with weapons is granted once; one without, again and again.</summary>
+/// <summary>What the store gives for a number of rewarded ads. Only one without weapons can be earned again.</summary>
 public sealed record Bundle(double Coins, IReadOnlyList<int> Weapons, int? ChosenWeapon = null)
 {
     /// <summary>Null for a number that has no bundle, such as 0.</summary>

@@ -30,7 +30,8 @@ public sealed class StoreShelves
 
     public required IReadOnlyList<double> characterPrices { get; init; }
 
-    public string CharacterProgress(int character) => Unlockables.Characters.Progress(character, storeCharacterAdsCount[character]);
+    public string CharacterProgress(int character) =>
+        Unlockables.Characters.Progress(character, storeCharacterAdsCount[character]);
 
     public string CharacterPrice(int character) => StaticVariables.PriceText(characterPrices[character]);
 
@@ -54,8 +55,9 @@ public sealed class StoreShelves
             {
                 tile.Require<Button>().Interactable = true;
                 int needed = storeInAppAdsCount[number];
+                string progress = Unlockables.Bundles.Progress(number, needed);
                 if (number > 0)
-                    tile.Child(AdBadge).Label(0).Value = needed < 2 ? "WATCH AD" : $"AD {Unlockables.Bundles.Progress(number, needed)}";
+                    tile.Child(AdBadge).Label(0).Value = needed < 2 ? "WATCH AD" : $"AD {progress}";
             }
         }
     }

@@ -2,7 +2,7 @@ using Spadetide.Game.Monetisation;
 
 namespace Spadetide.Game.Frontend.Waiting;
 
-/// <summary>The only road between the menu and the game. <see cref="StaticVariables.ToGamePlay"/> says which way it leads.</summary>
+/// <summary>The road between the menu and the game. <see cref="StaticVariables.ToGamePlay"/> says which way it leads.</summary>
 public sealed class LoadingScene() : WaitingScreen(secondsBeforeAd: 3, secondsAfterAd: 5)
 {
     protected override void OnEnabled() => StartRoutine(LoadScene());

@@ -2,7 +2,7 @@ using Spadetide.Game.Monetisation;
 
 namespace Spadetide.Game.Frontend.Waiting;
 
-/// <summary>A screen that holds the player for a fixed time, with one moment in it for an ad. It never waits for the ad.</summary>
+/// <summary>Holds the player for a fixed time, with one moment in it for an ad. It never waits for the ad.</summary>
 public abstract class WaitingScreen(float secondsBeforeAd, float secondsAfterAd, bool inRealTime = false) : Component
 {
     private double startedAt;

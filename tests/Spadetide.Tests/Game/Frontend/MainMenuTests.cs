@@ -86,7 +86,7 @@ public sealed class MainMenuTests : MenuFixture
     {
         Assert.False(Game.CanClick("Rate us") || Game.CanClick("More games"));
         File.WriteAllText(Path.Combine(Game.DataFolder, SettingsFile.Name), """
-            { "Links": { "Store": "https://store.example", "Publisher": "Sand", "PrivacyPolicy": "https://sand.example/privacy" } }
+            { "Links": { "Store": "https://store.example", "Publisher": "Sand", "PrivacyPolicy": "https://sand.example/p" } }
             """);
         Game.Device = new DeviceInfo { ApplicationId = "a.b" };
         Game.Restart();
@@ -99,7 +99,7 @@ public sealed class MainMenuTests : MenuFixture
             [
                 "Open https://store.example/store/apps/details?id=a.b",
                 "Open https://store.example/store/apps/developer?id=Sand",
-                "Open https://sand.example/privacy",
+                "Open https://sand.example/p",
             ],
             Game.Logged.Lines.Where(line => line.StartsWith("Open ", StringComparison.Ordinal)));
     }

@@ -3,7 +3,7 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.Frontend;
 
-/// <summary>The real menu, started on its own: there is no ad service, so a test gives the answers to rewarded requests.</summary>
+/// <summary>The real menu, started on its own: there is no ad service, so the test answers rewarded requests.</summary>
 public abstract class MenuFixture : IDisposable
 {
     protected GameDriver Game { get; } = new GameDriver().Start(StaticVariables.MainMenuScene);
