@@ -11,7 +11,7 @@ public sealed class MenuPanelsJourney : IJourney
     {
         game.Start(StaticVariables.SplashScene).Wait(2);
         game.ShotAtEverySize("splash");
-        game.Start(StaticVariables.MainMenuScene).Wait(1);
+        game.StartWithAds(StaticVariables.MainMenuScene).Wait(1);
         game.ShotAtEverySize("home");
         foreach (string button in new[] { "Name", "Settings", "Heroes", "Exit", "Store" })
             Visit(button);
@@ -54,6 +54,8 @@ public sealed class MenuPanelsJourney : IJourney
             game.Click(button);
             game.ShotAtEverySize(button.ToLowerInvariant());
             game.Press(Key.Escape);
+            game.Frames(3);
+            game.CloseAdsUntil(() => game.CanClick("PLAY"), 1, "the first panel");
         }
 
         void Step(Key key, string shot)
@@ -66,10 +68,9 @@ public sealed class MenuPanelsJourney : IJourney
         void Overlay(Entity overlay, string shot)
         {
             game.Press(Key.Enter);
-            overlay.Show();
             game.Wait(1);
             game.ShotAtEverySize(shot);
-            game.WaitUntil(() => !overlay.Shown, 10, "the overlay to end");
+            game.CloseAdsUntil(() => !overlay.Shown, 10, "the overlay to end");
         }
     }
 }
