@@ -4,18 +4,15 @@ namespace Spadetide.Content.Ui;
 public sealed class Follow<T>(Func<T> read, Action<T> show) : Component
 {
     private T? shown;
-    private bool isCurrent;
 
-    protected override void OnEnabled() => isCurrent = false;
+    // A new scene is drawn once before its first frame runs.
+    protected override void OnEnabled() => show(shown = read());
 
     protected override void OnLateFrame()
     {
         T value = read();
-        if (isCurrent && EqualityComparer<T>.Default.Equals(value, shown))
-            return;
-
-        (shown, isCurrent) = (value, true);
-        show(value);
+        if (!EqualityComparer<T>.Default.Equals(value, shown))
+            show(shown = value);
     }
 }
 

@@ -52,6 +52,7 @@ public sealed class MenuPanelsJourney : IJourney
         void Visit(string button)
         {
             game.Click(button);
+            game.Wait(0.5);
             game.ShotAtEverySize(button.ToLowerInvariant());
             game.Press(Key.Escape);
             game.Frames(3);

@@ -38,7 +38,9 @@ internal static class DayNightPanel
                 Option("Night", "Moonlight and lanterns", OptionSize, dark, () => night)
                     .OnClick(() => Pick(true)).Pressed(Key.Right)),
             MainButton("PLAY", () => Manager.SelectDayNightMode(night ? 1 : 0))));
-        screen.Follows(() => night && panel.Shown, previewed =>
+
+        // Away from this step the menu is sunny, whatever was last played.
+        sky.Entity.Follows(() => night && panel.Shown, previewed =>
         {
             sky.Apply(previewed);
             BeachScenery.LightLamps(beach, previewed);

@@ -12,7 +12,7 @@ namespace Spadetide.Content.Frontend.Menu;
 /// <summary>The chain's second and third steps: a weapon, and something to wear.</summary>
 internal static class GearPanels
 {
-    private static readonly Vector2 WeaponTile = new(68), ItemTile = new(190, 121);
+    private static readonly Vector2 WeaponTile = new(68), ItemTile = new(190, 117);
 
     public static WeaponStep AddWeaponsTo(Entity screen, Entity refusal)
     {
@@ -67,7 +67,7 @@ internal static class GearPanels
         {
             PlayerCustomizationPanal = screen.AddChild(SideStep(
                 "Dress up", Icons.Hat, Palette.Magenta, play => Manager.PlayerCustomizationSelectionPlay(play),
-                Grid(ItemTile, 3, tiles), Row(0, next, watch))),
+                Grid(ItemTile, 3, tiles), Row(0, next, watch).Tall(84).Aligned(Anchor.Bottom))),
             customizationPlayBtn = next,
             CustomizationBuyWithAdBtn = watch,
             AllItemsBtns = [.. tiles.Select(tile => tile.Require<Button>())],
@@ -82,7 +82,7 @@ internal static class GearPanels
     private static Entity ItemOffer(Item item, int number)
     {
         Entity eye = Picture(Icons.Eye, 38).At(Anchor.TopLeft, 8, 6);
-        return Tile(item.Name, ItemTile, TilePicture(null, 78), TileCaption(item.Name), Padlock(IsOwned, size: 32), eye)
+        return Tile(item.Name, ItemTile, TilePicture(null, 74), TileCaption(item.Name), Padlock(IsOwned, size: 32), eye)
             .OnClick(() => Manager.SelectItem(number))
             .Follows(() => Manager.PreviewedItem == number && !IsOwned(), triedOn => eye.Shown = triedOn);
 

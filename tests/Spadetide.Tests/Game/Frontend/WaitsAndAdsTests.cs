@@ -7,7 +7,7 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.Frontend;
 
-public sealed class WaitingScreenTests : IDisposable
+public sealed class WaitsAndAdsTests : IDisposable
 {
     private readonly GameDriver game = new();
 
@@ -45,7 +45,7 @@ public sealed class WaitingScreenTests : IDisposable
     [InlineData(false, true, false)]
     public void TheLoadingSceneHeedsItsSwitchOnlyOnTheWayIntoTheGame(bool toGamePlay, bool directSwitch, bool direct)
     {
-        game.StartWithAds("LoadingScene");
+        StartWithAds("LoadingScene");
         (StaticVariables.ToGamePlay, Ads.thirdMenuAdAdMob) = (toGamePlay, directSwitch);
         game.Wait(2.8);
         Assert.True(RectangleShows && !game.SeesFullScreenAd);
@@ -62,7 +62,7 @@ public sealed class WaitingScreenTests : IDisposable
     [InlineData(false)]
     public void AnOverlayCountsRealTimeAndHeedsItsOwnSwitch(bool first)
     {
-        MainMenuManager menu = game.StartWithAds("MainMenu").Find<MainMenuManager>();
+        MainMenuManager menu = StartWithAds("MainMenu").Find<MainMenuManager>();
         Entity overlay = first ? menu.FirstLoading : menu.SecondLoading;
         (Ads.firstMenuAdAdMob, Ads.secondMenuAdAdMob) = (true, false);
         overlay.Show();
@@ -93,6 +93,26 @@ public sealed class WaitingScreenTests : IDisposable
         game.WaitForScene("LoadingScene", timeout: 0.1);
         Assert.Equal(
             ["MainMenu", "Player_Selection", "Weapon_Selection", "Customization_Selection", "Day&Night_Selection"], analytics.Steps);
+    }
+
+    [Fact]
+    public void TheSettingsShowTheRectangleAndEndWithAnInterstitial()
+    {
+        StartWithAds("MainMenu").Click("Settings");
+        game.Wait(1);
+        Assert.True(RectangleShows);
+
+        game.Click("Done");
+        game.CloseAd(timeout: 0.5);
+        Assert.False(RectangleShows || AdWasDirect);
+    }
+
+    /// <summary>Without the usual gap between interstitials, so that every request is seen.</summary>
+    private GameDriver StartWithAds(string scene)
+    {
+        game.StartWithAds(scene);
+        AdConstants.adDelay = 0;
+        return game;
     }
 
     private sealed class FailingAnalytics : IEventAnalytics
