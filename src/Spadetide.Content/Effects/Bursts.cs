@@ -123,14 +123,14 @@ public static class Bursts
         "Crash",
         new ParticleSettings(ParticleShape.Puff, Palette.White, Palette.White, Palette.Ice, Palette.Sky.Lighter(0.4f))
         {
-            Count = (int)(width * 4),
+            Count = (int)(width * 9),
             Lifetime = (1, 1.8f),
             Area = new Vector3(width, 3, 2),
             Direction = new Vector3(0, 1, -0.1f),
             Spread = (0, 16),
             Speed = (5, 11 + height * 0.8f),
             Gravity = 16,
-            Size = (1.2f, 3),
+            Size = (0.6f, 1.8f),
             Growth = 0.35f,
             Spin = 80,
         })

@@ -47,7 +47,7 @@ public static class Layout
         [.. Flats.SelectMany(area => new[] { Refuge(area, -1), Refuge(area, 1) })];
 
     /// <summary>Waves are <see cref="FlatsWidth"/> wide. Their face rises in the open sea and breaks on the wall.</summary>
-    public static readonly Vector3 WaveStart = new(0, 0, FlatsEnd + 60), WaveEnd = new(0, 0, 1.3f);
+    public static readonly Vector3 WaveStart = new(0, 0, FlatsEnd + 34), WaveEnd = new(0, 0, 1.3f);
 
     /// <summary>Each throws a runner on toward the sea. They lie off the straight way home.</summary>
     public static readonly IReadOnlyList<Vector3> JumpPads =

@@ -57,7 +57,9 @@ internal static class Refuge
         {
             flats.Place(Railing, at: back, plot.Yaw);
             flats.Place(Props.Bench, at: plot.ToWorld(new(0, 0, 1.2f - Half)), plot.Yaw);
-            flats.Place(Parasol, at: plot.ToWorld(new(0, 0, 1.3f - Half)) - seaward * 0.55f, plot.Yaw, scale: 1.15f);
+
+            // At the landward end, it would hide a player who watches the wave.
+            flats.Place(Parasol, at: plot.ToWorld(new(0, 0, 1.3f - Half)) + seaward * 0.55f, plot.Yaw, scale: 1.15f);
         }
 
         GroundPainter ground = flats.Ground;

@@ -11,6 +11,7 @@ public sealed class ThirdPersonCamera : Component
     private const float FollowSharpness = 16;
     private const float RiseSharpness = 9;
     private const float BlendSharpness = 10;
+    private const float TiltSharpness = 2.5f;
     private const float BackOutSharpness = 4;
     private const float WallClearance = 0.3f;
 
@@ -90,7 +91,8 @@ public sealed class ThirdPersonCamera : Component
     private void BlendState(CameraState wanted) => state = new CameraState(
         Ease(state.Distance, wanted.Distance, BlendSharpness),
         Ease(state.Height, wanted.Height, BlendSharpness),
-        Ease(state.FieldOfView, wanted.FieldOfView, BlendSharpness));
+        Ease(state.FieldOfView, wanted.FieldOfView, BlendSharpness),
+        Ease(state.Tilt, wanted.Tilt, TiltSharpness));
 
     private void Follow(Vector3 feet)
     {
@@ -100,7 +102,7 @@ public sealed class ThirdPersonCamera : Component
             Ease(followed.Z, feet.Z, FollowSharpness));
         float trailing = Scalar.Clamp01(state.Distance / TrailingFromDistance);
         Vector3 pivot = Vector3.Lerp(feet, followed, trailing) + Vector3.Up * state.Height;
-        Quaternion rotation = Quaternion.Euler(Pitch, Yaw, 0);
+        Quaternion rotation = Quaternion.Euler(MathF.Min(Pitch + state.Tilt, States.MaxPitch), Yaw, 0);
 
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
         Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);

@@ -20,7 +20,7 @@ public sealed class AmbushJourney : IJourney
 
         game.KnockDown(victim);
         Vector3 hitAt = victim.Entity.Position;
-        game.TurnCamera(right: 150);
+        game.TurnCamera(right: -380);
         game.Wait(0.12);
         game.Shot("blow");
         game.Wait(0.3);

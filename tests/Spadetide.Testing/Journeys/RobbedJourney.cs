@@ -11,10 +11,10 @@ public sealed class RobbedJourney : IJourney
     {
         game.StartAfterTutorial();
         AI_Info find = game.PickUpWild(game.NearestWild(Layout.SeaGate));
-        game.Face(Layout.SeaGate);
+        game.WalkTo(Layout.SeaGate + Vector3.UnitZ * 8);
 
         AiControl hunter = game.WaitForRival(rival => rival.Target == game.Hub.Player, 15, "a rival to give chase");
-        game.Face(hunter.Entity.Position + Vector3.UnitX * 3);
+        game.Face(hunter.Entity.Position + Vector3.UnitX * 7);
         game.WaitUntil(() => game.DistanceTo(hunter) < 4.5f, 3, "the rival to close in");
         game.Shot("chased");
 

@@ -8,7 +8,7 @@ namespace Spadetide.Testing.Journeys;
 public sealed class SweptAwayJourney : IJourney
 {
     // Far from the rivals' way, and from any wild brainrot that the dig key would pick instead.
-    private static readonly Vector3 Spot = Layout.Flats[1].Centre + Vector3.UnitX * 15;
+    private static readonly Vector3 Spot = Layout.Flats[1].Centre + new Vector3(-13, 0, 6);
 
     public void Run(GameDriver game)
     {
@@ -52,5 +52,6 @@ public sealed class SweptAwayJourney : IJourney
         game.WaitUntil(() => !player.IsRagdolled, 3, "the player to get up");
         game.Expect(Math.Abs(Clock.Time - hitTime - 6) < 0.1, "The player did not lie for six seconds.");
         game.Expect(player.Entity.Position.DistanceTo(Layout.PlayerStart) < 0.5f, "The player did not wash up at home.");
+        game.WaitUntil(() => game.Waves.activeWaveCount == 0, 20, "the all-clear");
     }
 }

@@ -29,10 +29,10 @@ public sealed class WavesJourney : IJourney
 
     private static void Follow(GameDriver game, Entity face, string name)
     {
-        ShootAt(185, "rising", from: new(6, 4, 140), target: new(0, 4, 185));
+        ShootAt(172, "rising", from: new(12, 3, 150), target: new(0, 6, 185));
         ShootAt(130, "far", from: new(0, 3.7f, 45), target: new(0, 0, 65));
         ShootAt(85, "near", from: new(17, 4, 62), target: new(0, 4, 86));
-        ShootAt(58, "side", from: new(-36, 12, 48), target: new(0, 3, 60));
+        ShootAt(58, "side", from: new(-19, 8, 44), target: new(0, 3, 60));
         game.LookFrom(new(16, 9, -24), Layout.SeaGate + Vector3.Up * 5);
         game.WaitUntil(() => !face.IsActive, 30, "the wave to break");
         game.Wait(0.5);

@@ -17,10 +17,10 @@ public static class RivalTemplate
     // A new player runs at 6 m/s: faster than any of them walks, and a little slower than any of them chases.
     private static readonly (int Weapon, float Speed, float ChaseSpeed, Color Color)[] Rivals =
     [
-        (Weapon: 1, Speed: 4.9f, ChaseSpeed: 7, Palette.Ice),
-        (Weapon: 20, Speed: 5.2f, ChaseSpeed: 7.2f, Palette.Pink),
-        (Weapon: 14, Speed: 4.6f, ChaseSpeed: 6.8f, Palette.Lilac),
-        (Weapon: 3, Speed: 5.5f, ChaseSpeed: 7.4f, Palette.Orange),
+        (Weapon: 1, Speed: 4.9f, ChaseSpeed: 6.3f, Palette.Ice),
+        (Weapon: 20, Speed: 5.2f, ChaseSpeed: 6.5f, Palette.Pink),
+        (Weapon: 14, Speed: 4.6f, ChaseSpeed: 6.1f, Palette.Lilac),
+        (Weapon: 3, Speed: 5.5f, ChaseSpeed: 6.8f, Palette.Orange),
     ];
 
     /// <param name="number">From 0 to 3.</param>
@@ -44,7 +44,7 @@ public static class RivalTemplate
             defaultSpeed = speed,
             chaseSpeed = chaseSpeed,
             attackDistance = AttackDistance,
-            playerDetectionRange = 11,
+            playerDetectionRange = 7,
             chaseDuration = 7,
 
             // From the easternmost base, the desert islet is over 200 m away.

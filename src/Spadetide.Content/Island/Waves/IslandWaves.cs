@@ -13,7 +13,7 @@ public sealed class IslandWaves
     private const float OriginBehindFace = 40;
 
     private const float Inland = 180;
-    private const float NoticeSeconds = 6;
+    private const float NoticeSeconds = 4.5f;
 
     public IslandWaves(IslandSite site, PlayerData player)
     {
@@ -26,8 +26,7 @@ public sealed class IslandWaves
             SpeedsOfWave = [.. WaveKind.All.Select(kind => kind.Seconds)],
             StartWavePos = root.AddChild("Start", Layout.WaveStart + Vector3.UnitZ * OriginBehindFace),
             PosToMoveWave = root.AddChild("End", Layout.WaveEnd + Vector3.UnitZ * OriginBehindFace),
-            timeForNextWave = 22,
-            waveEnableTime = 2.5f,
+            timeForNextWave = 24,
             DifficultyLevel = 2,
         });
         Notice = site.Notices.AddChild(WaveNotices.Warning())

@@ -9,10 +9,10 @@ public sealed record WaveKind(string Name, float Height, float Seconds, Color De
     /// <summary>From slow and low to fast and tall.</summary>
     public static IReadOnlyList<WaveKind> All { get; } =
     [
-        new("Roller", Height: 4.5f, Seconds: 21, Color.Hex(0x12A9D6), Color.Hex(0x74F5DC)),
-        new("Breaker", Height: 7, Seconds: 17, Color.Hex(0x1682DC), Color.Hex(0x4FE6E0)),
-        new("Thunderer", Height: 10, Seconds: 13.5f, Color.Hex(0x1857C4), Color.Hex(0x35D2EA)),
-        new("Leviathan", Height: 14, Seconds: 10.5f, Color.Hex(0x222F94), Color.Hex(0x2FB8F2)),
+        new("Roller", Height: 5, Seconds: 19, Color.Hex(0x0E9BD2), Color.Hex(0x45E8D2)),
+        new("Breaker", Height: 7.5f, Seconds: 14, Color.Hex(0x1682DC), Color.Hex(0x4FE6E0)),
+        new("Thunderer", Height: 10.5f, Seconds: 10, Color.Hex(0x1857C4), Color.Hex(0x35D2EA)),
+        new("Leviathan", Height: 14, Seconds: 8, Color.Hex(0x222F94), Color.Hex(0x2FB8F2)),
     ];
 
     /// <summary>From the tip of its lip to the end of its back.</summary>

@@ -11,10 +11,11 @@ namespace Spadetide.Content.Island.Waves;
 /// </summary>
 public sealed class WaveLook : Component
 {
-    private const float RisingMetres = 42;
+    private const float RisingMetres = 28;
     private const float BeachMetres = 14;
     private const float CollapseSeconds = 1.3f;
     private const float Earshot = 230;
+    private const float ChurnScale = 0.55f;
     private const float Heave = 0.055f, Surge = 0.3f;
 
     // Flat water must not scale to nothing, or its normals are lost.
@@ -24,6 +25,7 @@ public sealed class WaveLook : Component
     private readonly Entity face;
     private readonly Entity water = new Entity("Water").Hidden();
     private readonly Entity[] slices;
+    private readonly MeshRenderer surface;
     private readonly ParticleEffect spray, churn, crash;
     private readonly Ambience roar = new(Sfx.WaveRoarLoop, Earshot);
     private bool wasRolling;
@@ -34,14 +36,20 @@ public sealed class WaveLook : Component
         (this.kind, this.face) = (kind, face);
         WaveModel model = WaveModel.Of(kind);
         slices = [.. Enumerable.Range(0, WaveModel.Slices).Select(_ => water.AddChild("Slice"))];
-        water.Add(new SkinnedMeshRenderer(model.Water, water, slices) { Materials = [new Material(kind.Name, Shading.Water)] });
+        surface = water.Add(new SkinnedMeshRenderer(model.Water, water, slices));
+        surface.Materials = [new Material(kind.Name, Shading.Water)];
         water.Add(new SkinnedMeshRenderer(model.Foam, water, slices) { CastsShadow = false });
         water.Add(roar);
         spray = Loops.SeaSpray(Layout.FlatsWidth * 0.8f).AddTo(water, model.Crest);
-        churn = Loops.SeaSpray(Layout.FlatsWidth).AddTo(water, new Vector3(0, 0.2f, -1));
+        churn = Loops.SeaSpray(Layout.FlatsWidth / ChurnScale).AddTo(water, new Vector3(0, 0.5f, -0.3f));
+        churn.Entity.LocalScale = new Vector3(ChurnScale);
         crash = Bursts.Crash(Layout.FlatsWidth, kind.Height).AddIdleTo(root, new Vector3(0, 2, -1.5f));
         root.AddChild(water);
     }
+
+    public bool CoversCamera { get; private set; }
+
+    private static Vector3 Eye => Visuals.MainCamera?.Entity.Position ?? Vector3.Zero;
 
     /// <param name="face">The middle of the foot of the moving wave's face.</param>
     public static WaveLook AddTo(Entity parent, WaveKind kind, Entity face)
@@ -51,8 +59,6 @@ public sealed class WaveLook : Component
         parent.AddChild(root);
         return look;
     }
-
-    public bool Covers(Vector3 point) => water.Shown && kind.Body.Contains(water.ToLocal(point));
 
     protected override void OnLateFrame()
     {
@@ -68,6 +74,10 @@ public sealed class WaveLook : Component
         water.Shown = rolling || height > 0;
         if (water.Shown)
             Shape();
+
+        // From within, the surface would be a blank wall between the camera and the tumbling player.
+        CoversCamera = water.Shown && surface.Mesh.Bounds.Contains(water.ToLocal(Eye));
+        surface.Enabled = !CoversCamera;
     }
 
     private void Roll()
@@ -87,7 +97,7 @@ public sealed class WaveLook : Component
             return;
 
         crash.Play();
-        float nearness = Scalar.InverseLerp(Earshot / 3, 0, Visuals.MainCamera?.Entity.Position.DistanceTo(Entity.Position) ?? 0);
+        float nearness = Scalar.InverseLerp(Earshot / 3, 0, Eye.DistanceTo(Entity.Position));
         SoundController.instance?.PlaySoundSeperate(Sfx.WaveHit, nearness);
     }
 

@@ -101,19 +101,19 @@ internal sealed class WaveModel
     {
         var foam = new MeshBuilder();
         var dice = new RandomSource(seed: (int)kind.Height);
-        float size = 0.4f + kind.Height * 0.05f;
+        float size = 0.22f + kind.Height * 0.055f;
         AddRoll(z: -0.01f, y: 0.69f, size);
-        AddRoll(z: -0.2f, y: 0.97f, size * 0.9f);
+        AddRoll(z: -0.26f, y: 0.99f, size * 1.1f);
         AddRoll(z: -0.04f, y: 0.02f, size);
         return foam.Build($"{kind.Name} foam");
 
         void AddRoll(float z, float y, float radius)
         {
-            for (float across = -0.97f; across < 0.97f; across += radius * dice.Range(1, 1.5f) / HalfWidth)
+            for (float across = -0.97f; across < 0.97f; across += radius * dice.Range(1.1f, 1.6f) / HalfWidth)
             {
                 using MeshBuilder.Scope slice = foam.OnBone(SliceAt(across));
                 Vector3 scatter = new Vector3(0, dice.Range(-0.3f, 0.3f), dice.Range(-0.5f, 0.3f)) * radius;
-                var paint = new Paint(Palette.Ice, Glow: 0.45f, Sway: dice.Value()) { Top = Color.White };
+                var paint = new Paint(Palette.Ice, Glow: 0.65f, Sway: dice.Value()) { Top = Color.White };
                 foam.Sphere(PointAt(across, z, y) + scatter, radius * dice.Range(0.7f, 1.25f), paint, sides: 7);
             }
         }
