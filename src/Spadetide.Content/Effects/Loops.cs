@@ -43,7 +43,7 @@ public static class Loops
     { DrawDistance = float.PositiveInfinity };
 
     /// <summary>Stars that wheel about the head of someone who is out cold.</summary>
-    public static Effect Dizziness { get; } = new("Dizziness", new ParticleSettings(ParticleShape.Star, Palette.Yellow, Palette.Gold)
+    public static Effect Dizziness { get; } = new("Dizziness", new ParticleSettings(ParticleShape.Star, Palette.Yellow)
     {
         Loops = true,
         Count = 5,

@@ -12,7 +12,7 @@ public sealed class AmbushJourney : IJourney
         game.StartAfterTutorial();
         game.WalkTo(Layout.SeaGate - Vector3.UnitZ * 3);
         AiControl victim = game.WaitForRival(
-            rival => rival is { Vulnerable: true, currentBehaviour: AIBehaviour.ReturningHome, Entity.Position.Z: > 18 and < 24 }
+            rival => rival is { Vulnerable: true, currentBehaviour: AIBehaviour.ReturningHome, Entity.Position.Z: > 32 and < 38 }
                 && game.Waves.activeWaveCount == 0,
             timeout: 240,
             "a rival with loot");

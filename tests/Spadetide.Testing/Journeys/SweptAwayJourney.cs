@@ -47,7 +47,7 @@ public sealed class SweptAwayJourney : IJourney
         game.Wait(2.6);
         game.CheckLayout();
         game.Shot($"{doing}-4-down");
-        game.Expect(hitAt.Z - player.Entity.Position.Z > 6, $"The wave carried the player from {hitAt} to {player.Entity.Position}.");
+        game.Expect(hitAt.Z - player.Entity.Position.Z > 6, "The wave did not carry the player inland.");
 
         game.WaitUntil(() => !player.IsRagdolled, 3, "the player to get up");
         game.Expect(Math.Abs(Clock.Time - hitTime - 6) < 0.1, "The player did not lie for six seconds.");

@@ -23,5 +23,6 @@ public sealed record WaveKind(string Name, float Height, float Seconds, Color De
     /// back is shallow enough to wade through.
     /// </summary>
     public Bounds Body => new(
-        new Vector3(-Layout.FlatsWidth / 2, Layout.SeaLevel, -Depth * 0.7f), new Vector3(Layout.FlatsWidth / 2, Height * 0.92f, 0));
+        new Vector3(-Layout.FlatsWidth / 2, Layout.SeaLevel, -Depth * 0.7f),
+        new Vector3(Layout.FlatsWidth / 2, Height * 0.92f, 0));
 }

@@ -83,9 +83,10 @@ internal sealed class WaveModel
             {
                 (_, _, float light, float foam) = Outline[Math.Clamp(row, 0, Outline.Length - 1)];
                 Vector3 normal = Vector3.Cross(
-                    GridPoint(column, row + 1) - GridPoint(column, row - 1), GridPoint(column + 1, row) - GridPoint(column - 1, row));
-                int corner = water.AddVertex(
-                    GridPoint(column, row), normal, Color.Lerp(kind.Deep, kind.Bright, light), new(MathF.Max(foam, shoulderFoam), 0));
+                    GridPoint(column, row + 1) - GridPoint(column, row - 1),
+                    GridPoint(column + 1, row) - GridPoint(column - 1, row));
+                Color color = Color.Lerp(kind.Deep, kind.Bright, light);
+                int corner = water.AddVertex(GridPoint(column, row), normal, color, new(MathF.Max(foam, shoulderFoam), 0));
                 if (column == 0 || row < 0)
                     continue;
 

@@ -55,8 +55,11 @@ public sealed partial class AiControl
         for (int j = 0; j < RingProbes; j++)
         {
             Vector3 probe = here + Heading(j * MathF.Tau / RingProbes) * safetySearchRadius;
-            if (NavMesh.TrySample(probe, safetySearchRadius, NavMeshArea.Safe.Mask(), out Vector3 hit) && hit.DistanceTo(here) < nearest)
+            if (NavMesh.TrySample(probe, safetySearchRadius, NavMeshArea.Safe.Mask(), out Vector3 hit)
+                && hit.DistanceTo(here) < nearest)
+            {
                 (refuge, nearest) = (hit, hit.DistanceTo(here));
+            }
         }
 
         return float.IsFinite(nearest);

@@ -55,8 +55,9 @@ public sealed class DangerBalanceTests
                 return false;
 
             // Only someone with a find in hand is hunted, so it pays to let the rivals who are on their way out go by.
-            for (float waited = 0; waited < PatienceSeconds && IsRivalComing(game) && !game.Hub.WaveComingError.Shown; waited += 0.1f)
-                game.Wait(0.1);
+            double patientUntil = Clock.Time + PatienceSeconds;
+            while (Clock.Time < patientUntil && IsRivalComing(game) && !game.Hub.WaveComingError.Shown)
+                game.Frame();
         }
         while (!game.Hub.PickBtn.Shown);
 
@@ -69,12 +70,14 @@ public sealed class DangerBalanceTests
         return way.All(place => Run(game, place, done: () => false)) && Stored(game) > stored;
     }
 
-    private static Vector3 Ground(Vector3 point) => NavMesh.TrySample(point, 5, NavAreas.All, out Vector3 ground) ? ground : point;
+    private static Vector3 Ground(Vector3 point) =>
+        NavMesh.TrySample(point, 5, NavAreas.All, out Vector3 ground) ? ground : point;
 
     private static int Stored(GameDriver game) => game.Hub.Pf.Inventory.Pets.Sum(pet => pet.quantity);
 
     private static bool IsRivalComing(GameDriver game) => game.Hub.AllAis.Any(rival =>
-        rival.currentBehaviour == AIBehaviour.GoingToCollectBrainRot && rival.Entity.Position.Z < game.Hub.Player.Position.Z + 10);
+        rival.currentBehaviour == AIBehaviour.GoingToCollectBrainRot
+        && rival.Entity.Position.Z < game.Hub.Player.Position.Z + 10);
 
     /// <summary>Makes for the goal, by way of a refuge whenever a wave is announced. False when a wave wins.</summary>
     private static bool Run(GameDriver game, Vector3 goal, Func<bool> done)

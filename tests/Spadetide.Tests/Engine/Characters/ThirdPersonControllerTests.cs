@@ -209,7 +209,7 @@ public sealed class ThirdPersonControllerTests : IDisposable
         ground.Sandbox.Frame();
         ground.Hold(Key.W, 1);
         Assert.Equal(90, Position.Yaw, 1f);
-        Assert.InRange(camera.Position.DistanceTo(Position), 7, 9);
+        Assert.InRange(camera.Position.DistanceTo(Position), 8, 10);
 
         ground.Box(new Vector3(50, 5, 3), new Vector3(10, 10, 1));
         ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(180));

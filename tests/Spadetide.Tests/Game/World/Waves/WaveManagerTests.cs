@@ -49,7 +49,7 @@ public sealed class WaveManagerTests : IDisposable
         }
     }
 
-    private static WaveManager AddScheduler(int difficulty, float twoWaveChance) => Stage.Root.AddChild("Scheduler").Add(new WaveManager
+    private static WaveManager AddScheduler(int difficulty, float twoWaveChance) => Stage.Root.Add(new WaveManager
     {
         Waves = [.. Enumerable.Range(0, 4).Select(_ => Stage.Root.AddChild("Wave"))],
         SpeedsOfWave = [5, 5, 5, 5],
