@@ -22,7 +22,8 @@ internal sealed class ServiceHost : Component
     public static void Later(float seconds, Action action) => Instance.StartRoutine(Call(seconds, action));
 
     /// <summary>Null when the content offers no such view.</summary>
-    public static Entity? Spawn(string path, Entity? parent = null) => Resources.Load<Template>(path)?.Spawn(parent ?? Instance.Entity);
+    public static Entity? Spawn(string path, Entity? parent = null) =>
+        Resources.Load<Template>(path)?.Spawn(parent ?? Instance.Entity);
 
     /// <summary>
     /// Shows a view that takes the whole screen, after those that were asked for before it. The game and its sound stand

@@ -3,7 +3,9 @@ using Spadetide.Game.Platform;
 
 namespace Spadetide.Services;
 
-/// <summary>The "Ads" section of the deployment settings. The machine's own connection plays no part: nothing leaves it.</summary>
+/// <summary>
+/// The "Ads" section of the deployment settings. The machine's own connection plays no part: nothing leaves it.
+/// </summary>
 public sealed class ServiceSettings(IConfiguration section) : IAdIdentifiers, IReachability
 {
     public bool IsReachable { get; set; } = !IsOn(section["Unreachable"]);

@@ -15,7 +15,8 @@ public sealed partial class GameDriver
     private const double AdStartSeconds = 3.5, LastAdLoadSeconds = 1.5;
 
     /// <summary>An ad covers the screen.</summary>
-    public bool SeesFullScreenAd => UsableButtons().Exists(button => button.Entity.GetInParents<ServiceView>()?.Entity.Name == "Ad");
+    public bool SeesFullScreenAd =>
+        UsableButtons().Exists(button => button.Entity.GetInParents<ServiceView>()?.Entity.Name == "Ad");
 
     public GameDriver StartWithAds(string sceneName) => StartWithAds(GameLaunch.SceneNamed(sceneName));
 
@@ -65,7 +66,9 @@ public sealed partial class GameDriver
         timeout,
         what);
 
-    /// <summary>Watches the rewarded ad that was just asked for and claims its reward. A second passes, until the next is ready.</summary>
+    /// <summary>
+    /// Watches the rewarded ad that was just asked for and claims its reward. A second passes, until the next is ready.
+    /// </summary>
     public void WatchRewardedAd()
     {
         WaitForAd(timeout: 1);
@@ -74,7 +77,9 @@ public sealed partial class GameDriver
         Wait(AdConstants.AdDelayReward);
     }
 
-    /// <summary>Closes the rewarded ad that was just asked for before its end. A second passes, until the next is ready.</summary>
+    /// <summary>
+    /// Closes the rewarded ad that was just asked for before its end. A second passes, until the next is ready.
+    /// </summary>
     public void SkipRewardedAd()
     {
         CloseAd(timeout: 1);

@@ -15,7 +15,8 @@ internal static class AdNotices
     // The card is the text's own background, so that an overlay without a countdown shows nothing at all.
     public static Entity AdBreak()
     {
-        Entity card = Group("Countdown").On(Theme.Candy(Theme.Ad, 30, 0)).With(new PopIn()).Sized(380, 170).At(Anchor.Centre, 0, -110);
+        Entity card = Group("Countdown").On(Theme.Candy(Theme.Ad, 30, 0)).With(new PopIn()).Sized(380, 170)
+            .At(Anchor.Centre, 0, -110);
         Text countdown = card.Add(new Text { Style = Lettering.Title(52) });
         card.AddChild(Picture(Icons.Video, 104).At(Anchor.TopLeft, -42, -38).Tilted(12));
         card.AddChild(Picture(Icons.Coins, 92).At(Anchor.BottomRight, -34, -30));

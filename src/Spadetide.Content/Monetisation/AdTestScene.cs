@@ -41,7 +41,8 @@ public static class AdTestScene
                     ("Star dialog", listener.promptReviewDialog), ("Waiting panel", () => Stage.Add(RatingDialogs.Waiting()))),
             ]);
 
-        Entity panel = Panel("Ad test panel", new Vector2(940, 600), Column(Theme.Gap, buttons, log).Fill(), icon: Icons.Video, modal: false);
+        Entity panel = Panel(
+            "Ad test panel", new Vector2(940, 600), Column(Theme.Gap, buttons, log).Fill(), icon: Icons.Video, modal: false);
         panel.Show();
         root.Holding(StartUpScenes.Sky(), Screen("Test panel", Theme.PanelOrder, panel.Fill(0, 0, 310, 0)).With(ads));
     }

@@ -27,14 +27,16 @@ internal static class BannerAds
             Rays(200, Color.White.WithAlpha(0.55f)).At(Anchor.Centre, 0, -32),
             Picture(campaign.Poster, 156).At(Anchor.Top, 0, 8).With(new Dance { Hop = 6 }),
             Title(campaign.Creature.Name, 30, Palette.Yellow).FillWidth(12).Tall(36).At(Anchor.Bottom, 0, 58),
-            Card(Theme.Flat(Palette.Cream, 13), Body(campaign.Slogan, 17).Fill(8, 2, 8, 2)).FillWidth(10).Tall(46).At(Anchor.Bottom, 0, 10),
+            Card(Theme.Flat(Palette.Cream, 13), Body(campaign.Slogan, 17).Fill(8, 2, 8, 2)).FillWidth(10).Tall(46)
+                .At(Anchor.Bottom, 0, 10),
             Mark(26).At(Anchor.TopLeft, 10, 10));
         return Screen("Medium rectangle", Theme.BannerOrder, card.Sized(300, 250).At(Anchor.Right, 8)).With(new ServiceView());
     }
 
     /// <summary>Says that this is an ad.</summary>
     public static Entity Mark(float height) =>
-        Group("Mark", Heading("Ad", height * 0.66f)).On(Theme.Candy(Palette.Yellow, height / 4, lip: 0)).Sized(height * 1.55f, height);
+        Group("Mark", Heading("Ad", height * 0.66f)).On(Theme.Candy(Palette.Yellow, height / 4, lip: 0))
+            .Sized(height * 1.55f, height);
 
     private static Entity Banner()
     {

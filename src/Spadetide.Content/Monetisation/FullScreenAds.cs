@@ -39,7 +39,8 @@ internal static class FullScreenAds
 
     /// <summary>A canvas over everything else that takes all input.</summary>
     public static Entity Cover(string name, ServiceView view, params IEnumerable<Entity> children) => new Entity(name)
-        .With(new Canvas { SortOrder = Theme.FullScreenAdOrder, IgnoresInset = true }).With(new Modal()).With(view).Holding(children);
+        .With(new Canvas { SortOrder = Theme.FullScreenAdOrder, IgnoresInset = true }).With(new Modal()).With(view)
+        .Holding(children);
 
     private static Entity WayOut(string text, ServiceView view, Sprite? icon = null) =>
         Button(text, icon: icon, size: new Vector2(320, 78)).OnKey(Key.Enter).OnClick(view.Close);

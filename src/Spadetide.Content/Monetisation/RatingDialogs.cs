@@ -12,7 +12,8 @@ internal static class RatingDialogs
 
     public static Entity Stars(float width)
     {
-        Entity[] stars = [.. Enumerable.Range(0, StarCount).Select(i => Picture(Icons.EmptyStar, width / 7.5f).Named("".Numbered(i)))];
+        Entity[] stars =
+            [.. Enumerable.Range(0, StarCount).Select(i => Picture(Icons.EmptyStar, width / 7.5f).Named("".Numbered(i)))];
         Entity thanks = Badge("Hooray! Tell the world?", Theme.Main, Icons.Heart, 40).With(new PopIn()).Hidden();
         var size = new Vector2(width * 0.37f, MediumButton.Y);
         Entity body = Column(

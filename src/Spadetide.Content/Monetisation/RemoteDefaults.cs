@@ -2,7 +2,9 @@ using static Spadetide.Game.Monetisation.Analytics.ZorvikAnalysisManager;
 
 namespace Spadetide.Content.Monetisation;
 
-/// <summary>What the remote configuration can change, and the values that hold until it does. They are meant to be kind.</summary>
+/// <summary>
+/// What the remote configuration can change, and the values that hold until it does. They are meant to be kind.
+/// </summary>
 public static class RemoteDefaults
 {
     public const string InterstitialGapKey = "interstitial_gap_seconds";

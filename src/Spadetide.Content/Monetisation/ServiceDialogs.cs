@@ -24,13 +24,15 @@ internal static class ServiceDialogs
                 34,
                 Button("Decline", Theme.Neutral, size: LargeButton).OnKey(Key.Escape).OnClick(view.Close),
                 Button("Accept", Theme.Neutral, size: LargeButton).OnKey(Key.Enter).OnClick(view.Accept)));
-        Entity panel = Panel("Welcome to Spadetide!", new Vector2(760, 520), body.Fill(), icon: Icons.Shovel, color: Theme.Coins, modal: false);
+        Entity panel = Panel(
+            "Welcome to Spadetide!", new Vector2(760, 520), body.Fill(), icon: Icons.Shovel, color: Theme.Coins, modal: false);
         panel.Show();
         return FullScreenAds.Cover(
             "Consent",
             view,
             Rays(1300, Color.White.WithAlpha(0.35f)),
-            Group("Beach").On(new Sprite(new CardStyle(Palette.Sand, Palette.Tan) { Radius = 120, Border = 8, BorderColor = Palette.White }))
+            Group("Beach").On(
+                new Sprite(new CardStyle(Palette.Sand, Palette.Tan) { Radius = 120, Border = 8, BorderColor = Palette.White }))
                 .FillWidth(-140).Tall(340).At(Anchor.Bottom, 0, -150),
             Greeter(Campaign.All[0], -505),
             Greeter(Campaign.All[1], 505),
@@ -52,7 +54,8 @@ internal static class ServiceDialogs
     }
 
     private static Entity Point(Sprite icon, string text) =>
-        Row(Theme.Gap, Picture(icon, 54), Body(text, 22).FillHeight().Aligned(Anchor.Left)).Padded(16, 0).FillWidth().Tall(78).On(Theme.Well);
+        Row(Theme.Gap, Picture(icon, 54), Body(text, 22).FillHeight().Aligned(Anchor.Left)).Padded(16, 0).FillWidth().Tall(78)
+            .On(Theme.Well);
 
     private static Entity Greeter(Campaign campaign, float x) =>
         Picture(campaign.Poster, 250).At(Anchor.Bottom, x, 70).With(new Dance { Hop = 10 });

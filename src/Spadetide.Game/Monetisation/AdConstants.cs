@@ -73,7 +73,8 @@ public static class AdConstants
 
     public static void DebugGreen(string text) => Log.Info(Colorize(text, "green", bold: false));
 
-    public static string Colorize(string text, string color, bool bold) => $"<color={color}>{(bold ? $"<b>{text}</b>" : text)}</color>";
+    public static string Colorize(string text, string color, bool bold) =>
+        $"<color={color}>{(bold ? $"<b>{text}</b>" : text)}</color>";
 
     /// <summary>While a slot's flag is set, coming back to the game shows no app-open ad from that slot.</summary>
     internal static ref bool ResumeFromAds(int slot) => ref flags.Value.ResumeFromAds[slot];

@@ -27,7 +27,8 @@ public sealed partial class MyAdsFunctions
         IReadOnlyList<ZorvikAnalysisManager.FirebaseRemoteData> entries = ZorvikAnalysisManager.Instance?.remote_Data ?? [];
         if (entries.Count < RemoteEntries)
         {
-            Log.Warning($"The current ad settings stay: there are {entries.Count} remote entries, and {RemoteEntries} are needed.");
+            Log.Warning(
+                $"The current ad settings stay: there are {entries.Count} remote entries, and {RemoteEntries} are needed.");
             return;
         }
 

@@ -26,7 +26,8 @@ public sealed partial class MyAdsFunctions
 
     public Entity? rewardedAdDialogue { get => field.Live; private set; }
 
-    public bool IsRewardedAdAvailable() => ReadyOrLoad(AdController.instance?.IsRewardedAdAvailable(), AdController.AdType.REWARDED);
+    public bool IsRewardedAdAvailable() =>
+        ReadyOrLoad(AdController.instance?.IsRewardedAdAvailable(), AdController.AdType.REWARDED);
 
     public void ShowRewardedAd()
     {
@@ -54,7 +55,8 @@ public sealed partial class MyAdsFunctions
 
     public void DontRewardUser() => Deliver(false);
 
-    public void RewardedAdNotAvailable() => StartRoutine(ShowDialogue(IsInternetAvailable() ? rewardedAdAvailability : internetAvailability));
+    public void RewardedAdNotAvailable() =>
+        StartRoutine(ShowDialogue(IsInternetAvailable() ? rewardedAdAvailability : internetAvailability));
 
     private void ServeRewardedRequest()
     {

@@ -50,10 +50,12 @@ public sealed partial class MyAdsFunctions : Component
         Log.Info(message);
     }
 
-    public void ByteBrewEvent(ProgressionState state, int levelNum) => ZorvikByteBrewAnalyticsManager.LevelAnalytics(state, levelNum);
+    public void ByteBrewEvent(ProgressionState state, int levelNum) =>
+        ZorvikByteBrewAnalyticsManager.LevelAnalytics(state, levelNum);
 
     public void AppsFlyerEventCallForLevel(int levelNum) =>
-        Service<IAttribution>().SendEvent("Event_", ("AppsFlyer_Level_Num_".Numbered(levelNum) + "_Start_", "".Numbered(levelNum)));
+        Service<IAttribution>().SendEvent(
+            "Event_", ("AppsFlyer_Level_Num_".Numbered(levelNum) + "_Start_", "".Numbered(levelNum)));
 
     public void AppOpenLevelWinCounter() => Log.Info($"Total_Levels_Win = {Prefs.Increase(AppOpenLevelWinCounterString)}");
 

@@ -6,7 +6,8 @@ namespace Spadetide.Game.Platform;
 /// </summary>
 public sealed class ServiceView : Component
 {
-    public const string Banner = "Services/Banner", AdaptiveBanner = "Services/AdaptiveBanner", BannerStrip = "Services/BannerStrip";
+    public const string Banner = "Services/Banner", AdaptiveBanner = "Services/AdaptiveBanner";
+    public const string BannerStrip = "Services/BannerStrip";
     public const string MediumRectangle = "Services/MediumRectangle";
     public const string Interstitial = "Services/Interstitial", AppOpen = "Services/AppOpen", Rewarded = "Services/Rewarded";
     public const string ConsentForm = "Services/ConsentForm", Review = "Services/Review";

@@ -49,7 +49,8 @@ internal sealed class BannerAd(ServiceSettings settings, BannerSize size, bool s
         if (!wanted || !IsReady || view is not null)
             return;
 
-        Entity? row = size == BannerSize.MediumRectangle ? null : (strip.Value ??= ServiceHost.Spawn(ServiceView.BannerStrip))?.Child(0);
+        Entity? row =
+            size == BannerSize.MediumRectangle ? null : (strip.Value ??= ServiceHost.Spawn(ServiceView.BannerStrip))?.Child(0);
         view = ServiceHost.Spawn(ViewPath, row);
         view?.Require<ServiceView>().StartRoutine(Refresh());
         TellSeen();

@@ -3,7 +3,8 @@ using Spadetide.Game.Platform;
 namespace Spadetide.Services.Ads;
 
 /// <summary>An interstitial, app-open or rewarded ad. It can be shown once.</summary>
-internal sealed class FullScreenAd(ServiceSettings settings, string viewPath, long priceInMicros) : HouseAd(settings, viewPath, priceInMicros)
+internal sealed class FullScreenAd(ServiceSettings settings, string viewPath, long priceInMicros)
+    : HouseAd(settings, viewPath, priceInMicros)
 {
     public static FullScreenAd Interstitial(ServiceSettings settings) => new(settings, ServiceView.Interstitial, 12_000);
 

@@ -2,7 +2,9 @@ using Spadetide.Game.Platform;
 
 namespace Spadetide.Services.Ads;
 
-/// <summary>An ad for one of the game's own creatures. It loads after a short delay, and earns a made-up price when seen.</summary>
+/// <summary>
+/// An ad for one of the game's own creatures. It loads after a short delay, and earns a made-up price when seen.
+/// </summary>
 internal abstract class HouseAd(ServiceSettings settings, string viewPath, long priceInMicros) : IAd
 {
     public const string Network = "house";

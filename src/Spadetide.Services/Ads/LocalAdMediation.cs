@@ -71,7 +71,8 @@ public sealed class LocalAdMediation(ServiceSettings settings) : IAdMediation
         ad.Noticed += notice =>
         {
             if (notice.Value is { } paid)
-                ImpressionRecorded?.Invoke(new(HouseAd.Network, $"{format}", "Default", $"House {format}", paid.Micros / MicrosPerDollar));
+                ImpressionRecorded?.Invoke(
+                    new(HouseAd.Network, $"{format}", "Default", $"House {format}", paid.Micros / MicrosPerDollar));
         };
         return ad;
     }

@@ -19,7 +19,8 @@ public sealed class LocalAdNetwork(ServiceSettings settings) : IAdNetwork
     public void Start(Action<IReadOnlyDictionary<string, bool>?> done)
     {
         if (!started)
-            ServiceHost.Instance.FocusChanged += focused => AppStateChanged?.Invoke(focused ? AppState.Foreground : AppState.Background);
+            ServiceHost.Instance.FocusChanged += focused =>
+                AppStateChanged?.Invoke(focused ? AppState.Foreground : AppState.Background);
         started = true;
         ServiceHost.Later(StartSeconds, () => done(new Dictionary<string, bool> { [HouseAd.Network] = settings.IsReachable }));
     }

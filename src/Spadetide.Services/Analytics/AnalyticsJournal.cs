@@ -4,7 +4,9 @@ using Spadetide.Engine.Storage;
 
 namespace Spadetide.Services.Analytics;
 
-/// <summary>The file that all analytics go to, one JSON object a line. At its size limit it starts afresh, keeping the one before.</summary>
+/// <summary>
+/// The file that all analytics go to, one JSON object a line. At its size limit it starts afresh, keeping the one before.
+/// </summary>
 public sealed class AnalyticsJournal(string folder, long sizeLimit = 1 << 20)
 {
     public const string FileName = "analytics.jsonl";

@@ -15,5 +15,6 @@ public sealed class LocalEventAnalytics(AnalyticsJournal journal) : IEventAnalyt
 
     public void EnableCrashReports() => Log.Info("Analytics: crashes are reported in this log");
 
-    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) => journal.Record("events", name, parameters);
+    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) =>
+        journal.Record("events", name, parameters);
 }

@@ -1,6 +1,8 @@
 namespace Spadetide.Testing.Journeys;
 
-/// <summary>Each kind of reward that the menu counts ads toward: an ad closed early earns nothing, and a watched one counts.</summary>
+/// <summary>
+/// Each kind of reward that the menu counts ads toward: an ad closed early earns nothing, and a watched one counts.
+/// </summary>
 public sealed class AdsInMenuJourney : IJourney
 {
     public void Run(GameDriver game)

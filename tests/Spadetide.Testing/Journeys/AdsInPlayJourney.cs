@@ -36,7 +36,8 @@ public sealed class AdsInPlayJourney : IJourney
         game.ShotAtEverySize("loading");
         game.CloseAdsUntil(() => Stage.SceneName == StaticVariables.GamePlayScene, 20, "the island");
         game.Wait(0.5);
-        game.Expect(game.Hub.CannonTimerTxt.Value.StartsWith("12 : 3"), $"The cannon counts from {game.Hub.CannonTimerTxt.Value}.");
+        game.Expect(
+            game.Hub.CannonTimerTxt.Value.StartsWith("12 : 3"), $"The cannon counts from {game.Hub.CannonTimerTxt.Value}.");
         game.ShotAtEverySize("island");
 
         TakeTimedBreak(game);

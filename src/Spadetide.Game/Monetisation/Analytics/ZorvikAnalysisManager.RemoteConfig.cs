@@ -64,7 +64,7 @@ public sealed partial class ZorvikAnalysisManager
         {
             foreach ((string key, RemoteValue value) in Config.AllValues)
             {
-                foreach (FirebaseRemoteData entry in remote_Data.Where(entry => entry.name.Contains(key, StringComparison.Ordinal)))
+                foreach (FirebaseRemoteData entry in remote_Data.Where(entry => entry.name.Contains(key)))
                     entry.Take(value);
             }
 

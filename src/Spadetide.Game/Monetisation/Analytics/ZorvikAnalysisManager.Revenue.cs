@@ -66,7 +66,7 @@ public sealed partial class ZorvikAnalysisManager
 
     private void Report(string label, AdResponse response, AdValue value)
     {
-        (string key, string network, string currency) = (PendingKeyPrefix + label, response.AdapterName ?? "", value.CurrencyCode ?? "");
+        string key = PendingKeyPrefix + label, network = response.AdapterName ?? "", currency = value.CurrencyCode ?? "";
         decimal revenue = (decimal)(value.Micros / MicrosPerUnit);
         decimal pending = (decimal)Prefs.GetNumber(key) + revenue;
         Service<IAttribution>().LogAdRevenue(

@@ -3,7 +3,9 @@ using static Spadetide.Game.Monetisation.Mediation.AdController;
 
 namespace Spadetide.Game.Monetisation.Analytics;
 
-/// <summary>Starts the main analytics service and reports ads to it. What comes before the start is dropped, not queued.</summary>
+/// <summary>
+/// Starts the main analytics service and reports ads to it. What comes before the start is dropped, not queued.
+/// </summary>
 public sealed partial class ZorvikAnalysisManager : Component
 {
     private const float RetrySeconds = 10;

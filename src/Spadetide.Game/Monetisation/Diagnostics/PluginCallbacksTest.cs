@@ -24,7 +24,8 @@ public sealed class PluginCallbacksTest : Component
 
         Log.Info("Rate event called");
         bool portrait = Controls.ScreenSize.Y > Controls.ScreenSize.X;
-        string path = portrait ? NativeAndroidRateDialogListener.PortraitTemplate : NativeAndroidRateDialogListener.LandscapeTemplate;
+        string path =
+            portrait ? NativeAndroidRateDialogListener.PortraitTemplate : NativeAndroidRateDialogListener.LandscapeTemplate;
         Resources.Load<Template>(path)?.Spawn();
         AdController.instance?.DestroyBannerAd(AdController.BannerAdTypes.Mrec);
     }

@@ -43,5 +43,6 @@ public sealed class TestingAds : Component
 
     protected override void OnDisabled() => Log.Written -= ShowLogsOnText;
 
-    private void ShowLogsOnText(LogLevel kind, string text) => debugText?.Value = $"\n======================================\n{text}";
+    private void ShowLogsOnText(LogLevel kind, string text) =>
+        debugText?.Value = $"\n======================================\n{text}";
 }

@@ -17,7 +17,8 @@ public sealed partial class AdmobAdController : Component
     public AdmobAdController()
     {
         first = new InterstitialSlot(this, AdType.INTERSTITIAL_ADMOB, GetCurrentaAdmobInterstitialAdID, mostDoublings: 6);
-        second = new InterstitialSlot(this, AdType.INTERSTITIAL_ADMOB_2nd, GetCurrentaAdmobInterstitialAdID_2nd, mostDoublings: 8);
+        second =
+            new InterstitialSlot(this, AdType.INTERSTITIAL_ADMOB_2nd, GetCurrentaAdmobInterstitialAdID_2nd, mostDoublings: 8);
     }
 
     public static AdmobAdController? Instance => slot.Value;

@@ -44,7 +44,8 @@ internal sealed class BannerSlot(BannerAdTypes kind, BannerAdTypes adaptiveKind,
         Destroy();
         Log.Info(IsRectangle ? $"------ REQUESTING ADMOB {title} -------" : $"------ ADMOB REQUESTING {title} -------");
         Size = IsRectangle ? BannerSize.MediumRectangle : IsAdaptive ? BannerSize.Adaptive : BannerSize.Standard;
-        IBanner view = View = Service<IAdNetwork>().CreateBanner(unitId(), Size.Value, Position, AdmobAdController.CreateAdRequest());
+        IBanner view =
+            View = Service<IAdNetwork>().CreateBanner(unitId(), Size.Value, Position, AdmobAdController.CreateAdRequest());
         view.Noticed += notice => OnNotice(view, notice);
         IsRequested = true;
         view.Load();
@@ -70,7 +71,8 @@ internal sealed class BannerSlot(BannerAdTypes kind, BannerAdTypes adaptiveKind,
                 IsRequested = false;
                 break;
             case AdEvent.LoadFailed:
-                Log.Info($"------ {(IsRectangle ? "LOAD FAILED ADMOB" : "ADMOB LOAD FAILED")} {title} Reason {notice.Error} -------");
+                Log.Info(
+                    $"------ {(IsRectangle ? "LOAD FAILED ADMOB" : "ADMOB LOAD FAILED")} {title} Reason {notice.Error} -------");
                 Destroy();
                 break;
             case AdEvent.Expanded:
@@ -80,7 +82,8 @@ internal sealed class BannerSlot(BannerAdTypes kind, BannerAdTypes adaptiveKind,
                 IsRequested = false;
                 break;
             case AdEvent.Paid:
-                ZorvikAnalysisManager.Instance?.PaidAdAnalytics((IsAdaptive ? adaptiveKind : kind).ToString(), sender.Response, notice.Value);
+                ZorvikAnalysisManager.Instance?.PaidAdAnalytics(
+                    (IsAdaptive ? adaptiveKind : kind).ToString(), sender.Response, notice.Value);
                 break;
         }
     }

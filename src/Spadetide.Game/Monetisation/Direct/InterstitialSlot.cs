@@ -5,7 +5,9 @@ using static Spadetide.Game.Monetisation.Mediation.AdController;
 
 namespace Spadetide.Game.Monetisation.Direct;
 
-/// <summary>One of the direct network's interstitials: loaded, shown and loaded again, with longer waits after failures.</summary>
+/// <summary>
+/// One of the direct network's interstitials: loaded, shown and loaded again, with longer waits after failures.
+/// </summary>
 internal sealed class InterstitialSlot(AdmobAdController owner, AdType kind, Func<string> unitId, int mostDoublings)
 {
     private const float ReloadSeconds = 2;
@@ -66,7 +68,8 @@ internal sealed class InterstitialSlot(AdmobAdController owner, AdType kind, Fun
         else
         {
             AdConstants.IsAdWasShowing = true;
-            ZorvikAnalysisManager.Instance?.AdAnalysis(substitute ? AdType.REWARDED_INTERSTITIAL_ADMOB : AdType.INTERSTITIAL_ADMOB);
+            ZorvikAnalysisManager.Instance?.AdAnalysis(
+                substitute ? AdType.REWARDED_INTERSTITIAL_ADMOB : AdType.INTERSTITIAL_ADMOB);
             AdConstants.SetResumeFlags(true);
             Ad.Show();
         }

@@ -21,7 +21,8 @@ public sealed partial class AdController
     /// <summary>False before a full-screen ad shows, true after it closes or fails.</summary>
     public static ref Action<bool>? updateGameSoundMethod => ref listeners.Value.GameSound;
 
-    public static ref Action<IReadOnlyDictionary<string, RemoteValue>>? onFirebaseRemoteConfigSuccess => ref listeners.Value.Fetched;
+    public static ref Action<IReadOnlyDictionary<string, RemoteValue>>? onFirebaseRemoteConfigSuccess =>
+        ref listeners.Value.Fetched;
 
     public static ref Action? reviewDialogMethod => ref listeners.Value.ReviewDialog;
 
@@ -29,7 +30,8 @@ public sealed partial class AdController
 
     public static ref bannerLoadingFailed? bannerLoadingFailedMethod => ref listeners.Value.BannerFailed;
 
-    public void OnFirebaseCompleteFetching(IReadOnlyDictionary<string, RemoteValue> values) => onFirebaseRemoteConfigSuccess?.Invoke(values);
+    public void OnFirebaseCompleteFetching(IReadOnlyDictionary<string, RemoteValue> values) =>
+        onFirebaseRemoteConfigSuccess?.Invoke(values);
 
     public void UpdateGameSound(bool status)
     {

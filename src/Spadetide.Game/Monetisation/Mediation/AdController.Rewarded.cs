@@ -21,7 +21,8 @@ public sealed partial class AdController
     public DateTime currentTime_Rewarded { get; private set; } = DateTime.MinValue;
 
     public bool IsRewardedAdAvailable() =>
-        Sdk.IsRewardedVideoAvailable && AdConstants.showRewardedAd && Clock.Now >= currentTime_Rewarded.AddSeconds(AdConstants.AdDelayReward);
+        Sdk.IsRewardedVideoAvailable && AdConstants.showRewardedAd
+            && Clock.Now >= currentTime_Rewarded.AddSeconds(AdConstants.AdDelayReward);
 
     public bool IsRewardedAdReadyToLoad() => AdConstants.showRewardedAd && !isRewardedAdisbeingLoaded;
 

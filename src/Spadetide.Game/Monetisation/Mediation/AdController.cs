@@ -4,7 +4,9 @@ using Spadetide.Game.Platform;
 
 namespace Spadetide.Game.Monetisation.Mediation;
 
-/// <summary>Runs the mediation service's ads, decides on rewards, and hands the direct network's kinds to its controller.</summary>
+/// <summary>
+/// Runs the mediation service's ads, decides on rewards, and hands the direct network's kinds to its controller.
+/// </summary>
 public sealed partial class AdController : Component
 {
     private static readonly SceneSlot<AdController> slot = new();
@@ -51,7 +53,8 @@ public sealed partial class AdController : Component
         instance?.iapInstance?.showRateMenu();
     }
 
-    internal static void PassOnSaleOptOut() => Sdk.SetMetaData("do_not_sell", Service<IConsentPlatform>().PlayerAgreed ? "false" : "true");
+    internal static void PassOnSaleOptOut() =>
+        Sdk.SetMetaData("do_not_sell", Service<IConsentPlatform>().PlayerAgreed ? "false" : "true");
 
     internal static void PassOnConsent() => Sdk.SetConsent(Service<IConsentPlatform>().PlayerAgreed);
 

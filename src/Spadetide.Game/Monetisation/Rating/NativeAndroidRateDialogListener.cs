@@ -7,7 +7,8 @@ namespace Spadetide.Game.Monetisation.Rating;
 /// <summary>The five-star dialog. It stops the game clock, and leads only good ratings on to the store's review.</summary>
 public sealed class NativeAndroidRateDialogListener : Component
 {
-    public const string LandscapeTemplate = "NativeAndroidRateDialogMenu", PortraitTemplate = "PotraitNativeAndroidRateDialogMenu";
+    public const string LandscapeTemplate = "NativeAndroidRateDialogMenu";
+    public const string PortraitTemplate = "PotraitNativeAndroidRateDialogMenu";
 
     private const int FirstGoodIndex = 3;
 

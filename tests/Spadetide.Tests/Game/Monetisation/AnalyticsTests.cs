@@ -22,7 +22,8 @@ public sealed class AnalyticsTests : AdFixture
         Pay("INTERSTITIAL_ADMOB", 4000);
 
         Assert.All(["ad_impression", "new_ad_impression"], name => Assert.Equal(
-            """{"value":0.012,"currency":"EUR","precision":"Precise","network":""}""", Assert.Single(Recorded(name)).ToJsonString()));
+            """{"value":0.012,"currency":"EUR","precision":"Precise","network":""}""",
+            Assert.Single(Recorded(name)).ToJsonString()));
         Assert.Equal("0", Prefs.GetString("tROASINTERSTITIAL_ADMOB"));
         Assert.Equal((3, 2), (Recorded("ad_revenue", "attribution").Count, Recorded("ad_event", "metrics").Count));
     }
@@ -40,7 +41,8 @@ public sealed class AnalyticsTests : AdFixture
 
         Assert.Equal(0.11, (double)Assert.Single(Recorded("c_ad_impression_10"))["value"]!, 6);
         Assert.Equal("0", Prefs.GetString("revenue_add"));
-        Assert.Equal(("Video", "Main"), ((string?)Recorded("ad_impression")[0]["ad_unit_name"], (string?)Recorded("ad_impression")[0]["ad_format"]));
+        Assert.Equal("Video", (string?)Recorded("ad_impression")[0]["ad_unit_name"]);
+        Assert.Equal("Main", (string?)Recorded("ad_impression")[0]["ad_format"]);
         Assert.Equal(2, Recorded("ad_revenue", "attribution").Count);
         Assert.Equal("Reward", (string?)Assert.Single(Recorded("ad_event", "metrics"))["type"]);
     }

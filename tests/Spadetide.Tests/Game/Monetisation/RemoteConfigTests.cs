@@ -30,7 +30,8 @@ public sealed class RemoteConfigTests : AdFixture
         Start();
 
         Assert.Equal([500, 200, 500, 500, 500], Ads.adTimerMAX);
-        Assert.Equal((-3, false, true, 45), (Ads.resumeAppOpenCount, Ads.firstMenuAdAdMob, Ads.thirdMenuAdAdMob, AdConstants.adDelay));
+        Assert.Equal(
+            (-3, false, true, 45), (Ads.resumeAppOpenCount, Ads.firstMenuAdAdMob, Ads.thirdMenuAdAdMob, AdConstants.adDelay));
     }
 
     [Theory]
