@@ -36,7 +36,11 @@ public static class AdLayer
         ZorvikAnalysisManager analytics = layer.Add(new ZorvikAnalysisManager { remote_Data = RemoteDefaults.Entries() });
         analytics.OnFirebaseInitialized += analytics.FetchFireBase;
         analytics.OnRemoteConfigInitialized += ads.Load_Remote_Data;
-        layer.Add(new ZorvikByteBrewAnalyticsManager { shouldUpdateTimeDelay = true, timeDelayKey = RemoteDefaults.InterstitialGapKey });
+        layer.Add(new ZorvikByteBrewAnalyticsManager
+        {
+            shouldUpdateTimeDelay = true,
+            timeDelayKey = RemoteDefaults.InterstitialGapKey,
+        });
         layer.Add(new ZorvikPlayTimeTracker());
         layer.Add(EveryMilestone());
     }

@@ -9,6 +9,9 @@ namespace Spadetide.Content.Monetisation;
 /// <summary>The questions that the local services ask.</summary>
 internal static class ServiceDialogs
 {
+    private static readonly Sprite Sand =
+        new(new CardStyle(Palette.Sand, Palette.Tan) { Border = 8, BorderColor = Palette.White });
+
     // The two answers look alike on purpose: neither is the one we would rather have.
     public static Entity ConsentForm()
     {
@@ -16,7 +19,7 @@ internal static class ServiceDialogs
         Entity body = Column(
             10,
             Heading("May we keep a record of how you play?", 30),
-            Point(Icons.Pencil, "If you accept, the game notes your play time and the ads you see, and lets its ad services use that."),
+            Point(Icons.Pencil, "If you accept, the game notes your play time and the ads you see, for its ad services to use."),
             Point(Icons.Shield, "Everything stays on this computer. The only ads are for the island's own creatures."),
             Point(Icons.Gift, "Either way you get the whole game and every reward."),
             Spacer(),
@@ -31,9 +34,7 @@ internal static class ServiceDialogs
             "Consent",
             view,
             Rays(1300, Color.White.WithAlpha(0.35f)),
-            Group("Beach").On(
-                new Sprite(new CardStyle(Palette.Sand, Palette.Tan) { Radius = 120, Border = 8, BorderColor = Palette.White }))
-                .FillWidth(-140).Tall(340).At(Anchor.Bottom, 0, -150),
+            Group("Beach").On(Sand).FillWidth(-140).Tall(340).At(Anchor.Bottom, 0, -150),
             Greeter(Campaign.All[0], -505),
             Greeter(Campaign.All[1], 505),
             panel);

@@ -1,3 +1,5 @@
+using Spadetide.Content.Gear;
+
 namespace Spadetide.Testing.Journeys;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class AdsInMenuJourney : IJourney
         Earn("InAppAds1", "Store", "Coin Heap");
         Earn("PlayerAds2", "Characters", "Watch for Finn Bubbles");
         Earn("WeaponAds10", "Done", "PLAY", "Next", "Drumstick", "Watch");
-        Earn("ItemAds3", "Previous weapon", "Next", "Flutter Wings", "Watch");
+        Earn("ItemAds3", Weapons.All[0].Name, "Next", "Flutter Wings", "Watch");
 
         void Earn(string counter, params string[] buttons)
         {

@@ -75,7 +75,8 @@ public sealed partial class ZorvikAnalysisManager
 
         if (pending >= SmallestReport)
         {
-            LogImpression(("value", (double)pending), ("currency", currency), ("precision", value.Precision.ToString()), ("network", network));
+            LogImpression(
+                ("value", (double)pending), ("currency", currency), ("precision", $"{value.Precision}"), ("network", network));
             CheckTheRevenue((double)pending);
             pending = 0;
         }

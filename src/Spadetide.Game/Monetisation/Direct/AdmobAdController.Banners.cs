@@ -8,8 +8,8 @@ public sealed partial class AdmobAdController
     private readonly BannerSlot banner =
         new(BannerAdTypes.BANNER_ADMOB, BannerAdTypes.ADAPTIVE_ADMOB, "BANNER AD", () => AdsIds.BannerAdUnitIdAdmob);
 
-    private readonly BannerSlot secondBanner =
-        new(BannerAdTypes.BANNER_ADMOB_2nd, BannerAdTypes.ADAPTIVE_ADMOB_2nd, "BANNER AD 2nd", () => AdsIds.BannerAdUnitIdAdmob_2nd);
+    private readonly BannerSlot secondBanner = new(
+        BannerAdTypes.BANNER_ADMOB_2nd, BannerAdTypes.ADAPTIVE_ADMOB_2nd, "BANNER AD 2nd", () => AdsIds.BannerAdUnitIdAdmob_2nd);
 
     private readonly BannerSlot rectangle =
         new(BannerAdTypes.MREC_ADMOB, BannerAdTypes.MREC_ADMOB, "NATIVE BANNER AD", () => AdsIds.MrecAdUnitIdAdmob)

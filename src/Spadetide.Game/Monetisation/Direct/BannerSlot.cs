@@ -44,10 +44,9 @@ internal sealed class BannerSlot(BannerAdTypes kind, BannerAdTypes adaptiveKind,
         Destroy();
         Log.Info(IsRectangle ? $"------ REQUESTING ADMOB {title} -------" : $"------ ADMOB REQUESTING {title} -------");
         Size = IsRectangle ? BannerSize.MediumRectangle : IsAdaptive ? BannerSize.Adaptive : BannerSize.Standard;
-        IBanner view =
-            View = Service<IAdNetwork>().CreateBanner(unitId(), Size.Value, Position, AdmobAdController.CreateAdRequest());
+        IBanner view = Service<IAdNetwork>().CreateBanner(unitId(), Size.Value, Position, AdmobAdController.CreateAdRequest());
         view.Noticed += notice => OnNotice(view, notice);
-        IsRequested = true;
+        (View, IsRequested) = (view, true);
         view.Load();
     }
 

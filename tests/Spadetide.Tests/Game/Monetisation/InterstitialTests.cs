@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
 using Spadetide.Services.Analytics;
@@ -64,7 +65,8 @@ public sealed class InterstitialTests : AdFixture
     public void TimedBreaksFollowTheirIntervalsInGameTimeAndKeepTheLast()
     {
         int[] intervals = [11, 13, 15, 17, 19];
-        WriteFile(RemoteConfigFile.FileName, $"{{{string.Join(',', intervals.Select((s, i) => $"\"ad_break_seconds_{i + 1}\": {s}"))}}}");
+        var entries = intervals.Index().ToDictionary(entry => $"ad_break_seconds_{entry.Index + 1}", entry => entry.Item);
+        WriteFile(RemoteConfigFile.FileName, JsonSerializer.Serialize(entries));
         Start(StaticVariables.GamePlayScene);
         Ads.adTimerStart = true;
 

@@ -13,7 +13,8 @@ public sealed class RemoteConfigTests : AdFixture
         Start();
 
         Assert.Equal(1, TimesLogged("Fetch completed successfully!"));
-        Assert.Equal((1, 0, 0, 10), (Ads.firstAppOpenCount, Ads.resumeAppOpenCount, Ads.afterInterstitialAppOpenCount, AdConstants.adDelay));
+        Assert.Equal((1, 0, 0), (Ads.firstAppOpenCount, Ads.resumeAppOpenCount, Ads.afterInterstitialAppOpenCount));
+        Assert.Equal(10, AdConstants.adDelay);
         Assert.All(Ads.adTimerMAX, seconds => Assert.True(seconds >= 180));
     }
 
@@ -52,7 +53,9 @@ public sealed class RemoteConfigTests : AdFixture
     [Fact]
     public void AValueOfTheWrongTypeKeepsWhatWasFilledBeforeIt()
     {
-        WriteFile(RemoteConfigFile.FileName, """{ "cannon_seconds": 7, "resume_app_open_ads": "many", "interstitial_gap_seconds": "x" }""");
+        WriteFile(
+            RemoteConfigFile.FileName,
+            """{ "cannon_seconds": 7, "resume_app_open_ads": "many", "interstitial_gap_seconds": "x" }""");
 
         Start();
 
