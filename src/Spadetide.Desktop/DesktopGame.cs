@@ -58,9 +58,12 @@ public static class DesktopGame
             while (!app.QuitRequested && !signals.Received)
             {
                 events.Pump();
+                Entity sceneBefore = app.Stage.Root;
                 app.Tick();
                 window.KeepScreenAwake = app.KeepScreenAwake;
-                if (window.IsVisible)
+
+                // A scene is whole only after its first frame, so until then the last picture of the one before stays up.
+                if (window.IsVisible && (app.Stage.Root == sceneBefore || app.Clock.Frame == 1))
                 {
                     window.Draw(app);
                     window.Present();

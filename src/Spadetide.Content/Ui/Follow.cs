@@ -5,7 +5,6 @@ public sealed class Follow<T>(Func<T> read, Action<T> show) : Component
 {
     private T? shown;
 
-    // A new scene is drawn once before its first frame runs.
     protected override void OnEnabled() => show(shown = read());
 
     protected override void OnLateFrame()

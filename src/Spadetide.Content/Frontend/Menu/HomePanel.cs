@@ -127,7 +127,8 @@ internal static class HomePanel
             InputField("Name field", "Type your name", LongestName).Keep(out field),
             Button("Save").OnKey(Key.Enter).OnClick(() => Manager.SaveName()));
         return Panel(
-            "Your name", new Vector2(560, 330), body.Fill(), () => Manager.EnableEnterNamePanel(false), Icons.Pencil, Palette.Teal);
+            "Your name", new Vector2(560, 330), body.Fill(), () => Manager.EnableEnterNamePanel(false), Icons.Pencil,
+            Palette.Teal);
     }
 
     private static Entity ExitDialog() => Dialog(

@@ -86,7 +86,7 @@ public static class WaitingScreens
 
     private static Entity Introduction(Creature creature, int place) => Group(
             creature.Name,
-            Rays(178, Color.White.WithAlpha(0.7f)).At(Anchor.Top),
+            Rays(172, Color.White.WithAlpha(0.7f)).At(Anchor.Centre, 0, -36),
             Picture(creature.Picture, 150).At(Anchor.Top, 0, 14).With(new Swell { Lag = place * 2 }),
             Title(creature.Name, 21).FillWidth(8).Tall(28).At(Anchor.Bottom, 0, 48),
             Badge($"{StaticVariables.PriceText(creature.EarningPerSecond)}/s", Theme.Coins).At(Anchor.Bottom, 0, 16))
