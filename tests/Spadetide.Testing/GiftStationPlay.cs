@@ -12,8 +12,10 @@ public static class GiftStationPlay
 {
     extension(GameDriver game)
     {
-        /// <summary>Starts on the island as a player past the tutorial, who owns one pet for each kind given.</summary>
-        public GameDriver StartOwning(double coins, params int[] kinds)
+        public GameDriver StartOwning(double coins, params int[] kinds) => game.Owning(coins, kinds).Start(IslandScene.Name);
+
+        /// <summary>Prepares the save of a player past the tutorial, who owns one pet for each kind given.</summary>
+        public GameDriver Owning(double coins, params int[] kinds)
         {
             var pets = kinds.CountBy(kind => kind).Select(count => new { petNumber = count.Key, quantity = count.Value });
             game.Save.Values["FirstTutorial"] = 1;
@@ -21,7 +23,7 @@ public static class GiftStationPlay
 
             // Opening the island adds a coin.
             game.Save.Values[StaticVariables.TotalCoins] = FormattableString.Invariant($"{coins - 1}");
-            return game.Start(IslandScene.Name);
+            return game;
         }
 
         /// <summary>The kinds in the inventory in ascending order, one entry for each pet.</summary>
@@ -62,13 +64,10 @@ public static class GiftStationPlay
             return wheel.Wheel.Children.MaxBy(section => section.Up.Y)!.GetInChildren<Collectable>()!;
         }
 
-        /// <summary>Presses a button that asks for an ad, and earns its reward.</summary>
         public void WatchAdFor(string button)
         {
             game.Click(button);
-            game.Expect(game.Hub.showRewardedAdForClicked, $"{button} asked for no ad.");
-            game.Hub.GiveRewardAfterRewardedAd(true);
-            game.Frames(2);
+            game.WatchRewardedAd();
         }
     }
 }

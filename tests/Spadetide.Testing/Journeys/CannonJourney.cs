@@ -8,7 +8,7 @@ public sealed class CannonJourney : IJourney
 {
     public void Run(GameDriver game)
     {
-        game.StartOwning(coins: 1);
+        game.Owning(coins: 1).StartWithAds(IslandScene.Name);
         game.StepOnPad(pad => pad.RedCannon);
         game.Expect(game.Sees("to unlock") && !game.CanClick("Fire"), "The cannon is not locked at first.");
         game.CheckLayout();
@@ -17,6 +17,8 @@ public sealed class CannonJourney : IJourney
         game.WaitToSee("use boost: 1", timeout: 60);
         game.ShotAtEverySize("ready");
         game.Press(Key.Enter);
+        game.Wait(0.1);
+        game.Shot("fired");
         Fly(game, shot: "free");
 
         game.Click("Go shopping");
@@ -34,8 +36,6 @@ public sealed class CannonJourney : IJourney
     private static void Fly(GameDriver game, string shot)
     {
         Entity player = game.Player.Entity;
-        game.Wait(0.1);
-        game.Shot($"{shot}-fired");
         game.WaitUntil(() => player.Position.Y > 15, 2, "the shot to climb");
         game.Shot($"{shot}-flying");
         game.WaitUntil(() => game.Player.IsGrounded, 4, "the landing");

@@ -1,4 +1,5 @@
 using Spadetide.Content.Gear;
+using Spadetide.Content.Island;
 using Spadetide.Content.People;
 using Spadetide.Engine.Input;
 
@@ -13,7 +14,7 @@ public sealed class LoadoutJourney : IJourney
     {
         // The menu gives these at the first launch.
         game.Save.Values["Shovel0"] = game.Save.Values["PlayerUnlocked0"] = 1;
-        game.StartOwning(Shovels.All[Shovel].Price + Characters.All[Character].Price);
+        game.Owning(Shovels.All[Shovel].Price + Characters.All[Character].Price).StartWithAds(IslandScene.Name);
         BuyAShovel(game);
         EarnAWeapon(game);
         BuyACharacter(game);

@@ -1,3 +1,4 @@
+using Spadetide.Content.Island;
 using Spadetide.Content.Island.Stations;
 using Spadetide.Engine.Input;
 
@@ -9,7 +10,7 @@ public sealed class PerksJourney : IJourney
     public void Run(GameDriver game)
     {
         const double Change = 100;
-        game.StartOwning(PerkStands.SpeedPrice + PerkStands.JumpPrice + Change);
+        game.Owning(PerkStands.SpeedPrice + PerkStands.JumpPrice + Change).StartWithAds(IslandScene.Name);
 
         Visit(game, PerkType.Speed);
         game.Press(Key.Enter);

@@ -11,7 +11,7 @@ public sealed class SpeedShopJourney : IJourney
     public void Run(GameDriver game)
     {
         game.Save.Values[StaticVariables.TotalCoins] = "5000";
-        game.Start(IslandScene.Name);
+        game.StartWithAds(IslandScene.Name);
         EndTheTutorial(game);
         BuyWithAds(game);
         ComeBack(game);

@@ -29,7 +29,7 @@ public sealed class PerksAndGearTests : IDisposable
     public void AdsUnlockACharacterAndTheirCountSurvivesARestart()
     {
         const int Diver = 2;
-        game.StartOwning(coins: 1);
+        game.Owning(coins: 1).StartWithAds(IslandScene.Name);
         WatchOne();
         Assert.False(game.Hub.Avatars[Diver].Shown);
 
