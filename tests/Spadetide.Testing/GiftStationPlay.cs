@@ -27,7 +27,8 @@ public static class GiftStationPlay
         }
 
         /// <summary>The kinds in the inventory in ascending order, one entry for each pet.</summary>
-        public int[] StoredPets() => [.. game.Hub.Pf.Inventory.Pets.SelectMany(pet => Enumerable.Repeat(pet.petNumber, pet.quantity)).Order()];
+        public int[] StoredPets() =>
+            [.. game.Hub.Pf.Inventory.Pets.SelectMany(pet => Enumerable.Repeat(pet.petNumber, pet.quantity)).Order()];
 
         /// <summary>Walks onto the pad with those roles, and turns toward the station behind it.</summary>
         public void StepOnPad(Func<ObjectTrigger, bool> hasRole)

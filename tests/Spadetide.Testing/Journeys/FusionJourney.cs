@@ -58,7 +58,8 @@ public sealed class FusionJourney : IJourney
         game.CheckLayout();
         game.Shot("fused");
         game.Expect(SavedGame.Coins == 0, "The fusion did not cost its price.");
-        game.Expect(game.StoredPets().SequenceEqual(new[] { 7, 101, 102, result }.Order()), "The pair did not become the pet shown.");
+        game.Expect(game.StoredPets().SequenceEqual(new[] { 7, 101, 102, result }.Order()),
+            "The pair did not become the pet shown.");
     }
 
     private static void ExpectRefusal(GameDriver game, string notice, params int[] pets)

@@ -3,13 +3,14 @@ using Spadetide.Engine.Input;
 
 namespace Spadetide.Testing.Journeys;
 
-/// <summary>Claims the daily gift, spins the wheel, extends the base and opens an islet, and finds it all so after a restart.</summary>
+/// <summary>Claims the daily gift, spins the wheel, extends the base and opens an islet. All of it outlasts a restart.</summary>
 public sealed class GiftsJourney : IJourney
 {
     public void Run(GameDriver game)
     {
         game.Save.Values["CurrentDay"] = 2;
-        game.StartOwning(coins: 100);
+        game.Save.Values[StaticVariables.FirstTutorial] = 1;
+        game.StartWithAds(IslandScene.Name);
         ClaimGift(game);
         Spin(game);
         ExtendBase(game);
@@ -17,7 +18,8 @@ public sealed class GiftsJourney : IJourney
 
         game.Restart();
         game.Expect(game.Hub.Pf.PlayerBase is { TotalBrainRots: 20, BaseUpgradeTrigger.Shown: false }, "The base has shrunk.");
-        game.Expect(game.Hub is { AllowGrassLand: true, AllowSnowLand: false, AllowDesertLand: false }, "The rivals' islets are wrong.");
+        game.Expect(game.Hub is { AllowGrassLand: true, AllowSnowLand: false, AllowDesertLand: false },
+            "The rivals' islets are wrong.");
         game.StepOnPad(pad => pad.IsDailyReward);
         game.Expect(!game.CanClick("CLAIM") && game.Sees("23:5"), "The gift is not counting down.");
         WaitAtTheArchForCalm(game);
@@ -30,7 +32,7 @@ public sealed class GiftsJourney : IJourney
         game.WaitToSee("Reward Ready!");
         game.ShotAtEverySize("daily");
         game.Press(Key.Enter);
-        game.Expect(SavedGame.Coins == 500_100, "The third day did not pay.");
+        game.Expect(SavedGame.Coins == 500_001, "The third day did not pay.");
         game.CheckLayout();
         game.Shot("daily-claimed");
     }
@@ -77,9 +79,11 @@ public sealed class GiftsJourney : IJourney
         game.Expect(islet.Bridge.Contains(game.Player.Entity.Position, margin: 0.5f), "The shut gate let the player through.");
 
         game.StepOnPad(pad => pad is { IsIslandTrigger: true, IslandIdx: 0 });
+        game.Click("UNLOCK");
+        game.SkipRewardedAd();
+        game.Expect(!game.Hub.AllowGrassLand, "An ad that was cut short opened the islet.");
         game.WatchAdFor("UNLOCK");
-        game.Wait(0.35);
-        game.Shot("gate-opening");
+        game.Shot("gate-open");
         game.Expect(game.Hub.AllowGrassLand && !game.Hub.IslandUnlockPanal.Shown, "The islet did not open.");
         game.WalkTo(islet.Area.Centre);
     }

@@ -94,7 +94,8 @@ internal static class FusionModel
             Paint.Glowing(color, 0.7f), sides: 6);
         m.Taper(CoilTip.Flat, CoilTip, 0.34f, 0.08f, Slate, sides: 6);
         for (int i = 1; i <= 3; i++)
-            m.Cylinder(CoilTip - Vector3.Up * 0.42f * i, CoilTip - Vector3.Up * (0.42f * i - 0.12f), 0.22f + 0.08f * i, Copper, sides: 7);
+            m.Cylinder(CoilTip - Vector3.Up * 0.42f * i, CoilTip - Vector3.Up * (0.42f * i - 0.12f),
+                0.22f + 0.08f * i, Copper, sides: 7);
         m.Sphere(CoilTip + Vector3.Up * 0.2f, 0.36f, Paint.Glowing(Ice), sides: 7);
 
         // A flask left on the floor.
@@ -107,7 +108,8 @@ internal static class FusionModel
     {
         using (m.At(new Vector3(0, 0, BoilerZ), Vector3.Zero, new Vector3(1, 1, 0.66f)))
         {
-            m.Lathe(Vector3.Zero, [new(1.6f, 0), new(1.9f, 0.9f), new(1.9f, 3.3f), new(1.6f, 4.1f), new(0.9f, 4.6f), new(0, 4.75f)],
+            m.Lathe(Vector3.Zero,
+                [new(1.6f, 0), new(1.9f, 0.9f), new(1.9f, 3.3f), new(1.6f, 4.1f), new(0.9f, 4.6f), new(0, 4.75f)],
                 Paint.Fading(Purple, Purple.Lighter(0.25f)) with { Glow = 0.15f }, sides: 14);
             foreach (float y in new[] { 0.8f, 3.2f })
                 m.Lathe(Vector3.Up * y, [new(1.85f, 0), new(1.98f, 0.04f), new(1.98f, 0.2f), new(1.85f, 0.24f)], Gold, sides: 14);

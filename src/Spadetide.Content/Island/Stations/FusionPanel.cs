@@ -12,7 +12,8 @@ internal sealed class FusionPanel
     {
         PutIn = site.ContextButtons.AddChild(HudKit.ContextButton("PUT IN", Icons.Paw, () => Hub.PutInTheFusion()));
         Fuse = site.ContextButtons.AddChild(HudKit.ContextButton("FUSE", Icons.Flask, () => Hub.AgreeToFuse()));
-        TakeBack = site.ContextButtons.AddChild(HudKit.ContextButton("TAKE BACK", Icons.Hand, () => Hub.TakePetBack(), Theme.Neutral));
+        TakeBack = site.ContextButtons.AddChild(
+            HudKit.ContextButton("TAKE BACK", Icons.Hand, () => Hub.TakePetBack(), Theme.Neutral));
         Mismatch = site.Notices.AddChild(HudKit.Refusal("BOTH PETS MUST BE OF THE SAME RARITY"));
         Refusal = site.Notices.AddChild(HudKit.Refusal(""));
 

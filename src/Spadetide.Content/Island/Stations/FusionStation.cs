@@ -58,7 +58,8 @@ internal static class FusionStation
         station.AddPad(new(place.X, 0, PadZ), color, new ObjectTrigger { IsFusiinMachine = true, FusionSide = side })
             .Named($"{side} fusion pad");
         Entity marker = station.AddChild($"{side} indicator", place).Hidden();
-        marker.AddChild(Kit.WorldLabel(Vector3.Up * 1.2f, 30, Kit.Picture(Icons.ArrowDown, 110).With(new Bob { Reach = new(0, 14) })));
+        marker.AddChild(
+            Kit.WorldLabel(Vector3.Up * 1.2f, 30, Kit.Picture(Icons.ArrowDown, 110).With(new Bob { Reach = new(0, 14) })));
         Loops.Sparkles(color, new(1.8f, 2, 1.8f), count: 14).AddTo(marker, Vector3.Up * 1.2f);
         return marker;
     }

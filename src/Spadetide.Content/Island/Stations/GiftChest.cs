@@ -109,7 +109,8 @@ internal sealed class GiftChest : Component
             foreach (float z in new[] { -Depth / 2, Depth / 2 })
                 m.Box(new(Width / 2 - 0.05f, Middle, z * 0.95f), new(0.26f, Height, 0.26f), Ribbon, bevel: 0.05f);
             foreach (Vector2 dot in new Vector2[] { new(0.7f, -0.35f), new(1.1f, 0.05f), new(0.75f, 0.45f) })
-                m.Cylinder(new(dot.X, Middle + dot.Y, 0.9f), new(dot.X, Middle + dot.Y, Depth / 2 + 0.02f), 0.13f, Pink, sides: 7);
+                m.Cylinder(new(dot.X, Middle + dot.Y, 0.9f), new(dot.X, Middle + dot.Y, Depth / 2 + 0.02f),
+                    0.13f, Pink, sides: 7);
 
             m.Pole(new(1.85f, Floor, Sign.Centre.Z), Sign.Centre.Y - Floor - 0.4f, 0.1f, White);
             DrawParcel(m, new(2, Floor, 1.05f), 0.6f, side > 0 ? Sky : Lime);

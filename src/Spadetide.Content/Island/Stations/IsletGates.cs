@@ -56,8 +56,11 @@ internal sealed class IsletGates
     {
         Entity pad = gateway.AddPad(
             new(0, 0, PadDistance), Colors[index], new ObjectTrigger { IsIslandTrigger = true, IslandIdx = index }, radius: 1.8f);
-        Entity gate = pad.AddChild("Gate", new(0, 0, -PadDistance))
-            .With(new BoxCollider { Centre = Vector3.Up * Layout.GateHeight / 2, Size = new(Layout.GateWidth, Layout.GateHeight, 0.5f) });
+        Entity gate = pad.AddChild("Gate", new(0, 0, -PadDistance)).With(new BoxCollider
+        {
+            Centre = Vector3.Up * Layout.GateHeight / 2,
+            Size = new(Layout.GateWidth, Layout.GateHeight, 0.5f),
+        });
         Entity[] leaves =
         [
             gate.AddChild("Leaf", new(-LeafWidth, 0, 0)).WithProp(Leaves[index]),

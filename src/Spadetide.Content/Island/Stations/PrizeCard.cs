@@ -20,7 +20,8 @@ internal sealed class PrizeCard
     {
         Entity body = Kit.Column(
             2,
-            Kit.Group("Prize", Kit.Rays(220, Palette.Gold.WithAlpha(0.6f)), Kit.Picture(Icons.Coins, 150).Keep(out picture)).Tall(160),
+            Kit.Group("Prize", Kit.Rays(220, Palette.Gold.WithAlpha(0.6f)), Kit.Picture(Icons.Coins, 150).Keep(out picture))
+                .Tall(160),
             Kit.Heading("", 30).FillWidth().Tall(38).Keep(out name),
             Kit.Title("", 24).FillWidth().Tall(32).Keep(out detail));
         card = site.AddSidePanel(title, Icons.Star, Theme.Coins, new(350, 335), body)

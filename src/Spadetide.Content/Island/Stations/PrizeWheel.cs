@@ -41,8 +41,10 @@ public sealed class PrizeWheel
     /// <summary>Points down from its pivot.</summary>
     public static Prop Arrow { get; } = new(m =>
     {
-        m.Slab(Vector3.Zero, [new(-0.36f, 0.1f), new(0, -0.72f), new(0.36f, 0.1f), new(0, 0.3f)], 0.1f, Paint.Glowing(White, 0.7f));
-        m.Slab(Vector3.Zero, [new(-0.25f, 0.07f), new(0, -0.54f), new(0.25f, 0.07f), new(0, 0.2f)], 0.16f, Paint.Glowing(Red, 0.7f));
+        m.Slab(Vector3.Zero, [new(-0.36f, 0.1f), new(0, -0.72f), new(0.36f, 0.1f), new(0, 0.3f)], 0.1f,
+            Paint.Glowing(White, 0.7f));
+        m.Slab(Vector3.Zero, [new(-0.25f, 0.07f), new(0, -0.54f), new(0.25f, 0.07f), new(0, 0.2f)], 0.16f,
+            Paint.Glowing(Red, 0.7f));
         m.Sphere(new(0, 0, 0.08f), 0.11f, Paint.Metallic(Gold), sides: 6);
     })
     { IsTrinket = true };
@@ -57,7 +59,8 @@ public sealed class PrizeWheel
 
     private Entity Lettering(WheelSection section, int index)
     {
-        Entity sign = Kit.Sign(section.Text, new(0, 1.88f, DiscThickness / 2 + 0.03f), new(1.3f, 0.56f), White, LetteringDistance);
+        Entity sign =
+            Kit.Sign(section.Text, new(0, 1.88f, DiscThickness / 2 + 0.03f), new(1.3f, 0.56f), White, LetteringDistance);
         sign.AddChild(Kit.Picture(section.Picture, 88).At(Anchor.Top, 0, 46));
         return new Entity(section.Text).Tilted(index * SectionDegrees).Holding(sign);
     }
@@ -96,6 +99,7 @@ public sealed class PrizeWheel
         using MeshBuilder.Scope ring = m.At(Axle, Upright);
         m.Lathe(Vector3.Zero, [new(0, -0.5f), new(0.6f, -0.5f), new(RimRadius, -0.12f), new(0, -0.12f)], Wine, sides: 24);
         m.Torus(Vector3.Zero, RimRadius, 0.2f, Paint.Glowing(Red, 0.25f), sides: 24);
-        m.Around(Bulbs, i => m.Sphere(new(0, 0.19f, RimRadius + 0.02f), 0.12f, Paint.Glowing(i % 2 == 0 ? Yellow : White), sides: 5));
+        m.Around(Bulbs, i =>
+            m.Sphere(new(0, 0.19f, RimRadius + 0.02f), 0.12f, Paint.Glowing(i % 2 == 0 ? Yellow : White), sides: 5));
     }
 }

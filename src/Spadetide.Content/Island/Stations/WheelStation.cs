@@ -64,7 +64,8 @@ internal sealed class WheelStation
             Theme.Gap,
             Kit.Body("Every spin wins coins or a brainrot!").Tall(58),
             Kit.Heading("", 36).Keep(out Text spins),
-            Kit.Button("SPIN", icon: Icons.Wheel, size: Kit.LargeButton).OnKey(Key.E).OnClick(() => Hub.SpinTheWheel()).As(out Entity spin),
+            Kit.Button("SPIN", icon: Icons.Wheel, size: Kit.LargeButton).OnKey(Key.E)
+                .OnClick(() => Hub.SpinTheWheel()).As(out Entity spin),
             Kit.AdButton("GET A SPIN", Kit.LargeButton).OnKey(Key.Enter).OnClick(() => Hub.GetSpin()).As(out Entity adSpin));
         Panel = site.AddSidePanel("WHEEL", Icons.Wheel, Red, new(370, 315), body);
         (Spins, SpinButton, AdButton) = (spins, spin, adSpin);

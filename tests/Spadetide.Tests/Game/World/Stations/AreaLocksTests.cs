@@ -17,5 +17,6 @@ public sealed class AreaLocksTests
         Assert.Same(Layout.Islets[0], IsletUnder(first));
     }
 
-    private static Islet? IsletUnder(Entity walker) => Layout.Islets.FirstOrDefault(islet => islet.Area.Ground.Contains(walker.Position));
+    private static Islet? IsletUnder(Entity walker) =>
+        Layout.Islets.FirstOrDefault(islet => islet.Area.Ground.Contains(walker.Position));
 }
