@@ -40,7 +40,8 @@ public sealed class CannonJourney : IJourney
         game.Shot($"{shot}-flying");
         game.WaitUntil(() => game.Player.IsGrounded, 4, "the landing");
         game.Wait(0.3);
-        game.Expect(Layout.Flats[3].Ground.Contains(player.Position), $"The shot came down at {player.Position:0.#}, not in Dig4.");
+        game.Expect(Layout.Flats[3].Ground.Contains(player.Position),
+            $"The shot came down at {player.Position:0.#}, not in Dig4.");
         game.Expect(!game.Hub.CannonPanal.Shown, "The panel flew along.");
     }
 }

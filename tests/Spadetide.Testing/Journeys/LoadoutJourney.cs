@@ -5,7 +5,9 @@ using Spadetide.Engine.Input;
 
 namespace Spadetide.Testing.Journeys;
 
-/// <summary>Buy a shovel and a character, earn a weapon, be refused what costs too much, and own it all after a restart.</summary>
+/// <summary>
+/// Buy a shovel and a character, earn a weapon, be refused what costs too much, and own it all after a restart.
+/// </summary>
 public sealed class LoadoutJourney : IJourney
 {
     private const int Shovel = 2, Weapon = 12, Character = 1;
@@ -75,7 +77,8 @@ public sealed class LoadoutJourney : IJourney
     private static void ComeBack(GameDriver game)
     {
         game.Restart();
-        game.Expect(game.Hub.Avatars.Single(avatar => avatar.Shown) == game.Hub.Avatars[Character], "The character was forgotten.");
+        game.Expect(game.Hub.Avatars.Single(avatar => avatar.Shown) == game.Hub.Avatars[Character],
+            "The character was forgotten.");
         game.Press(Key.Digit2);
         game.Expect(game.Hub.Pf.Weapons[Weapon].IsActive, "The weapon was forgotten.");
 
@@ -83,7 +86,8 @@ public sealed class LoadoutJourney : IJourney
         game.Click(game.Hub.ShovelInventoryBtn);
         game.Expect(game.CanClick(Shovels.All[Shovel].Name), "The shovel was forgotten.");
         game.Expect(
-            game.Hub.ShovelBtns.Select(button => button.Entity.Child(2).Shown).SequenceEqual(game.Hub.Pf.Shovels.Select(model => model.Shown)),
+            game.Hub.ShovelBtns.Select(button => button.Entity.Child(2).Shown)
+                .SequenceEqual(game.Hub.Pf.Shovels.Select(model => model.Shown)),
             "The chosen mark is not on the shovel in hand.");
     }
 }

@@ -63,7 +63,8 @@ public sealed class SpeedShopJourney : IJourney
 
         game.Restart();
         game.Wait(0.2);
-        game.Expect(game.Player.MovementMultiplier == paidFor && !game.Hub.MyTutorial, "A restart lost the levels or the tutorial's end.");
+        game.Expect(game.Player.MovementMultiplier == paidFor && !game.Hub.MyTutorial,
+            "A restart lost the levels or the tutorial's end.");
     }
 
     private static void ReachTheLastLevel(GameDriver game)
@@ -75,7 +76,8 @@ public sealed class SpeedShopJourney : IJourney
         game.CheckLayout();
         game.Shot("last-level");
         game.Click("Buy +3 LEVELS");
-        game.Expect(Level(game) == 50 && game.Sees("MAX SPEED") && !game.CanClick("Buy +1 LEVEL"), "The last level is not the end.");
+        game.Expect(Level(game) == 50 && game.Sees("MAX SPEED") && !game.CanClick("Buy +1 LEVEL"),
+            "The last level is not the end.");
         game.CheckLayout();
         game.Shot("maxed");
     }

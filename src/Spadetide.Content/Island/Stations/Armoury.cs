@@ -21,7 +21,8 @@ public sealed class Armoury
 
         // The HUD is hidden while the panel is open, so it can have the screen's edge.
         Panel = site.AddSidePanel(
-            "Weapons", Icons.Sword, Palette.Purple, new(560, 530), Kit.ScrollGrid(TileSize, Buttons.Select(button => button.Entity)),
+            "Weapons", Icons.Sword, Palette.Purple, new(560, 530),
+            Kit.ScrollGrid(TileSize, Buttons.Select(button => button.Entity)),
             () => GameHandler.Current.CloseWeaponSelection(), inset: 30);
     }
 

@@ -20,7 +20,8 @@ public sealed class Cannon
 
     private static readonly Vector2 ButtonSize = new(280, 64);
 
-    private static readonly Effect BurningFuse = new("Burning fuse", new ParticleSettings(ParticleShape.Sparkle, Palette.Yellow, Palette.Orange)
+    private static readonly Effect BurningFuse = new("Burning fuse", new ParticleSettings(
+        ParticleShape.Sparkle, Palette.Yellow, Palette.Orange)
     {
         Loops = true,
         Count = 12,
@@ -30,7 +31,8 @@ public sealed class Cannon
         Growth = 0.2f,
     });
 
-    private static readonly Effect Smoke = new("Smoke", new ParticleSettings(ParticleShape.Puff, Palette.White, Palette.Silver, Palette.Cream)
+    private static readonly Effect Smoke = new("Smoke", new ParticleSettings(
+        ParticleShape.Puff, Palette.White, Palette.Silver, Palette.Cream)
     {
         Count = 26,
         Lifetime = (0.8f, 1.6f),
@@ -100,7 +102,9 @@ public sealed class Cannon
 
     public Text Countdown { get; }
 
-    /// <summary>The shot starts at the muzzle, so that it flies the same from anywhere on the pad and never hits the carriage.</summary>
+    /// <summary>
+    /// The shot starts at the muzzle, so that it flies the same from anywhere on the pad and never hits the carriage.
+    /// </summary>
     public void Fire(Entity player)
     {
         player.PlaceAt(Muzzle);

@@ -21,11 +21,14 @@ internal static class CannonModel
         Paint red = Paint.Glowing(Red, 0.25f), gold = new(Gold, 0.35f, 1);
         m.Tube(m.Curve(new(0, 0.9f, -0.5f), new(0, 1.7f, -0.5f), Fuse, 4), 0.08f, 0.07f, Cream, sides: 5);
         m.Cylinder(new(0, 0.85f, -0.5f), new(0, 1.2f, -0.5f), 0.2f, gold, sides: 8);
-        m.BothSides(_ => m.Slab(new(1.02f, 0, 1.15f), Polygon.Star(5, 0.45f, 0.22f), 0.12f, Paint.Glowing(Yellow, 0.7f), new(0, 87, 0)));
+        m.BothSides(_ => m.Slab(new(1.02f, 0, 1.15f), Polygon.Star(5, 0.45f, 0.22f), 0.12f, Paint.Glowing(Yellow, 0.7f),
+            new(0, 87, 0)));
 
         using MeshBuilder.Scope lying = m.At(Vector3.Zero, new(90, 0, 0));
-        m.Lathe(Vector3.Zero, [new(0, -1.35f), new(0.6f, -1.18f), new(1, -0.72f), new(1.14f, -0.1f), new(0.9f, 3.1f)], red, sides: Sides);
-        m.Lathe(Vector3.Zero, [new(0.9f, 2.95f), new(1.2f, 3.15f), new(1.2f, 3.45f), new(1, 3.6f), new(0.8f, 3.45f)], gold, sides: Sides);
+        m.Lathe(Vector3.Zero, [new(0, -1.35f), new(0.6f, -1.18f), new(1, -0.72f), new(1.14f, -0.1f), new(0.9f, 3.1f)], red,
+            sides: Sides);
+        m.Lathe(Vector3.Zero, [new(0.9f, 2.95f), new(1.2f, 3.15f), new(1.2f, 3.45f), new(1, 3.6f), new(0.8f, 3.45f)], gold,
+            sides: Sides);
         m.Lathe(Vector3.Zero, [new(0.82f, 3.47f), new(0, 3.2f)], Ink, sides: Sides);
         m.Sphere(new(0, -1.5f, 0), 0.32f, gold, sides: 8);
         foreach ((float along, float radius) in new[] { (0.1f, 1.15f), (1.9f, 1.02f) })

@@ -9,7 +9,7 @@ internal sealed record PerkModel(Color Color, Prop Stand, Prop Emblem);
 
 internal static class PerkModels
 {
-    private const float SignHeight = 2.7f, EmblemGlow = 0.65f;
+    private const float SignHeight = 2.7f, EmblemGlow = 0.9f;
 
     /// <summary>A toy rocket under a chequered gantry.</summary>
     public static readonly PerkModel Speed = Model("SPEED", Orange, RocketGantry, Bolt);
@@ -52,7 +52,8 @@ internal static class PerkModels
         });
         m.Taper(Vector3.Zero, new(0, 0.7f, 0), 0.45f, 0.14f, Slate, sides: 8);
         using MeshBuilder.Scope flying = m.At(new(0.75f, 0.8f, 0.45f), new(0, 0, 76));
-        m.Lathe(Vector3.Zero, [new(0, 0), new(0.3f, 0), new(0.48f, 0.6f), new(0.42f, 1.3f)], Paint.Glowing(White, 0.3f), sides: 10);
+        m.Lathe(Vector3.Zero, [new(0, 0), new(0.3f, 0), new(0.48f, 0.6f), new(0.42f, 1.3f)], Paint.Glowing(White, 0.3f),
+            sides: 10);
         m.Lathe(Vector3.Zero, [new(0.43f, 1.3f), new(0.27f, 1.7f), new(0, 2)], Paint.Glowing(Red, 0.3f), sides: 10);
         m.Cone(Vector3.Zero, new(0, -0.65f, 0), 0.25f, Paint.Glowing(Yellow), sides: 7);
         m.Sphere(new(0, 0.88f, 0.36f), 0.21f, Paint.Glowing(Sky), sides: 8);
@@ -107,13 +108,14 @@ internal static class PerkModels
         var marble = new Paint(White, Glow: 0.25f);
         m.BothSides(_ =>
         {
-            m.Lathe(new(1.5f, 0, 0), [new(0.46f, 0), new(0.46f, 0.2f), new(0.32f, 0.3f), new(0.28f, 1.7f), new(0.45f, 1.9f)], marble,
-                sides: 8);
+            m.Lathe(new(1.5f, 0, 0), [new(0.46f, 0), new(0.46f, 0.2f), new(0.32f, 0.3f), new(0.28f, 1.7f), new(0.45f, 1.9f)],
+                marble, sides: 8);
             m.Pole(new(1.5f, 1.5f, 0), 0.14f, 0.33f, Paint.Metallic(Gold), sides: 8);
         });
         m.Slab(new(0, 1.9f, -0.15f), [new(-2, 0), new(2, 0), new(2, 0.55f), new(0, 1.35f), new(-2, 0.55f)], 0.8f, marble);
         foreach ((int i, Color color) in new[] { Red, Blue, Yellow }.Index())
-            m.Cylinder(new(0, i * 0.22f, 0.3f), new(0, i * 0.22f + 0.2f, 0.3f), 0.9f - i * 0.14f, Paint.Glowing(color, 0.25f), 12);
+            m.Cylinder(new(0, i * 0.22f, 0.3f), new(0, i * 0.22f + 0.2f, 0.3f), 0.9f - i * 0.14f, Paint.Glowing(color, 0.25f),
+                sides: 12);
         m.Sphere(new(0, 1.02f, 0.3f), 0.42f, Slate, sides: 10);
         m.Torus(new(0, 1.48f, 0.3f), 0.24f, 0.07f, Paint.Metallic(Silver), new(90, 0, 0), sides: 10);
     }
@@ -128,7 +130,8 @@ internal static class PerkModels
 
     private static void Chevrons(MeshBuilder m)
     {
-        Vector2[] chevron = [new(0, 0.05f), new(0.8f, -0.5f), new(0.8f, 0.02f), new(0, 0.62f), new(-0.8f, 0.02f), new(-0.8f, -0.5f)];
+        Vector2[] chevron =
+            [new(0, 0.05f), new(0.8f, -0.5f), new(0.8f, 0.02f), new(0, 0.62f), new(-0.8f, 0.02f), new(-0.8f, -0.5f)];
         m.Slab(new(0, 0.35f, 0), chevron, 0.4f, Paint.Glowing(Magenta, EmblemGlow));
         m.Slab(new(0, -0.37f, 0), chevron, 0.4f, Paint.Glowing(Blue, EmblemGlow));
     }

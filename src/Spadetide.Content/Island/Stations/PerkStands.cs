@@ -36,7 +36,8 @@ public sealed class PerkStands
             Kit.AdButton("FREE", HalfButtonSize).OnClick(() => GameHandler.Current.GetRewardedJump()));
         LuckPanel = AddPanel("Luck", Icons.Clover, Palette.Green, $"Dig with extra luck {lasting}",
             Buy(LuckPrice, hub => hub.TryBuyLuckBoost(), ButtonSize));
-        StrengthPanel = AddPanel("Strength", Icons.Muscle, Palette.Red, $"Carry two brainrots at once for {StrengthSeconds} seconds.",
+        StrengthPanel = AddPanel("Strength", Icons.Muscle, Palette.Red,
+            $"Carry two brainrots at once for {StrengthSeconds} seconds.",
             Kit.AdButton("FREE", ButtonSize).OnClick(() => GameHandler.Current.GetStrengthBoost()).OnKey(Key.Enter));
         HatchPanel = AddPanel("Hatch", Icons.Egg, Palette.Purple, "A hatch boost.",
             Buy(HatchPrice, hub => hub.TryBuyhatchBoost(), ButtonSize));
@@ -48,7 +49,8 @@ public sealed class PerkStands
         StrengthBadge = site.Status.AddChild(Badge("Strength perk", Icons.Muscle, Palette.Red));
 
         Entity AddPanel(string title, Sprite icon, Color color, string text, params IEnumerable<Entity> buttons) =>
-            site.AddSidePanel(title, icon, color, PanelSize, Kit.Column(8, SidePanel.Pitch(icon, color, text), Kit.Row(12, buttons)));
+            site.AddSidePanel(title, icon, color, PanelSize,
+                Kit.Column(8, SidePanel.Pitch(icon, color, text), Kit.Row(12, buttons)));
     }
 
     public Entity SpeedPanel { get; }

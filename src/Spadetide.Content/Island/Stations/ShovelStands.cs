@@ -11,12 +11,15 @@ using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.Island.Stations;
 
-/// <summary>A booth for each shovel that is for sale. A sale takes the shovel, its price and its pad, and leaves the booth.</summary>
+/// <summary>
+/// A booth for each shovel that is for sale. A sale takes the shovel, its price and its pad, and leaves the booth.
+/// </summary>
 public sealed class ShovelStands
 {
     private const float DisplayScale = 1.7f, LabelDistance = 32;
 
-    private static readonly Vector3 PadAt = new(0, 0, 1.3f), BucketAt = new(0, 0, -1), DisplayAt = new(0, 2, -0.9f), PriceAt = new(0, 4.3f, -1.4f);
+    private static readonly Vector3 PadAt = new(0, 0, 1.3f), BucketAt = new(0, 0, -1);
+    private static readonly Vector3 DisplayAt = new(0, 2, -0.9f), PriceAt = new(0, 4.3f, -1.4f);
     private static readonly Color[] Colors = [Coral, Teal, Gold, Sky, Purple];
     private static readonly Prop[] Booths = [.. Colors.Select((color, i) => Booth(Shovels.All[i + 1].Name, color))];
 
@@ -37,8 +40,10 @@ public sealed class ShovelStands
         Entity display = Turntable(shovel, out Outline outline);
         Entity sparkles = Loops.Sparkles(Yellow, new Vector3(1.6f, 2, 1)).AddTo(display).Entity.Hidden();
         Entity price = Kit.WorldLabel(
-            PriceAt - PadAt, LabelDistance, Kit.WorldText(StaticVariables.PriceText(shovel.Price), 58, Yellow).Keep(out Text priceText));
-        Entity sold = booth.AddChild(Kit.WorldLabel(DisplayAt - Vector3.Up * 0.4f, LabelDistance, Kit.WorldText("SOLD", 56, Lime)));
+            PriceAt - PadAt, LabelDistance,
+            Kit.WorldText(StaticVariables.PriceText(shovel.Price), 58, Yellow).Keep(out Text priceText));
+        Entity sold =
+            booth.AddChild(Kit.WorldLabel(DisplayAt - Vector3.Up * 0.4f, LabelDistance, Kit.WorldText("SOLD", 56, Lime)));
 
         var offer = new ObjectTrigger
         {

@@ -19,7 +19,8 @@ public sealed class SpeedShop
     {
         Entity shop = site.World.AddStation("Speed shop", Layout.SpeedShop, SpeedShopModel.Kiosk);
         shop.AddPad(new(0, 0, 2.1f), Palette.Blue, new ObjectTrigger { EggsSelection = true });
-        shop.AddChild("Trainer", new(0, 4.4f, -1.9f)).AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
+        shop.AddChild("Trainer", new(0, 4.4f, -1.9f))
+            .AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
 
         Panel = site.AddSidePanel("Speed", Icons.Boot, Palette.Blue, new(410, 446), Kit.Column(
             9,
@@ -71,7 +72,8 @@ public sealed class SpeedShop
         stats.Add(Kit.Row(6, Kit.Heading("", 25), Kit.Picture(Icons.ArrowRight, 24), Kit.Heading("", 25, Palette.Forest),
             Kit.Picture(Icons.Boot, 30)));
         coinButtons.Add(Kit.PriceButton("", CoinButtonSize).Named($"Buy {title}").OnClick(() => buy(GameHandler.Current)));
-        adButtons.Add(Kit.AdButton("", AdButtonSize).Named($"Watch for {title}").OnClick(() => GameHandler.Current.BuyRewrdedSpeed(offer)));
+        adButtons.Add(Kit.AdButton("", AdButtonSize).Named($"Watch for {title}")
+            .OnClick(() => GameHandler.Current.BuyRewrdedSpeed(offer)));
         maxBadges.Add(Kit.Badge("MAX SPEED", Palette.Gold, Icons.Crown, height: 44).Hidden());
         return Kit.Column(
                 6,

@@ -21,7 +21,9 @@ public static class StationKit
         /// <summary>A new child on the plot, with the model. Its +Z is the plot's front.</summary>
         public Entity AddStation(string name, Plot plot, Prop model) => plot.AddTo(entity, name).WithProp(model);
 
-        /// <summary>Gives the entity the prop's mesh, colliders and captions. Keep the prop in a static, to model it once.</summary>
+        /// <summary>
+        /// Gives the entity the prop's mesh, colliders and captions. Keep the prop in a static, to model it once.
+        /// </summary>
         public Entity WithProp(Prop prop)
         {
             entity.Add(new MeshRenderer(prop.Mesh) { FarMesh = prop.FarMesh, CastsShadow = !prop.IsTrinket });
@@ -38,7 +40,9 @@ public static class StationKit
             .WithVolume(new Vector3(radius * PadVolumeShare, PadVolumeHeight, radius * PadVolumeShare), rule);
     }
 
-    /// <summary>A framed board that faces +Z and glows at night. It holds nothing up: the model supplies posts or a wall.</summary>
+    /// <summary>
+    /// A framed board that faces +Z and glows at night. It holds nothing up: the model supplies posts or a wall.
+    /// </summary>
     public static void Board(this MeshBuilder m, Signboard sign)
     {
         m.Box(sign.Centre, new(sign.Size.X, sign.Size.Y, Signboard.Thickness - 0.06f), new Paint(sign.Color, Glow: 0.45f),
@@ -68,5 +72,6 @@ public sealed record Signboard(string Text, Vector3 Centre, Vector2 Size, Color 
 
     public Vector2 Face => Size - new Vector2(2 * Frame);
 
-    public Caption Caption => new(Text, Centre + new Vector3(0, 0, Thickness / 2 + 0.03f), Face, White, DrawDistance: DrawDistance);
+    public Caption Caption =>
+        new(Text, Centre + new Vector3(0, 0, Thickness / 2 + 0.03f), Face, White, DrawDistance: DrawDistance);
 }

@@ -30,12 +30,15 @@ internal static class WeaponsStandModel
     private static void Turret(MeshBuilder m)
     {
         using MeshBuilder.Scope foot = m.At(new(2.75f, 0, -1.7f));
-        m.Lathe(Vector3.Zero, [new(0.9f, 0), new(0.75f, 0.5f), new(0.72f, 4)], new Paint(Lilac, Glow: 0.2f) { Top = White }, sides: 10);
-        m.Lathe(Vector3.Zero, [new(0.7f, 3.8f), new(1.05f, 4), new(0.4f, 4.9f), new(0, 5.7f)], Paint.Glowing(Purple, 0.25f), sides: 10);
+        m.Lathe(Vector3.Zero, [new(0.9f, 0), new(0.75f, 0.5f), new(0.72f, 4)], new Paint(Lilac, Glow: 0.2f) { Top = White },
+            sides: 10);
+        m.Lathe(Vector3.Zero, [new(0.7f, 3.8f), new(1.05f, 4), new(0.4f, 4.9f), new(0, 5.7f)], Paint.Glowing(Purple, 0.25f),
+            sides: 10);
         m.Sphere(new(0, 5.7f, 0), 0.16f, Paint.Glowing(Gold, 0.6f), sides: 5);
         m.Box(new(0, 3.1f, 0.66f), new(0.36f, 0.62f, 0.2f), Paint.Glowing(Yellow));
         foreach ((int ring, Color color) in new[] { Red, White, Red }.Index())
-            m.Cylinder(new(0, 1.7f, 0.6f), new(0, 1.7f, 0.8f + ring * 0.03f), 0.58f - ring * 0.2f, Paint.Glowing(color, 0.35f), 10);
+            m.Cylinder(new(0, 1.7f, 0.6f), new(0, 1.7f, 0.8f + ring * 0.03f), 0.58f - ring * 0.2f, Paint.Glowing(color, 0.35f),
+                sides: 10);
     }
 
     private static void FillRack(MeshBuilder m)

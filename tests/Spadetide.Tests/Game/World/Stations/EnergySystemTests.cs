@@ -33,7 +33,14 @@ public sealed class EnergySystemTests : IDisposable
     [InlineData(53, 75)]
     public void SpeedNumbersRoundTiesToEven(int levels, int number)
     {
-        var speed = new EnergySystem { MaxSpeedNumber = 75, MaxPlayerSpeed = 1, MaxAirSpeed = 1, MaxStairClimbSpeed = 1, MaxAnimSpeed = 1 };
+        var speed = new EnergySystem
+        {
+            MaxSpeedNumber = 75,
+            MaxPlayerSpeed = 1,
+            MaxAirSpeed = 1,
+            MaxStairClimbSpeed = 1,
+            MaxAnimSpeed = 1,
+        };
         Assert.Equal(number, speed.GetFutureSpeedNumber(levels));
     }
 
