@@ -33,6 +33,14 @@ public static class LevelPlay
             return withAds ? game.StartWithAds(StaticVariables.GamePlayScene) : game.Start(StaticVariables.GamePlayScene);
         }
 
+        /// <summary>Lets time pass in long frames, which costs far less than <see cref="GameDriver.Wait"/>.</summary>
+        public void Idle(double seconds)
+        {
+            const double LongFrame = 0.1;
+            for (int frames = (int)Math.Round(seconds / LongFrame); frames > 0; frames--)
+                game.Frame(LongFrame);
+        }
+
         /// <summary>From the menu's home panel to its list of levels.</summary>
         public void OpenLevelList()
         {

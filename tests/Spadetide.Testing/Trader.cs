@@ -27,7 +27,7 @@ public sealed class Trader(GameDriver game)
                 game.ChaseDown(thief);
             else
                 Improve();
-            game.Wait(0.5);
+            game.Idle(0.5);
         }
     }
 

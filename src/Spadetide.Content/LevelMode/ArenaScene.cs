@@ -53,7 +53,8 @@ public static class ArenaScene
         root.AddChild("Host").Add(new LevelHost { Goal = goal });
     }
 
-    private static EnvInfo AddArena(Entity root)
+    /// <summary>The place alone, which can also stand as a backdrop.</summary>
+    public static EnvInfo AddArena(Entity root)
     {
         ArenaScenery.AddGround(root);
         BaseInfo[] bases = [.. Enumerable.Range(0, ArenaLayout.BaseCount).Select(index => ArenaBases.Add(root, index))];

@@ -11,8 +11,8 @@ public static class Levels
     // The country is that of one of the island's dig areas.
     private static readonly Level[] All =
     [
-        new("Market Day", Target: 90, Seconds: 210, Reward: 2_000, DigArea: 7, Hour.Day),
-        new("Bucket Beach", Target: 200, Seconds: 240, Reward: 2_500, DigArea: 1, Hour.Day),
+        new("Market Day", Target: 80, Seconds: 210, Reward: 2_000, DigArea: 7, Hour.Day),
+        new("Bucket Beach", Target: 190, Seconds: 240, Reward: 2_500, DigArea: 1, Hour.Day),
         new("Sunset Reef", Target: 400, Seconds: 240, Reward: 3_000, DigArea: 2, Hour.Dusk),
         new("Toadstool Night", Target: 750, Seconds: 270, Reward: 3_500, DigArea: 3, Hour.Night),
         new("Snowy Swap", Target: 1_300, Seconds: 270, Reward: 4_000, DigArea: 8, Hour.Day),

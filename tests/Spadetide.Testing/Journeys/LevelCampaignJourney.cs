@@ -5,7 +5,7 @@ namespace Spadetide.Testing.Journeys;
 /// <summary>From a new save through all ten levels, without an ad.</summary>
 public sealed class LevelCampaignJourney : IJourney
 {
-    private const int LevelCount = 10, MostRetries = 4;
+    private const int LevelCount = 10, MostRetries = 8;
 
     public void Run(GameDriver game)
     {

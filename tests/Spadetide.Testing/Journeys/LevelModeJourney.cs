@@ -16,6 +16,7 @@ public sealed class LevelModeJourney : IJourney
         game.StartWithAds(StaticVariables.MainMenuScene);
         game.OpenLevelList();
         game.EnterLevel();
+        game.Expect(game.Sees("buy it with E"), "Nothing tells a new player what to do.");
         game.ShotAtEverySize("start");
 
         BuyOneAndExtend(game);
@@ -88,7 +89,8 @@ public sealed class LevelModeJourney : IJourney
     {
         if (game.Robber is not { overHeadAI: { } loot } thief)
         {
-            game.WalkTo(ArenaLayout.Corners[0].Mouth, until: () => game.Level.IsOver);
+            if (game.Player.Entity.Position.DistanceTo(ArenaLayout.Corners[0].Mouth) > 3)
+                game.WalkTo(ArenaLayout.Corners[0].Mouth, until: () => game.Level.IsOver);
             return false;
         }
 
@@ -139,7 +141,7 @@ public sealed class LevelModeJourney : IJourney
     /// <summary>Repeats the attempt until it succeeds, going on to the next level or try whenever one ends.</summary>
     private static void KeepTrying(GameDriver game, string what, Func<bool> attempt)
     {
-        for (double giveUpAt = Clock.RealTime + PatienceSeconds; game.Level.IsOver || !attempt(); game.Wait(0.2))
+        for (double giveUpAt = Clock.RealTime + PatienceSeconds; game.Level.IsOver || !attempt(); game.Idle(0.2))
         {
             game.Expect(Clock.RealTime < giveUpAt, $"Waited for {what} in vain.");
             if (!game.Level.IsOver)

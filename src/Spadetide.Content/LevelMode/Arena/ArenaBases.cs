@@ -29,7 +29,7 @@ internal static class ArenaBases
         Entity clocks = site.AddChild("Lock timers").Hidden();
         var info = new BaseInfo
         {
-            baseNameText = AddNameBoard(site),
+            baseNameText = AddNameBoard(site, clocks),
             spots = AddSpots(site),
             floors = site.AddChild("Floors").Holding(
                 new Entity("Ground floor"),
@@ -53,11 +53,20 @@ internal static class ArenaBases
         return site.Add(info);
     }
 
-    private static Text AddNameBoard(Entity site)
+    /// <summary>The back of the board repeats the name, except while it shows the time left on the lock.</summary>
+    private static Text AddNameBoard(Entity site, Entity clocks)
     {
-        site.AddChild(Kit.Sign("", NameBoard + Vector3.UnitZ * 0.19f, NameBoardSize - new Vector2(0.4f))).Keep(out Text name);
-        name.Wraps = false;
-        return name;
+        (Text front, Text back) = (AddSide(yaw: 0), AddSide(yaw: 180));
+        front.Entity.Follows(() => clocks.Shown ? "" : front.Value, name => (back.Value, back.Color) = (name, front.Color));
+        return front;
+
+        Text AddSide(float yaw)
+        {
+            Entity side = site.AddChild("Name board", NameBoard, yaw);
+            side.AddChild(Kit.Sign("", Vector3.UnitZ * 0.19f, NameBoardSize - new Vector2(0.4f))).Keep(out Text name);
+            name.Wraps = false;
+            return name;
+        }
     }
 
     private static Text AddClock(Entity clocks, Vector3 at, float yaw, float height)

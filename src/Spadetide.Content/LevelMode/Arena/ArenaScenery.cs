@@ -18,6 +18,8 @@ internal static class ArenaScenery
     // How far back along the bases' sides the fences of the corners run.
     private const float FenceDepth = 3;
 
+    private const float Course = 1.5f;
+
     private static readonly Footprint Land = Footprint.Round(Vector3.Zero, LandRadius);
     private static readonly Bounds Walked = new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
 
@@ -50,38 +52,41 @@ internal static class ArenaScenery
         var town = new SettingBuilder(nameof(Town), seed: 11) { ChunkSize = new(34) };
         town.AddSolid(Prop.Box(new(0, -1, 0), new(LandRadius * 2, 2, LandRadius * 2)));
         Market.Describe(town);
-        PavePlaza(town);
+        PaveRing(town, 2, MarketRadius - Course, Peach, Coral.Lighter(0.4f));
+        PaveRing(town, MarketRadius - Course, MarketRadius, Teal.Lighter(0.5f), Teal.Lighter(0.25f));
+        PaveRing(town, RoadInner, RoadOuter, Cream, Color.Lerp(Sand, Peach, 0.5f));
         for (int i = 0; i < BaseCount; i++)
         {
-            RaiseBase(town, Bases[i], BaseLook.All[i]);
+            RaiseBase(town, Bases[i], Carpets[i], BaseLook.All[i]);
+            town.Place(Props.Lamp, Corners[i].Position.Direction * (MarketRadius + 0.6f));
             CloseCorner(town, Corners[i], Bases[i], Bases[(i + 1) % BaseCount]);
         }
 
         return town.Build();
     }
 
-    private static void PavePlaza(SettingBuilder town)
+    /// <summary>Slabs in concentric courses, on a bed that shows in the joints.</summary>
+    private static void PaveRing(SettingBuilder town, float innerRadius, float outerRadius, Color light, Color dark)
     {
-        const float Joint = 0.045f, Course = 1.5f;
+        const float Joint = 0.045f, SlabLength = 2;
 
-        town.Ground.Rounded(Coat.Path, Footprint.Round(Vector3.Zero, PlazaRadius + 0.35f), Tan);
-        for (float inner = 2; inner < PlazaRadius; inner += Course)
+        for (float inner = innerRadius; inner < outerRadius; inner += Course)
         {
-            (Color light, Color dark) = inner + Course == MarketRadius || inner + Course == PlazaRadius ? (Teal.Lighter(0.5f), Teal.Lighter(0.25f))
-                : inner < MarketRadius ? (Peach, Coral.Lighter(0.4f))
-                : (Cream, Color.Lerp(Sand, Peach, 0.5f));
-            int slabs = (int)(MathF.Tau * (inner + Course) / 2);
+            int slabs = (int)(MathF.Tau * (inner + Course) / SlabLength);
             float step = 360f / slabs, gap = Joint / inner * Scalar.RadiansToDegrees, start = town.Dice.Range(0, step);
             for (int i = 0; i < slabs; i++)
             {
-                (float from, float to) = (start + i * step + gap, start + (i + 1) * step - gap);
-                (float near, float far) = (inner + Joint, inner + Course - Joint);
-                town.Ground.Fill(Coat.Slab, Color.Lerp(light, dark, town.Dice.Value()), Toward(from, near), Toward(from, far), Toward(to, far), Toward(to, near));
+                float from = start + i * step, to = from + step;
+                Sector(Coat.Path, Tan, from, to, inner - 0.2f, inner + Course + 0.2f);
+                Sector(Coat.Slab, Color.Lerp(light, dark, town.Dice.Value()), from + gap, to - gap, inner + Joint, inner + Course - Joint);
             }
         }
+
+        void Sector(Coat coat, Color color, float from, float to, float near, float far) =>
+            town.Ground.Fill(coat, color, Toward(from, near), Toward(from, far), Toward(to, far), Toward(to, near));
     }
 
-    private static void RaiseBase(SettingBuilder town, Plot plot, BaseLook look)
+    private static void RaiseBase(SettingBuilder town, Plot plot, Plot carpet, BaseLook look)
     {
         town.Place(look.Building, plot);
         foreach (Shape wall in BaseLook.Barriers)
@@ -90,9 +95,8 @@ internal static class ArenaScenery
         town.Ground.Rectangle(Coat.Path, plot, look.Color.Lighter(0.25f));
         town.Ground.Paving(Coat.Slab, plot, slab: 1.5f, White, look.Color.Lighter(0.6f));
 
-        // A carpet in the owner's colour leads from the plaza through the gate.
-        var carpet = new Plot(plot.ToWorld(new(0, 0, BasePlan.Front + 1.9f)), plot.Yaw, BasePlan.GateWidth - 1, 4.4f);
-        town.Ground.Paving(Coat.Marking, carpet, slab: 1.1f, look.Color.Lighter(0.1f), look.Color.Lighter(0.35f));
+        town.Ground.Rectangle(Coat.Patch, carpet with { Width = carpet.Width + 0.4f }, White);
+        town.Ground.Paving(Coat.Marking, carpet, slab: 0.9f, look.Color.Lighter(0.15f), look.Color.Lighter(0.45f));
         foreach (int side in new[] { -1, 1 })
         {
             town.Place(Props.Lamp, plot.ToWorld(new(side * 8.3f, 0, BasePlan.Front + 1.6f)));
@@ -120,10 +124,10 @@ internal static class ArenaScenery
         country.Ground.Rounded(Coat.Field, Land.Grown(-2.5f), biome.Ground);
         foreach (Plot corner in Corners)
         {
-            Plot field = corner with { Position = corner.ToWorld(new(0, 0, -6)), Width = 26, Depth = 26 };
-            foreach (Vector3 spot in country.Scatter(9, field, spacing: 4, spot => IsCountry(spot, 2)))
-                country.Ground.Blob(Coat.Patch, spot, 2, biome.Patch);
-            country.Plant(biome.Trinkets, country.Scatter(34, field, spacing: 1.4f, spot => IsCountry(spot, 0.5f)));
+            Plot field = corner with { Width = 20, Depth = 36 };
+            foreach (Vector3 spot in country.Scatter(16, field, spacing: 3, spot => IsCountry(spot, 1.5f)))
+                country.Ground.Blob(Coat.Patch, spot, 1.5f, biome.Patch);
+            country.Plant(biome.Trinkets, country.Scatter(50, field, spacing: 1.4f, spot => IsCountry(spot, 0.5f)));
 
             // The middle stays low, so that the sea shows behind each corner.
             Vector3[] spots = [new(-7, 0, -8), new(4, 0, -7), new(8, 0, -10), new(-3.5f, 0, -7.5f), new(-10, 0, -15), new(6, 0, -17)];
@@ -135,6 +139,8 @@ internal static class ArenaScenery
     }
 
     private static bool IsCountry(Vector3 spot, float margin) =>
-        spot.Length() > PlazaRadius + margin && spot.Length() < LandRadius - 3 - margin
-        && !Bases.Concat(Corners).Any(plot => plot.Contains(spot, margin + 1));
+        (IsBetween(spot.Length(), MarketRadius, RoadInner, margin) || IsBetween(spot.Length(), RoadOuter, LandRadius - 3, margin))
+        && !Bases.Concat(Corners).Concat(Carpets).Any(plot => plot.Contains(spot, margin + 0.3f));
+
+    private static bool IsBetween(float radius, float inner, float outer, float margin) => radius > inner + margin && radius < outer - margin;
 }

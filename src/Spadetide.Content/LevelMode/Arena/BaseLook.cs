@@ -53,7 +53,7 @@ internal sealed class BaseLook(Color color)
         Prop.Box(new(-TowerX, 3, Front), new(1.1f, 6, 1.1f)),
         Prop.Box(new(TowerX, 3, Front), new(1.1f, 6, 1.1f)));
 
-    /// <summary>The stairs, and the terrace's railing, turrets and pedestals.</summary>
+    /// <summary>The stairs, and the terrace's railing, parasols and pedestals.</summary>
     public Prop UpperFloor => field ??= new Prop(
         m =>
         {
@@ -64,7 +64,7 @@ internal sealed class BaseLook(Color color)
                 Railing(m, new(Side - 0.1f, Storey, HouseFront - 0.1f), new(Side - 0.1f, Storey, Back + 0.1f));
                 m.Pennant(new(Side - 0.1f, Storey, HouseFront - 0.1f), 3.4f, color);
             });
-            Turrets(m);
+            Parasols(m);
             foreach (Vector3 spot in UpperSpots)
                 Pedestal(m, spot);
         },
@@ -117,8 +117,8 @@ internal sealed class BaseLook(Color color)
     private void Tower(MeshBuilder m)
     {
         var foot = new Vector3(TowerX, 0, Front);
-        m.Lathe(foot, [new(0.75f, 0), new(0.72f, 0.9f), new(0.55f, 1)], color, sides: 10);
-        m.Lathe(foot, [new(0.55f, 1), new(0.48f, 4.5f), new(0.7f, 4.7f), new(0, 4.9f)], Paint.Fading(Cream, White), sides: 10);
+        m.Lathe(foot, [new(0.75f, 0), new(0.72f, 0.9f), new(0.42f, 1)], color, sides: 10);
+        m.Lathe(foot, [new(0.42f, 1), new(0.3f, 4.5f), new(0.55f, 4.7f), new(0, 4.9f)], Paint.Fading(Cream, White), sides: 10);
         m.Lathe(foot, [new(0, 6.5f), new(0.75f, 6.5f), new(0.35f, 7.1f), new(0, 7.9f)], Paint.Fading(color, color.Lighter(0.3f)), sides: 8);
         m.Sphere(foot + Vector3.Up * 7.95f, 0.17f, Paint.Metallic(Gold), sides: 6);
     }
@@ -168,8 +168,8 @@ internal sealed class BaseLook(Color color)
         m.Cylinder(from + Vector3.Up * 0.9f, to + Vector3.Up * 0.9f, 0.1f, color, sides: 5);
     }
 
-    /// <summary>Two turrets joined by flags. A wall or a roof here would come between the camera and the terrace.</summary>
-    private void Turrets(MeshBuilder m)
+    /// <summary>A parasol on each back corner. A wall or a roof here would come between the camera and the terrace.</summary>
+    private void Parasols(MeshBuilder m)
     {
         const float Height = 5;
 
@@ -180,8 +180,6 @@ internal sealed class BaseLook(Color color)
             m.Lathe(corner, [new(0.45f, 0), new(0.4f, 1), new(0.2f, 1.2f), new(0.16f, Height)], White, sides: 8);
             m.Canopy(corner + Vector3.Up * Height, 2.3f, 1.4f, color, White);
         });
-        using (m.At(new(0, Storey + Height - 0.2f, corner.Z)))
-            m.Add(Props.Bunting(2 * corner.X).Mesh);
     }
 
     private void Pedestal(MeshBuilder m, Vector3 at)

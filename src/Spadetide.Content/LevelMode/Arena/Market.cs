@@ -1,6 +1,7 @@
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics.Modelling;
+using Spadetide.Engine.Ui;
 using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.LevelMode.Arena;
@@ -8,7 +9,7 @@ namespace Spadetide.Content.LevelMode.Arena;
 /// <summary>The middle of the arena: a ring of supply stands round a fountain, all low enough for the camera to clear.</summary>
 internal static class Market
 {
-    private const float StandHeight = 0.16f;
+    private const float StandHeight = 0.16f, Behind = -1.7f;
 
     private static readonly Color[] StandColors = [Coral, Teal, Orange, Blue];
 
@@ -28,14 +29,18 @@ internal static class Market
         return points;
     }
 
-    public static Entity AddBanner(Entity root) => root.AddChild(Kit.WorldLabel(
-        Vector3.Up * 3.6f, 60, Kit.WorldText("", 46, Rarities[^1]), Kit.WorldText("", 66)).Named("Special banner"));
+    public static Entity AddBanner(Entity root)
+    {
+        Entity banner = Kit.WorldLabel(Vector3.Up * 3.4f, 45, Kit.WorldText("", 34, Rarities[^1]), Kit.WorldText("", 54));
+        banner.Require<WorldCanvas>().Size = new Vector2(580, 122);
+        return root.AddChild(banner.Named("Special banner").Aligned(Anchor.Centre).On(Theme.Glass));
+    }
 
     /// <summary>A podium that is flat enough to run over, with a low counter and an awning behind it.</summary>
     private static Prop Stand(Color color) => new(m =>
     {
         const int Stripes = 5;
-        const float Stripe = 0.56f, Behind = -1.7f;
+        const float Stripe = 0.56f;
 
         m.Lathe(Vector3.Zero, [new(1.5f, 0), new(1.4f, StandHeight), new(1.15f, StandHeight)], new Paint(color, Glow: 0.5f), sides: 16);
         m.Lathe(Vector3.Zero, [new(1.15f, StandHeight), new(0, StandHeight)], new Paint(White, Glow: 0.3f), sides: 16);
@@ -43,6 +48,7 @@ internal static class Market
         m.BothSides(_ => m.Pole(new(1.25f, 0, Behind), 1.9f, 0.08f, White));
         for (int i = 0; i < Stripes; i++)
             m.Box(new((i - 2) * Stripe, 1.95f, Behind + 0.1f), new(Stripe, 0.1f, 0.9f), i % 2 == 0 ? color : White, new(28, 0, 0));
-    })
+    },
+    Prop.Box(new(0, 0.35f, Behind), new(2.5f, 0.7f, 0.3f)))
     { LightRadius = 4.5f };
 }

@@ -31,7 +31,7 @@ internal sealed class EndPanels
         Entity won = Kit.Column(
             Theme.Gap,
             Emblem(Icons.Trophy, Palette.Gold),
-            Verdict(() => Manager.currentLevel < StaticVariables.TotalNormalLevels
+            Verdict(() => HasNextLevel
                 ? $"Level {Manager.currentLevel} is yours! Your brainrots come along to the next."
                 : "You out-earned them all. The market is yours!"),
             Kit.Row(10, Kit.Picture(Icons.Coin, 60), Kit.Title("", 52, Palette.Yellow).Keep(out Reward)),
@@ -46,8 +46,9 @@ internal sealed class EndPanels
             Kit.Row(
                 18,
                 MenuButton(),
-                Kit.AdButton("Skip", SideButton).OnClick(() => Manager.GetSkipLevel()),
+                Kit.AdButton("Skip", SideButton).OnClick(() => Manager.GetSkipLevel()).As(out Entity skip),
                 Kit.Button("Retry", icon: Icons.Retry).OnClick(() => Manager.Restart_Btn_Function()).OnKey(Key.Enter)));
+        failed.Follows(() => HasNextLevel, hasNext => skip.Shown = hasNext);
         Fail = screen.AddChild(Kit.Panel("TIME'S UP!", new Vector2(700, 430), failed.Fill(), color: Theme.Danger));
 
         Entity paused = Kit.Column(
@@ -61,6 +62,8 @@ internal sealed class EndPanels
             Kit.Button("Resume", icon: Icons.Play, size: new Vector2(250, 64)).OnClick(Resume).OnKey(Key.Enter));
         Pause = screen.AddChild(Kit.Panel("PAUSED", new Vector2(650, 430), paused.Fill(), Resume, Icons.Pause));
     }
+
+    private static bool HasNextLevel => Manager.currentLevel < StaticVariables.TotalNormalLevels;
 
     private static void Resume() => Manager.Resume_Btn_Function();
 

@@ -55,6 +55,20 @@ internal sealed class LevelHud
             arms).At(Anchor.Right, Theme.Margin, -20);
 
         Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
-        Root = screen.AddChild(Kit.Group("Playing", status, nameTag, goal, hint, corner, side, attack, HudKit.MovementHint()));
+        Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack, HudKit.MovementHint()));
+    }
+
+    /// <summary>Tells from anywhere in the arena whether the own base can be robbed.</summary>
+    private static Entity LockStatus()
+    {
+        Entity tag = Kit.Group(
+            "Lock status",
+            Kit.Title("", 22).Fill(40, 2, 12, 2).Keep(out Text label),
+            Kit.Picture(Icons.Lock, 44).At(Anchor.Left, -4, -2).Keep(out Image icon));
+        return tag.On(Theme.Glass).Sized(124, 38).At(Anchor.TopLeft, Theme.Margin + 172, 84).Follows(
+            () => MathF.Ceiling(Manager.envInfo.playerBaseInfo.gateTime),
+            seconds => (label.Value, label.Color, icon.Sprite) = seconds > 0
+                ? (StaticVariables.TimeText(seconds), Palette.Lime, Icons.Lock)
+                : ("OPEN", Palette.Coral, Icons.Door));
     }
 }

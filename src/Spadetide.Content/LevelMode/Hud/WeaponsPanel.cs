@@ -32,7 +32,8 @@ internal sealed class WeaponsPanel
         weapon.Name,
         TileSize,
         Kit.TilePicture(new Sprite(weapon.Picture), 104),
-        Kit.Title("", 18).On(Theme.Candy(Theme.Ad, Theme.Round, lip: 0)).Sized(104, 28).At(Anchor.Bottom, 0, 38),
+        Kit.Group("Ads").On(Theme.Candy(Theme.Ad, Theme.Round, lip: 0)).With(new Text { Style = Lettering.Title(18) })
+            .Sized(104, 28).At(Anchor.Bottom, 0, 38),
         Kit.ChosenMark().Hidden(),
         Kit.TileCaption(weapon.Name))
         .On(Theme.LockedTile).OnClick(() => Manager.GetPlayerWeapon(number));

@@ -7,6 +7,7 @@ namespace Spadetide.Game.LevelMode.Host;
 public sealed class LevelCoach : Component
 {
     private const float SecondsBetweenLooks = 0.25f;
+    private const float NearHome = 5;
 
     private float sinceLook = SecondsBetweenLooks;
 
@@ -44,6 +45,8 @@ public sealed class LevelCoach : Component
             return ("Run it home before its owner catches you!", home.aiHolder);
         if (Thief() is { } thief)
             return ("Stop the thief: get close and swing with F!", thief);
+        if (home.isGateOpen && Goal.Earnings > 0 && Manager.playerInfo.Entity.Position.DistanceTo(home.aiHolder.Position) < NearHome)
+            return ("Your base is open: step on the LOCK pad to keep thieves out.", null);
         if (!home.HasFreeSpot())
             return ("Your base is full: sell a weak brainrot with X to make room.", null);
         if (Goal.Earnings >= Goal.Target)

@@ -26,6 +26,9 @@ public sealed class LevelHost : Component
         Manager.UpdateNameTexts();
         Manager.envInfo.SetupEnv();
         Manager.PlayMusic(true);
+
+        // The mode shows no banner, so the menu's must go.
+        MyAdsFunctions.instance?.HideBannerAd();
         Manager.RewardRequested += ShowRewardedAd;
         MyAdsFunctions.instance?.AnswerUnclaimed += Manager.GiveRewardAfterRewardedAd;
 

@@ -1,0 +1,143 @@
+using Spadetide.Game.LevelMode;
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Game.LevelMode;
+
+public sealed class TradingTests : ArenaFixture
+{
+    [Theory]
+    [InlineData(299, 0, 299, "You Do Not Have Enough Coins")]
+    [InlineData(300, 8, 300, "You Do Not Have Any Empty Spots!")]
+    [InlineData(300, 7, 0, null)]
+    public void APurchaseNeedsThePriceAndASpot(double coins, int spotsTaken, double coinsAfter, string? refusal)
+    {
+        Stock(Player, [.. Enumerable.Range(101, spotsTaken)]);
+        Start(coins);
+        AI_Info offer = Offer(1);
+
+        offer.Purchase(Owner(Player));
+        offer.Purchase(Owner(0));
+        Game.Frames(2);
+
+        Assert.Equal(coinsAfter, Level.totalCoins);
+        Assert.Equal(refusal is null ? Player : 0, offer.baseInfo!.OwnerNumber);
+        Assert.True(refusal is null ? !Level.normalMessage.Shown : Game.Sees(refusal));
+    }
+
+    [Theory]
+    [InlineData(1, 165, 0)]
+    [InlineData(304, 15_500 + 3 * 510, 15_500)]
+    public void ASalePaysHalfThePriceAndTheEarningsOnce_AndRivalsShareALargeOne(int kind, double paid, double shared)
+    {
+        Stock(Player, kind);
+        Start(coins: 0);
+        AI_Info brainrot = FirstIn(Player);
+        Game.Wait(3.5);
+
+        brainrot.Sell(Owner(Player));
+        brainrot.Sell(Owner(Player));
+
+        Assert.Equal(paid, Level.totalCoins);
+        Assert.All(Game.LevelRivals, rival => Assert.Equal(2500 + shared, rival.totalCoins));
+        Assert.Empty(RecordedKinds(Player));
+    }
+
+    [Fact]
+    public void LeavingLosesNeitherAWalkingNorACarriedBrainrot()
+    {
+        Stock(Player, 101);
+        Stock(0, 201);
+        Start();
+        FirstIn(Player).Steel(Owner(1));
+        FirstIn(0).Steel(Owner(Player));
+        Offer(2).Purchase(Owner(Player));
+        Game.Frame();
+
+        Game.Restart();
+
+        Assert.Equal([2, 101], Game.OwnBase.Residents.Select(brainrot => brainrot.Kind).Order());
+        Assert.Equal([201], RecordedKinds(0));
+        Assert.Empty(RecordedKinds(1));
+    }
+
+    [Fact]
+    public void AnOwnerWhoIsRobbedWhileCarryingLootKeepsHoldOfIt()
+    {
+        Stock(Player, 101);
+        Stock(0, 201);
+        Start();
+        (AI_Info mine, AI_Info loot) = (FirstIn(Player), FirstIn(0));
+        loot.Steel(Owner(Player));
+        mine.Steel(Owner(1));
+
+        mine.PlaceStollenAI(true);
+
+        Assert.Same(loot, Level.playerInfo.overHeadAI);
+        Assert.Equal([101], RecordedKinds(1));
+        Assert.Empty(RecordedKinds(Player));
+    }
+
+    [Fact]
+    public void LootThatFindsItsBaseFullIsDestroyed()
+    {
+        Stock(Player, 1, 2, 3, 4, 5, 6, 7, 8);
+        Start();
+        AI_Info loot = FirstIn(Player);
+        loot.Steel(Owner(0));
+        Offer(9).Purchase(Owner(Player));
+
+        loot.PlaceStollenAI(false);
+        Game.Frames(2);
+
+        Assert.Null(loot.Live);
+        Assert.True(Game.Sees("The Pet Is Destroyed!"));
+    }
+
+    [Fact]
+    public void ARobbedRivalCatchesAThiefWhoDawdlesAndGetsItsBrainrotBack()
+    {
+        Stock(0, 201);
+        Start();
+        AI_Info loot = FirstIn(0);
+        loot.Steel(Owner(Player));
+        Vector3 stoodAt = Game.Player.Entity.Position;
+
+        Game.WaitUntil(() => Level.playerInfo.overHeadAI is null, 15, "the rival's swing");
+        Game.Wait(1);
+
+        Assert.True(loot.StandsIn(Env.BaseOf(0)));
+        Assert.True(Game.Player.Entity.Position.DistanceTo(stoodAt) > 2, "The player was not knocked back.");
+    }
+
+    [Fact]
+    public void ClosedGatesLetAVisitorOutButNotIn()
+    {
+        Start();
+        BaseInfo rivals = Env.BaseOf(0);
+        Game.WalkTo(rivals.aiHolder);
+        rivals.GatesClose(true, 60);
+
+        Game.WalkTo(rivals.Entity.ToWorld(new Vector3(0, 0, 14)));
+
+        Assert.Throws<JourneyException>(() => Game.WalkTo(rivals.aiHolder));
+    }
+
+    [Fact]
+    public void ALockGoesOnWhereItStoppedAndThenGivesThePadsBack()
+    {
+        Start();
+        Level.GetLockBase();
+        Assert.True(Game.OwnBase.isGateOpen, "Without an ad service the request should have been refused.");
+        Level.LockBaseFree();
+        Game.Idle(12);
+
+        Game.Restart();
+        Assert.Equal(18, Game.OwnBase.gateTime, tolerance: 0.2);
+        Assert.DoesNotContain(Game.OwnBase.baseLockTimerCollider, pad => pad.Shown);
+        Game.Idle(18.5);
+
+        Assert.True(Game.OwnBase.isGateOpen);
+        Assert.All(Game.OwnBase.baseLockTimerCollider, pad => Assert.True(pad.Shown));
+    }
+}
