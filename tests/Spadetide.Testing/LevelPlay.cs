@@ -15,7 +15,8 @@ public static class LevelPlay
 
         public BaseInfo OwnBase => game.Level.envInfo.playerBaseInfo;
 
-        public List<AI_Info> Offers => [.. game.Level.envInfo.aiHolder.GetAllInChildren<AI_Info>().Where(offer => offer.IsOnOffer)];
+        public List<AI_Info> Offers =>
+            [.. game.Level.envInfo.aiHolder.GetAllInChildren<AI_Info>().Where(offer => offer.IsOnOffer)];
 
         public List<EnemyInfo> LevelRivals => game.Level.envInfo.enemyHolder.GetAllInChildren<EnemyInfo>();
 
@@ -28,7 +29,8 @@ public static class LevelPlay
         {
             Dictionary<string, object> save = game.Save.Values;
             (save[StaticVariables.ModeNum], save[StaticVariables.SelectedLevel]) = (MainMenuManager.LevelMode, level - 1);
-            (save[StaticVariables.PlayerName], save[StaticVariables.TotalCoins]) = ("YOU", FormattableString.Invariant($"{coins}"));
+            (save[StaticVariables.PlayerName], save[StaticVariables.TotalCoins]) =
+                ("YOU", FormattableString.Invariant($"{coins}"));
             save[StaticVariables.PlayerUnlocked.Numbered(0)] = save[StaticVariables.PlayerWeaponUnlocked.Numbered(0)] = 1;
             return withAds ? game.StartWithAds(StaticVariables.GamePlayScene) : game.Start(StaticVariables.GamePlayScene);
         }
@@ -59,7 +61,7 @@ public static class LevelPlay
             game.Frames(2);
         }
 
-        /// <summary>Walks up to a brainrot and presses the key of its button. False when it went away, or got out of reach.</summary>
+        /// <summary>Walks up to a brainrot and presses the key of its button. False when it got away.</summary>
         public bool Trade(AI_Info brainrot, Key key = Key.E)
         {
             BaseInfo? home = brainrot.baseInfo;
@@ -80,7 +82,7 @@ public static class LevelPlay
         public void CarryHome() =>
             game.WalkTo(game.OwnBase.aiHolder, until: () => game.Level.playerInfo.overHeadAI is null || game.Level.IsOver);
 
-        /// <summary>Runs after a rival with the weapon swinging, for as long as it carries something and can be reached.</summary>
+        /// <summary>Runs after a rival with the weapon swinging, while it has loot and can be reached.</summary>
         public void ChaseDown(EnemyInfo thief)
         {
             game.Hold(Key.F);
@@ -94,7 +96,8 @@ public static class LevelPlay
         /// <summary>Steps on the pad of that name in the arena, and clicks the button that it brings up.</summary>
         public void UsePad(string pad, string button)
         {
-            Entity place = game.App.Stage.Root.Descendants().First(entity => entity.Name == pad && entity.Get<Triggers>() is not null);
+            Entity place =
+                game.App.Stage.Root.Descendants().First(entity => entity.Name == pad && entity.Get<Triggers>() is not null);
             game.WalkTo(place, within: 0.3f);
             game.WaitUntil(() => game.CanClick(button), 0.5, $"the button \"{button}\"");
             game.Click(button);

@@ -35,7 +35,8 @@ public sealed class Trader(GameDriver game)
 
     private void Improve()
     {
-        IEnumerable<AI_Info> loot = game.Level.envInfo.enemyBaseInfos.Where(home => home.isGateOpen).SelectMany(home => home.Residents);
+        IEnumerable<AI_Info> loot =
+            game.Level.envInfo.enemyBaseInfos.Where(home => home.isGateOpen).SelectMany(home => home.Residents);
         foreach (AI_Info wanted in game.Offers.Concat(loot).OrderByDescending(brainrot => brainrot.earningPerSec))
         {
             if (SalesNeededFor(wanted) is not { } sales)

@@ -47,7 +47,8 @@ public static class ArenaScene
         {
             Goal = goal,
             Hint = hud.Hint,
-            Guide = root.AddChild("Guide line").With(new LineRenderer { Color = Palette.Magenta, Width = 0.9f }).Add(new WaypointLine()),
+            Guide = root.AddChild("Guide line").With(new LineRenderer { Color = Palette.Magenta, Width = 0.9f })
+                .Add(new WaypointLine()),
             HomeButton = hud.HomeButton.Require<Button>(),
         });
         root.AddChild("Host").Add(new LevelHost { Goal = goal });

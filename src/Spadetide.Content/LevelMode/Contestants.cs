@@ -54,7 +54,8 @@ public static class Contestants
         var figure = new Figure($"Enemy_{number + 1}", look);
         figure.AddRagdoll();
         var voice = new AudioSource { SpatialBlend = 1, MaxDistance = 30, PlayOnStart = false };
-        Triggers self = figure.Root.With(voice).Add(new Triggers { triggerType = TriggerType.Enemy_Trigger, audioSource = voice });
+        Triggers self =
+            figure.Root.With(voice).Add(new Triggers { triggerType = TriggerType.Enemy_Trigger, audioSource = voice });
         figure.Root.Tag = Tags.Enemy;
         return figure.Root
             .With(CapsuleCollider.Standing())
@@ -73,7 +74,7 @@ public static class Contestants
             .With(new RivalContacts());
     }
 
-    /// <summary>Puts a holder with every weapon in the figure's fist, and the volume of its swing in front of the figure.</summary>
+    /// <summary>Puts a holder with every weapon in the figure's fist, and the volume of its swing in front of it.</summary>
     private static Triggers Arm(Figure figure, Triggers wielder, TriggerType role, float reach)
     {
         Entity holder = figure.Grip.AddChild("Weapon holder");

@@ -24,7 +24,8 @@ public static class Daylight
     public static void AddDusk(Entity root)
     {
         DayNightManager dusk = Tuned(root);
-        (dusk.daySkybox, dusk.dayLightColor, dusk.dayLightEuler) = (DuskSky.ToMaterial(nameof(DuskSky)), new(1, 0.84f, 0.66f), new(34, 70, 0));
+        dusk.daySkybox = DuskSky.ToMaterial(nameof(DuskSky));
+        (dusk.dayLightColor, dusk.dayLightEuler) = (new(1, 0.84f, 0.66f), new(34, 70, 0));
         (dusk.daySkyColor, dusk.dayEquatorColor) = (new(0.7f, 0.6f, 0.82f), new(0.8f, 0.64f, 0.74f));
         dusk.Apply(night: false);
     }

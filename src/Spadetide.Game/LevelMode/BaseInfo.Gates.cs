@@ -38,7 +38,7 @@ public sealed partial class BaseInfo
         gates.Shown = close;
     }
 
-    /// <summary>The mask of the floors where that character may not walk: those not built, and all behind another's gates.</summary>
+    /// <summary>The areas where that character may not walk: floors not built, and all behind another's gates.</summary>
     public int AreasClosedTo(Triggers walker)
     {
         int mask = 0;

@@ -22,7 +22,8 @@ public sealed class LevelCampaignJourney : IJourney
             if (game.Level.gameWin)
                 level++;
             else
-                game.Expect(++retries <= MostRetries, $"Level {level} is too hard: {game.Find<LevelGoal>().Earnings} a second was all.");
+                game.Expect(++retries <= MostRetries,
+                    $"Level {level} is too hard: {game.Find<LevelGoal>().Earnings} a second was all.");
             game.WaitUntil(() => game.CanClick("Next") || game.CanClick("Retry"), 20, "the end of the level");
         }
 

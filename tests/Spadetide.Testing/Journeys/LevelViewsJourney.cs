@@ -15,7 +15,8 @@ public sealed class LevelViewsJourney : IJourney
         {
             game.Save.Values[StaticVariables.TotalFloors.Numbered(owner)] = owner % 2 == 0 ? 0 : 1;
             for (int spot = 0; spot < BaseInfo.GroundFloorSpots + BaseInfo.UpperFloorSpots; spot += owner < 0 ? 1 : 2)
-                game.Save.Values[StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spot)] = spot % 4 * 100 + (owner + spot + 1) % 11 + 1;
+                game.Save.Values[StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spot)] =
+                    spot % 4 * 100 + (owner + spot + 1) % 11 + 1;
         }
 
         for (int level = 1; level <= 10; level++)
@@ -34,7 +35,8 @@ public sealed class LevelViewsJourney : IJourney
         Look("air", new(-34, 34, -56), new(0, 0, -6));
         Look("base", home.ToWorld(new(-5, 4, 22)), home.ToWorld(new(0, 3, 5)));
         foreach (int corner in new[] { 0, 2, 3 })
-            Look($"corner-{corner}", ArenaLayout.Corners[corner].ToWorld(new(2, 4, 11)), ArenaLayout.Corners[corner].ToWorld(new(0, 2.4f, 0)));
+            Look($"corner-{corner}", ArenaLayout.Corners[corner].ToWorld(new(2, 4, 11)),
+                ArenaLayout.Corners[corner].ToWorld(new(0, 2.4f, 0)));
 
         game.LookAsPlayer();
         game.WalkTo(game.OwnBase.aiHolder);

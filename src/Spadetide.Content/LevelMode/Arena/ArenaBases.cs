@@ -34,7 +34,8 @@ internal static class ArenaBases
             floors = site.AddChild("Floors").Holding(
                 new Entity("Ground floor"),
                 new Entity("Upper floor").WithProp(BaseLook.All[index].UpperFloor).With(new NavInclude()).Hidden()),
-            extendFloorObject = site.AddChild("Unbuilt floors").Holding(new Entity("Ground floor").Hidden(), UnbuiltFloor(isPlayers)),
+            extendFloorObject =
+                site.AddChild("Unbuilt floors").Holding(new Entity("Ground floor").Hidden(), UnbuiltFloor(isPlayers)),
             aiHolder = site.AddChild("Brainrots", Yard),
             gates = AddGates(site, isPlayers),
             baseLockTimerTextsObject = clocks,
@@ -71,7 +72,8 @@ internal static class ArenaBases
 
     private static Text AddClock(Entity clocks, Vector3 at, float yaw, float height)
     {
-        Entity sign = clocks.AddChild(Kit.Sign("", at, new Vector2(3, 1) * height, Palette.Coral.Lighter(0.3f), drawDistance: 70));
+        Entity sign =
+            clocks.AddChild(Kit.Sign("", at, new Vector2(3, 1) * height, Palette.Coral.Lighter(0.3f), drawDistance: 70));
         sign.LocalRotation = Quaternion.FromYaw(yaw);
         return sign.Label(0);
     }

@@ -21,10 +21,12 @@ internal static class ArenaScenery
     private const float Course = 1.5f;
 
     private static readonly Footprint Land = Footprint.Round(Vector3.Zero, LandRadius);
-    private static readonly Bounds Walked = new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
+    private static readonly Bounds Walked =
+        new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
 
     private static readonly Lazy<Setting> Town = new(DescribeTown), Distance = new(Horizon.Describe);
-    private static readonly Lazy<Mesh> Water = new(() => Sea.Around([Terrain.Waterline(Land, SeaLevel), .. Horizon.Skerries], SeaLevel));
+    private static readonly Lazy<Mesh> Water =
+        new(() => Sea.Around([Terrain.Waterline(Land, SeaLevel), .. Horizon.Skerries], SeaLevel));
     private static readonly ConcurrentDictionary<Biome, Setting> Countries = [];
 
     public static void AddGround(Entity root)
@@ -78,7 +80,8 @@ internal static class ArenaScenery
             {
                 float from = start + i * step, to = from + step;
                 Sector(Coat.Path, Tan, from, to, inner - 0.2f, inner + Course + 0.2f);
-                Sector(Coat.Slab, Color.Lerp(light, dark, town.Dice.Value()), from + gap, to - gap, inner + Joint, inner + Course - Joint);
+                Sector(Coat.Slab, Color.Lerp(light, dark, town.Dice.Value()), from + gap, to - gap, inner + Joint,
+                    inner + Course - Joint);
             }
         }
 
@@ -100,7 +103,8 @@ internal static class ArenaScenery
         foreach (int side in new[] { -1, 1 })
         {
             town.Place(Props.Lamp, plot.ToWorld(new(side * 8.3f, 0, BasePlan.Front + 1.6f)));
-            town.Plant(Props.Flowers, Enumerable.Range(0, 4).Select(i => plot.ToWorld(new(side * (4.7f + i * 0.7f), 0, BasePlan.Front + 0.9f))));
+            town.Plant(Props.Flowers,
+                Enumerable.Range(0, 4).Select(i => plot.ToWorld(new(side * (4.7f + i * 0.7f), 0, BasePlan.Front + 0.9f))));
         }
     }
 
@@ -130,7 +134,8 @@ internal static class ArenaScenery
             country.Plant(biome.Trinkets, country.Scatter(50, field, spacing: 1.4f, spot => IsCountry(spot, 0.5f)));
 
             // The middle stays low, so that the sea shows behind each corner.
-            Vector3[] spots = [new(-7, 0, -8), new(4, 0, -7), new(8, 0, -10), new(-3.5f, 0, -7.5f), new(-10, 0, -15), new(6, 0, -17)];
+            Vector3[] spots =
+                [new(-7, 0, -8), new(4, 0, -7), new(8, 0, -10), new(-3.5f, 0, -7.5f), new(-10, 0, -15), new(6, 0, -17)];
             country.Plant(biome.Landmarks, spots.Select(corner.ToWorld));
             country.Plant([Props.TallPalm, Props.Palm], [corner.ToWorld(new(12.5f, 0, -17)), corner.ToWorld(new(-6.5f, 0, -21))]);
         }
@@ -142,5 +147,6 @@ internal static class ArenaScenery
         (IsBetween(spot.Length(), MarketRadius, RoadInner, margin) || IsBetween(spot.Length(), RoadOuter, LandRadius - 3, margin))
         && !Bases.Concat(Corners).Concat(Carpets).Any(plot => plot.Contains(spot, margin + 0.3f));
 
-    private static bool IsBetween(float radius, float inner, float outer, float margin) => radius > inner + margin && radius < outer - margin;
+    private static bool IsBetween(float radius, float inner, float outer, float margin) =>
+        radius > inner + margin && radius < outer - margin;
 }

@@ -73,14 +73,16 @@ internal sealed class BaseLook(Color color)
     /// <summary>What lies on the roof until the upper floor is built.</summary>
     public static Prop BuildingSite { get; } = new(m =>
     {
-        foreach ((Prop prop, float x, float z) in new[] { (Props.Crate, -5f, -5f), (Props.Barrel, -3.6f, -4.6f), (Props.Crate, 4.6f, -6) })
+        (Prop, float, float)[] supplies = [(Props.Crate, -5, -5), (Props.Barrel, -3.6f, -4.6f), (Props.Crate, 4.6f, -6)];
+        foreach ((Prop prop, float x, float z) in supplies)
         {
             using (m.At(new(x, Storey, z), new(0, x * 9, 0)))
                 m.Add(prop.Mesh);
         }
 
         for (int plank = 0; plank < 4; plank++)
-            m.Box(new(1.2f, Storey + 0.12f + plank * 0.2f, -5), new(3.6f, 0.18f, 0.7f), plank % 2 == 0 ? Tan : Wood, new(0, plank * 9, 0));
+            m.Box(new(1.2f, Storey + 0.12f + plank * 0.2f, -5), new(3.6f, 0.18f, 0.7f), plank % 2 == 0 ? Tan : Wood,
+                new(0, plank * 9, 0));
     });
 
     /// <summary>Glowing bars across an opening along X.</summary>
@@ -88,7 +90,8 @@ internal sealed class BaseLook(Color color)
     {
         int count = (int)(width / 0.55f);
         for (int i = 0; i < count; i++)
-            m.Pole(new(width * ((i + 0.5f) / count - 0.5f), 0, 0), height, 0.06f, Paint.Glowing(Red) with { Top = Orange }, sides: 5);
+            m.Pole(new(width * ((i + 0.5f) / count - 0.5f), 0, 0), height, 0.06f, Paint.Glowing(Red) with { Top = Orange },
+                sides: 5);
         foreach (float y in new[] { 0.12f, height })
             m.Box(new(0, y, 0), new(width, 0.2f, 0.22f), Slate);
     })
@@ -98,7 +101,8 @@ internal sealed class BaseLook(Color color)
     {
         const float Thickness = 0.4f;
         var turn = new Vector3(MathF.Atan2(Storey, StairRun) * Scalar.RadiansToDegrees, 0, 0);
-        Vector3 centre = new Vector3(0, Storey / 2, HouseFront + StairRun / 2) - Vector3.Up.Rotated(Quaternion.Euler(turn)) * Thickness / 2;
+        Vector3 centre =
+            new Vector3(0, Storey / 2, HouseFront + StairRun / 2) - Vector3.Up.Rotated(Quaternion.Euler(turn)) * Thickness / 2;
         return Prop.Box(centre, new(StairWidth, Thickness, new Vector2(Storey, StairRun).Length()), turn);
     }
 
@@ -119,7 +123,8 @@ internal sealed class BaseLook(Color color)
         var foot = new Vector3(TowerX, 0, Front);
         m.Lathe(foot, [new(0.75f, 0), new(0.72f, 0.9f), new(0.42f, 1)], color, sides: 10);
         m.Lathe(foot, [new(0.42f, 1), new(0.3f, 4.5f), new(0.55f, 4.7f), new(0, 4.9f)], Paint.Fading(Cream, White), sides: 10);
-        m.Lathe(foot, [new(0, 6.5f), new(0.75f, 6.5f), new(0.35f, 7.1f), new(0, 7.9f)], Paint.Fading(color, color.Lighter(0.3f)), sides: 8);
+        m.Lathe(foot, [new(0, 6.5f), new(0.75f, 6.5f), new(0.35f, 7.1f), new(0, 7.9f)], Paint.Fading(color, color.Lighter(0.3f)),
+            sides: 8);
         m.Sphere(foot + Vector3.Up * 7.95f, 0.17f, Paint.Metallic(Gold), sides: 6);
     }
 
@@ -154,10 +159,12 @@ internal sealed class BaseLook(Color color)
         for (int step = 0; step < Steps; step++)
         {
             float top = Storey * (step + 0.5f) / Steps, z = StairFoot - StairRun * (step + 0.5f) / Steps;
-            m.Box(new(0, top - 0.1f, z), new(StairWidth, 0.24f, StairRun / Steps + 0.05f), step % 2 == 0 ? White : color.Lighter(0.45f));
+            m.Box(new(0, top - 0.1f, z), new(StairWidth, 0.24f, StairRun / Steps + 0.05f),
+                step % 2 == 0 ? White : color.Lighter(0.45f));
         }
 
-        m.BothSides(_ => m.Cylinder(new(StairWidth / 2, 0, StairFoot), new(StairWidth / 2, Storey, HouseFront), 0.17f, color, sides: 6));
+        m.BothSides(_ =>
+            m.Cylinder(new(StairWidth / 2, 0, StairFoot), new(StairWidth / 2, Storey, HouseFront), 0.17f, color, sides: 6));
     }
 
     private void Railing(MeshBuilder m, Vector3 from, Vector3 to)
@@ -184,7 +191,8 @@ internal sealed class BaseLook(Color color)
 
     private void Pedestal(MeshBuilder m, Vector3 at)
     {
-        m.Lathe(at, [new(1.1f, 0), new(1.02f, PedestalHeight), new(0.85f, PedestalHeight)], new Paint(color, Glow: 0.35f), sides: 12);
+        m.Lathe(at, [new(1.1f, 0), new(1.02f, PedestalHeight), new(0.85f, PedestalHeight)], new Paint(color, Glow: 0.35f),
+            sides: 12);
         m.Lathe(at, [new(0.85f, PedestalHeight), new(0, PedestalHeight)], new Paint(White, Glow: 0.25f), sides: 12);
     }
 }

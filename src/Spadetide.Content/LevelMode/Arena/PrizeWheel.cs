@@ -12,17 +12,21 @@ using static Spadetide.Game.Foundation.StaticVariables;
 namespace Spadetide.Content.LevelMode.Arena;
 
 /// <summary>The arena's reward wheel.</summary>
-public static class PrizeWheel
+internal static class PrizeWheel
 {
     private const float Radius = 2.2f, PrizeRadius = 1.55f;
 
     /// <summary>By section. The two that the wheel seldom stops at hold the jackpots.</summary>
     private static readonly (int Coins, Color Color)[] Sections =
-        [(2_000, Blue), (5_000, Coral), (50_000, Gold), (3_000, Teal), (8_000, Purple), (4_000, Green), (25_000, Orange), (6_000, Magenta)];
+    [
+        (2_000, Blue), (5_000, Coral), (50_000, Gold), (3_000, Teal),
+        (8_000, Purple), (4_000, Green), (25_000, Orange), (6_000, Magenta),
+    ];
 
     private static readonly Vector3 Hub = new(0, 3, -1.6f);
 
-    private static readonly Signboard Sign = new("LUCKY WHEEL", Hub + new Vector3(0, Radius + 1.4f, -0.3f), new(5, 1.2f), Magenta);
+    private static readonly Signboard Sign =
+        new("LUCKY WHEEL", Hub + new Vector3(0, Radius + 1.4f, -0.3f), new(5, 1.2f), Magenta);
 
     private static readonly Prop Frame = new(
         m =>
@@ -50,9 +54,8 @@ public static class PrizeWheel
     });
 
     private static readonly Prop Pointer = new(m =>
-        m.Slab(new(0, Radius - PrizeRadius, 0.3f), [new(-0.35f, 0.5f), new(0.35f, 0.5f), new(0, -0.25f)], 0.2f, Paint.Glowing(Red, 0.6f)));
-
-    public static IEnumerable<int> Prizes => Sections.Select(section => section.Coins);
+        m.Slab(new(0, Radius - PrizeRadius, 0.3f), [new(-0.35f, 0.5f), new(0.35f, 0.5f), new(0, -0.25f)], 0.2f,
+            Paint.Glowing(Red, 0.6f)));
 
     public static Triggers AddTo(Entity root, Plot plot)
     {
@@ -79,9 +82,10 @@ public static class PrizeWheel
     private static void AddSection(Entity disc, float angle, int coins)
     {
         Quaternion turn = Quaternion.Euler(0, 0, angle);
-        Entity section = disc.AddChild(new Entity("Section") { LocalPosition = (Vector3.Up * PrizeRadius).Rotated(turn), LocalRotation = turn })
+        Entity section = disc.AddChild("Section", (Vector3.Up * PrizeRadius).Rotated(turn))
             .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
             .With(new Triggers { triggerType = TriggerType.SpinnerReward_Trigger, triggerNum = coins });
+        section.LocalRotation = turn;
         section.AddChild(Kit.Sign(ChangeIntToCurrencyFormat(coins), new(0, 0, -0.13f), new(1.15f, 0.8f), drawDistance: 60))
             .LocalRotation = Quaternion.FromYaw(180);
     }

@@ -26,7 +26,8 @@ internal sealed class ContextButtons
 
     public Entity Spin { get; } = ForAnAd("Spin", () => Manager.FreeSpin());
 
-    public Entity Weapon { get; } = Either(HudKit.ContextButton("Take", Icons.Sword, TakeWeapon), ForAnAd("Get weapon", TakeWeapon));
+    public Entity Weapon { get; } =
+        Either(HudKit.ContextButton("Take", Icons.Sword, TakeWeapon), ForAnAd("Get weapon", TakeWeapon));
 
     public Entity Character { get; } =
         Either(HudKit.ContextButton("Play as", Icons.Person, TakeCharacter), ForAnAd("Get hero", TakeCharacter));

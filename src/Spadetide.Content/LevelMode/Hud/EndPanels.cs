@@ -42,7 +42,8 @@ internal sealed class EndPanels
             Theme.Gap,
             Emblem(Icons.Stopwatch, Palette.Coral),
             Verdict(() => $"Your base earns {StaticVariables.PriceText(Manager.envInfo.playerBaseInfo.EarningsPerSecond)} of "
-                + $"{StaticVariables.PriceText(Manager.levelInfo.TargetEarnings)} a second.\nYou keep your brainrots for the next try."),
+                + $"{StaticVariables.PriceText(Manager.levelInfo.TargetEarnings)} a second.\n"
+                + "You keep your brainrots for the next try."),
             Kit.Row(
                 18,
                 MenuButton(),
@@ -67,7 +68,8 @@ internal sealed class EndPanels
 
     private static void Resume() => Manager.Resume_Btn_Function();
 
-    private static Entity MenuButton() => Kit.Button("Menu", Theme.Neutral, Icons.Home, SideButton).OnClick(() => Manager.Home_Btn_Function());
+    private static Entity MenuButton() =>
+        Kit.Button("Menu", Theme.Neutral, Icons.Home, SideButton).OnClick(() => Manager.Home_Btn_Function());
 
     private static Entity Emblem(Sprite icon, Color glow) =>
         Kit.Group("Emblem", Kit.Rays(230, glow.WithAlpha(0.55f)), Kit.Picture(icon, 130)).Tall(140);

@@ -43,7 +43,8 @@ internal sealed class LevelHud
         // Esc closes an open panel before it pauses.
         Entity corner = HudKit.CornerRow().Holding(
             HudKit.CornerButton("Music", Icons.Music, () => Manager.ChangeMusic()).As(out MusicButton),
-            HudKit.CornerButton("View", Icons.Eye, () => Manager.ChangeCameraState(), caption: "FPP").OnKey(Key.C).As(out ViewButton),
+            HudKit.CornerButton("View", Icons.Eye, () => Manager.ChangeCameraState(), caption: "FPP").OnKey(Key.C)
+                .As(out ViewButton),
             HudKit.CornerButton("Pause", Icons.Pause, () => Manager.Pause_Btn_Function()).OnKey(Key.Escape, -1));
 
         Entity arms = HudKit.CornerButton("Weapons", Icons.Sword, () => Manager.WeaponsPanelEnable(true), Palette.Teal, "ARMS");
@@ -51,11 +52,13 @@ internal sealed class LevelHud
         Entity side = Kit.Column(
             Theme.Gap,
             HudKit.CornerButton("Go home", Icons.Home, () => Manager.BackHome(), Palette.Teal, "BASE").As(out HomeButton),
-            HudKit.CornerButton("Store", Icons.Shop, () => Manager.StorePanelEnable(StoreShelves.BundleTab), Palette.Teal, "STORE"),
+            HudKit.CornerButton("Store", Icons.Shop, () =>
+                Manager.StorePanelEnable(StoreShelves.BundleTab), Palette.Teal, "STORE"),
             arms).At(Anchor.Right, Theme.Margin, -20);
 
         Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
-        Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack, HudKit.MovementHint()));
+        Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack,
+            HudKit.MovementHint()));
     }
 
     /// <summary>Tells from anywhere in the arena whether the own base can be robbed.</summary>

@@ -41,11 +41,12 @@ public sealed class LevelCoach : Component
     private (string Hint, Entity? Place) Advise()
     {
         BaseInfo home = Env.playerBaseInfo;
+        bool isHome = Manager.playerInfo.Entity.Position.DistanceTo(home.aiHolder.Position) < NearHome;
         if (Manager.playerInfo.overHeadAI is not null)
             return ("Run it home before its owner catches you!", home.aiHolder);
         if (Thief() is { } thief)
             return ("Stop the thief: get close and swing with F!", thief);
-        if (home.isGateOpen && Goal.Earnings > 0 && Manager.playerInfo.Entity.Position.DistanceTo(home.aiHolder.Position) < NearHome)
+        if (home.isGateOpen && Goal.Earnings > 0 && isHome)
             return ("Your base is open: step on the LOCK pad to keep thieves out.", null);
         if (!home.HasFreeSpot())
             return ("Your base is full: sell a weak brainrot with X to make room.", null);

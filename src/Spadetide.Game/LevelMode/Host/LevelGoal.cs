@@ -46,7 +46,7 @@ public sealed class LevelGoal : Component
         if (Manager.IsOver)
             return;
 
-        // Bases outlast levels. One that starts beyond the target still has to gain a brainrot, or a replay would pay for nothing.
+        // Bases outlast levels. One that starts beyond the target must still gain a brainrot, or replays would be free coins.
         double earnings = Manager.envInfo.playerBaseInfo.EarningsPerSecond;
         bool reached = earnings > Earnings && earnings >= Target;
         if (earnings != Earnings)

@@ -20,7 +20,8 @@ public sealed class WeaponReach : Component, IContactListener
             return;
 
         // A rival only ever means to hit the player, or the thief it is after.
-        if (other.Entity.Get<EnemyInfo>() is { fell: false } rival && (Wielder.IsPlayer || Wielder.enemyInfo!.catchTarget == rival.Entity))
+        if (other.Entity.Get<EnemyInfo>() is { fell: false } rival
+            && (Wielder.IsPlayer || Wielder.enemyInfo!.catchTarget == rival.Entity))
         {
             rival.StartRoutine(rival.Fell());
             PlayHitSound();

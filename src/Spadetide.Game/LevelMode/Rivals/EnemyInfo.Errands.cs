@@ -59,7 +59,8 @@ public sealed partial class EnemyInfo
         return true;
     }
 
-    private static AI_Info? PickFrom(Entity holder) => holder.Children.Count > 0 ? Rng.Pick(holder.Children).Get<AI_Info>() : null;
+    private static AI_Info? PickFrom(Entity holder) =>
+        holder.Children.Count > 0 ? Rng.Pick(holder.Children).Get<AI_Info>() : null;
 
     private void DrawErrandPeriods() => (weaponChangeWaitTime, sellAIWaitTime, steelAIWaitTime, purchaseAIWaitTime) =
         (SetWaitTime(), SetWaitTime(), SetWaitTime(), SetWaitTime());

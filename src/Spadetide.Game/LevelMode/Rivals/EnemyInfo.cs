@@ -3,7 +3,7 @@ using Spadetide.Game.World.Brainrots;
 
 namespace Spadetide.Game.LevelMode;
 
-/// <summary>A rival of the level mode. It wanders, runs errands, chases whoever comes near or robs it, and has coins of its own.</summary>
+/// <summary>A rival of the level mode. It wanders, runs errands, and chases whoever comes near or robs it.</summary>
 public sealed partial class EnemyInfo : Component
 {
     private const double StartingCoins = 2500;

@@ -32,7 +32,8 @@ public sealed class LongPlayTests : ArenaFixture
         }
 
         int sold = bought.Count(brainrot => brainrot.Live is null && brainrot.baseInfoOld is null);
-        Assert.True(bought.Count > 20 && stolen.Count > 10 && sold > 0, $"{bought.Count} bought, {stolen.Count} stolen, {sold} sold.");
+        Assert.True(bought.Count > 20 && stolen.Count > 10 && sold > 0,
+            $"{bought.Count} bought, {stolen.Count} stolen, {sold} sold.");
         Assert.Equal(fixtures, CountFixtures());
         Assert.Equal(Game.Offers.Count, Game.Offers.DistinctBy(offer => offer.SupplyPoint).Count());
         Assert.All(Env.AllBases, home =>
@@ -53,7 +54,8 @@ public sealed class LongPlayTests : ArenaFixture
         int id = Game.PlaceInBase().IDNUMBER;
         Game.Wait(2);
         Game.Quit();
-        var island = new Dictionary<string, object>(Game.Save.Values.Where(entry => entry.Key.Contains("Pet") || entry.Key.Contains($"{id}")));
+        var island = new Dictionary<string,
+            object>(Game.Save.Values.Where(entry => entry.Key.Contains("Pet") || entry.Key.Contains($"{id}")));
         Assert.Contains(StaticVariables.AI_TotalEarning_PlayerPref(kind, id), island.Keys);
 
         Stock(Player, kind, kind);

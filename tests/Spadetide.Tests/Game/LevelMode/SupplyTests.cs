@@ -27,7 +27,8 @@ public sealed class SupplyTests : ArenaFixture
             drawn[Env.categoryNum]++;
         }
 
-        Assert.All(percents.Index(), chance => Assert.Equal(chance.Item, 100.0 * drawn[chance.Index] / Draws, chance.Item == 0 ? 0 : 2.5));
+        Assert.All(percents.Index(), chance =>
+            Assert.Equal(chance.Item, 100.0 * drawn[chance.Index] / Draws, chance.Item == 0 ? 0 : 2.5));
         Assert.Equal(offers, Game.Offers);
     }
 
