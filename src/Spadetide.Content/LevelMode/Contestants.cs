@@ -3,6 +3,7 @@ using Spadetide.Content.Gear;
 using Spadetide.Content.People;
 using Spadetide.Content.People.Looks;
 using Spadetide.Content.Sounds;
+using Spadetide.Content.Ui;
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Physics;
@@ -36,6 +37,7 @@ public static class Contestants
         Triggers self = rig.Root.Add(new Triggers { triggerType = TriggerType.Player_Trigger });
         figure.Animator.On("SwingWeapon", () => SoundController.instance?.PlayEffect(Sfx.Swing));
         return rig.Root
+            .Holding(rig.Camera.Entity)
             .With(new PlayerInfo
             {
                 overHeadPos = figure.CarryAnchor,

@@ -86,8 +86,8 @@ public sealed class PlayerInfo : Component
 
     protected override void OnCreated()
     {
-        // The camera trails the character, so it cannot be part of it.
-        Stage.Add(thirdPersonCamera.Entity);
+        // The camera trails the character, so it cannot stay part of it.
+        thirdPersonCamera.Entity.Detach();
         animator.On(nameof(SwingWeapon), SwingWeapon);
         animator.On(nameof(RestWeapon), RestWeapon);
     }

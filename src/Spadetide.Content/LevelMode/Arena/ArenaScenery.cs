@@ -20,6 +20,9 @@ internal static class ArenaScenery
 
     private const float Course = 1.5f;
 
+    // At full size a lamp's head is level with the camera.
+    private const float LampScale = 0.62f;
+
     private static readonly Footprint Land = Footprint.Round(Vector3.Zero, LandRadius);
     private static readonly Bounds Walked =
         new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
@@ -60,7 +63,7 @@ internal static class ArenaScenery
         for (int i = 0; i < BaseCount; i++)
         {
             RaiseBase(town, Bases[i], Carpets[i], BaseLook.All[i]);
-            town.Place(Props.Lamp, Corners[i].Position.Direction * (MarketRadius + 0.6f));
+            town.Place(Props.Lamp, Corners[i].Position.Direction * (MarketRadius + 0.6f), scale: LampScale);
             CloseCorner(town, Corners[i], Bases[i], Bases[(i + 1) % BaseCount]);
         }
 
@@ -102,7 +105,7 @@ internal static class ArenaScenery
         town.Ground.Paving(Coat.Marking, carpet, slab: 0.9f, look.Color.Lighter(0.15f), look.Color.Lighter(0.45f));
         foreach (int side in new[] { -1, 1 })
         {
-            town.Place(Props.Lamp, plot.ToWorld(new(side * 8.3f, 0, BasePlan.Front + 1.6f)));
+            town.Place(Props.Lamp, plot.ToWorld(new(side * 8.3f, 0, BasePlan.Front + 1.6f)), scale: LampScale);
             town.Plant(Props.Flowers,
                 Enumerable.Range(0, 4).Select(i => plot.ToWorld(new(side * (4.7f + i * 0.7f), 0, BasePlan.Front + 0.9f))));
         }
