@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui;
 using Spadetide.Engine.Ui.Drawing;
+using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Platform;
 using static Spadetide.Game.Foundation.StaticVariables;
 
@@ -16,9 +17,6 @@ public static class Rehearsal
 {
     private const int FramesPerScene = 3;
 
-    // In the order in which a player meets them. None of them starts an outside service.
-    private static readonly string[] Scenes = [SplashScene, MainMenuScene, LoadingScene, GamePlayScene];
-
     /// <summary>On a thread of its own, which the process does not wait for. A fault shows again in the real scene.</summary>
     public static Task Start() => Task.Factory.StartNew(() => Run(NullLogger.Instance), TaskCreationOptions.LongRunning);
 
@@ -27,7 +25,18 @@ public static class Rehearsal
         var time = new ManualTime();
         using App app = GameLaunch.Start(
             new AppOptions { Time = time, Logger = log, Services = new ServiceRegistry().Add(new LinkSettings()) });
-        foreach (string scene in Scenes)
+
+        // In the order in which a player meets them. None of them starts an outside service.
+        Visit(SplashScene);
+        Visit(MainMenuScene);
+        Visit(LoadingScene);
+        Visit(GamePlayScene);
+        foreach (string path in Resources.Paths)
+            Resources.Load<Template>(path)?.Spawn();
+        Prefs.SetInt(ModeNum, MainMenuManager.LevelMode);
+        Visit(GamePlayScene);
+
+        void Visit(string scene)
         {
             Stage.Load(scene);
             for (int frame = 0; frame < FramesPerScene; frame++)
@@ -38,9 +47,6 @@ public static class Rehearsal
 
             PrepareUi();
         }
-
-        foreach (string path in Resources.Paths)
-            Resources.Load<Template>(path)?.Spawn();
     }
 
     private static void PrepareUi()

@@ -27,20 +27,21 @@ internal static class DrawingBench
         var costs = Candidates.Select(view => Compare(screen, view)).ToList();
         View busiest = costs.MaxBy(cost => cost.Milliseconds).View;
         Report.Detail($"the busiest is {busiest.Name}");
-        report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, SecondsToMeasure), budget: 33);
-        report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, SecondsToMeasure), budget: 20);
+        report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, SecondsToMeasure).Median, budget: 33);
+        report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, SecondsToMeasure).Median, budget: 20);
         report.Add("draw_calls", costs.Max(cost => cost.DrawCalls), budget: 250);
     }
 
     private static (View View, double Milliseconds, int DrawCalls) Compare(TimedScreen screen, View view)
     {
-        double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, SecondsToCompare);
+        // The quickest frame says most about the view, and least about what else the machine was doing.
+        double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, SecondsToCompare).Min();
         (int calls, int triangles) = (screen.Window.Renderer.DrawCalls, screen.Window.Renderer.Triangles);
-        Report.Detail($"{view.Name}: {milliseconds:0.0} ms, {calls} draw calls, {triangles} triangles");
+        Report.Detail($"{view.Name}: at best {milliseconds:0.0} ms, {calls} draw calls, {triangles} triangles");
         return (view, milliseconds, calls);
     }
 
-    private static double Measure(TimedScreen screen, View view, int quality, double seconds)
+    private static double[] Measure(TimedScreen screen, View view, int quality, double seconds)
     {
         GameDriver game = screen.Game;
         game.App.Visuals.QualityLevel = quality;
@@ -48,7 +49,7 @@ internal static class DrawingBench
         game.Face(view.Toward);
         game.Wait(CameraSeconds);
         screen.Frames(FramesToSettle);
-        return screen.FramesFor(seconds).Median;
+        return screen.FramesFor(seconds);
     }
 
     /// <summary>Where the player stands, and where the camera behind looks.</summary>

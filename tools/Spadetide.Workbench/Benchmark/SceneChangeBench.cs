@@ -1,4 +1,4 @@
-using Spadetide.Content.Island;
+using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Frontend.Waiting;
 using Spadetide.Testing;
 
@@ -13,9 +13,6 @@ internal static class SceneChangeBench
     // As quick as a player can be with the consent form, and as long as the splash holds them.
     private const double ReadingSeconds = 2, SplashSeconds = 12;
 
-    private static readonly string[] AfterTheSplash =
-        [StaticVariables.MainMenuScene, StaticVariables.LoadingScene, IslandScene.Name];
-
     /// <summary>Goes the way of a first launch, and keeps the longest of the frames that load and first draw each scene.</summary>
     public static void MeasureStalls(TimedScreen screen, Task rehearsal, Report report)
     {
@@ -24,30 +21,35 @@ internal static class SceneChangeBench
         screen.FramesFor(ReadingSeconds);
         game.AcceptConsent();
         game.Expect(Stage.SceneIndex == 0, "The first scene change went by untimed.");
-        List<double> stalls = [];
-        while (Stage.SceneName != StaticVariables.SplashScene)
-            stalls.Add(Watch(screen, screen.FrameThatChangesScene()));
+        List<double> stalls = [Watch(screen, "the splash", screen.FrameThatChangesScene())];
 
         screen.FramesFor(SplashSeconds, until: () => rehearsal.IsCompleted);
         game.CloseAdsUntil(() => game.Find<SplashScene>().Progress > 0.9f, SplashSeconds, "the splash to run out");
         game.SaveBusyIsland();
-        foreach (string scene in AfterTheSplash)
+        Enter("the menu", StaticVariables.MainMenuScene);
+        Enter("the loading screen", StaticVariables.LoadingScene);
+        Prefs.SetInt(StaticVariables.ModeNum, MainMenuManager.LevelMode);
+        Enter("a level", StaticVariables.GamePlayScene);
+        Enter("the menu again", StaticVariables.MainMenuScene);
+        Prefs.Delete(StaticVariables.ModeNum);
+        Enter("the busy island", StaticVariables.GamePlayScene);
+        report.Add("scene_load_ms", stalls.Max(), budget: 500);
+
+        void Enter(string title, string scene)
         {
             Stage.Load(scene);
-            stalls.Add(Watch(screen, screen.Frame()));
+            stalls.Add(Watch(screen, title, screen.Frame()));
         }
-
-        report.Add("scene_load_ms", stalls.Max(), budget: 500);
     }
 
     public static void MeasureGrowth(TimedScreen screen, Report report)
     {
         double[] heaps = Samples.Take(Trips, () =>
         {
-            foreach (string scene in (string[])[StaticVariables.MainMenuScene, IslandScene.Name])
+            foreach (string scene in (string[])[StaticVariables.MainMenuScene, StaticVariables.GamePlayScene])
             {
                 Stage.Load(scene);
-                screen.Frames(2);
+                screen.Frame();
             }
 
             return GC.GetTotalMemory(forceFullCollection: true);
@@ -57,13 +59,11 @@ internal static class SceneChangeBench
         report.Add("reload_growth_percent", 100 * (heaps[^1] / baseline - 1), budget: 5);
     }
 
-    /// <summary>The longest of the frame that has just loaded a scene and those after it, where its objects start.</summary>
-    private static double Watch(TimedScreen screen, double loading)
+    /// <summary>The longest of the frame that has just loaded a scene and those after it.</summary>
+    private static double Watch(TimedScreen screen, string title, double loading)
     {
-        string scene = Stage.SceneName;
-        double[] first = screen.Frames(FramesWatched);
-        string passedOn = Stage.SceneName == scene ? "" : $" and {Stage.SceneName}";
-        Report.Detail($"{scene}{passedOn}: {loading:0} ms to load, then at most {first.Max():0} ms a frame");
-        return Math.Max(loading, first.Max());
+        double after = screen.Frames(FramesWatched).Max();
+        Report.Detail($"{title}: {loading:0} ms to its first picture, then at most {after:0} ms a frame");
+        return Math.Max(loading, after);
     }
 }

@@ -11,7 +11,11 @@ internal sealed record TimedScreen(GameWindow Window, GameDriver Game)
     public double Frame() => Samples.MillisecondsOf(() =>
     {
         Window.DiscardEvents();
-        Game.Frame();
+
+        // As in the executable, a new scene is drawn only after its first frame.
+        for (Entity? scene = null; scene != Stage.Root; Game.Frame())
+            scene = Stage.Root;
+
         Window.Draw(Game.App);
         Window.Present();
         Window.Gl.Finish();

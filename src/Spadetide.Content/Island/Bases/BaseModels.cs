@@ -1,5 +1,6 @@
 using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
+using Spadetide.Engine.Physics;
 using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.Island.Bases;
@@ -14,26 +15,36 @@ public static class BaseModels
 
     private const float HalfWidth = 7.3f, HalfDepth = 9.8f, HouseZ = -8.5f, FenceHeight = 1.05f, FloorHeight = 0.05f;
 
+    // The awning, the roof and the name board: it keeps the camera out of them.
+    private static readonly Shape Overhang = Prop.Box(new(0, 4.8f, HouseZ + 0.2f), new(10, 4.4f, 4.4f));
+
     public static Prop Yard(Color color, IReadOnlyList<Vector3> plinths) => new(
         m =>
         {
-            Floor(m, color);
             m.BothSides(_ => Fence(m, color));
             using (m.At(new Vector3(0, 0, HouseZ)))
                 Clubhouse(m, color);
             NameFrame(m, color);
             Plinths(m, color, plinths);
+            Floor(m, color);
         },
         Prop.Box(new(-HalfWidth, FenceHeight / 2, 0), new(0.4f, FenceHeight, HalfDepth * 2)),
         Prop.Box(new(HalfWidth, FenceHeight / 2, 0), new(0.4f, FenceHeight, HalfDepth * 2)),
         Prop.Box(new(0, FenceHeight / 2, -HalfDepth), new(HalfWidth * 2, FenceHeight, 0.4f)),
-        Prop.Box(new(0, 2.2f, HouseZ), new(9, 4.4f, 2.8f)));
+        Prop.Box(new(0, 2.2f, HouseZ), new(9, 4.4f, 2.8f)),
+        Overhang);
 
     /// <summary>The second set of plinths, in gold.</summary>
     public static Prop Extension(IReadOnlyList<Vector3> plinths) => new(m => Plinths(m, Gold, plinths));
 
+    /// <summary>From the top layer down, so that the depth test spares the renderer from shading what is hidden.</summary>
     private static void Floor(MeshBuilder m, Color color)
     {
+        for (float z = -4; z < 9; z += 4)
+            m.Slab(new(0, FloorHeight + 0.06f, z), Polygon.Star(5, 0.7f, 0.32f), 0, color.Lighter(0.55f), new(-90, 0, 0));
+        m.Tile(new(0, FloorHeight + 0.04f, 1.35f), new(2.5f, 16.9f), color);
+        m.Tile(new(0, FloorHeight + 0.02f, 1.35f), new(3, 16.9f), White);
+
         const int boards = 14;
         const float depth = HalfDepth * 2 / boards;
         for (int i = 0; i < boards; i++)
@@ -41,11 +52,6 @@ public static class BaseModels
             Color wood = Color.Lerp(Sand, Cream, i % 2 == 0 ? 0.75f : 0.35f);
             m.Tile(new(0, FloorHeight, -HalfDepth + (i + 0.5f) * depth), new(HalfWidth * 2, depth), wood);
         }
-
-        m.Tile(new(0, FloorHeight + 0.02f, 1.35f), new(3, 16.9f), White);
-        m.Tile(new(0, FloorHeight + 0.04f, 1.35f), new(2.5f, 16.9f), color);
-        for (float z = -4; z < 9; z += 4)
-            m.Slab(new(0, FloorHeight + 0.06f, z), Polygon.Star(5, 0.7f, 0.32f), 0, color.Lighter(0.55f), new(-90, 0, 0));
     }
 
     private static void Fence(MeshBuilder m, Color color)

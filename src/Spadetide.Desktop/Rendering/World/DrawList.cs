@@ -2,7 +2,9 @@ using Spadetide.Engine.Graphics;
 
 namespace Spadetide.Desktop.Rendering.World;
 
-internal readonly record struct MeshDraw(MeshRenderer Renderer, Mesh Mesh, Material Material, float Distance);
+/// <param name="Distance">To the nearest point of its bounds.</param>
+/// <param name="Size">The longest side of its bounds.</param>
+internal readonly record struct MeshDraw(MeshRenderer Renderer, Mesh Mesh, Material Material, float Distance, float Size);
 
 /// <summary>Sorts the renderers that are worth drawing this frame into the passes that draw them.</summary>
 internal sealed class DrawList
@@ -13,7 +15,11 @@ internal sealed class DrawList
     // How far out of the picture a moving thing may stand and still throw its shadow in, in its own heights.
     private const float ShadowLength = 1.2f;
 
-    private static readonly Comparison<MeshDraw> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    // What is drawn first saves the shading of all that it hides. Floors and the ground reach right up to the camera but hide
+    // nothing, so things are ranked by their middle and not by their near edge.
+    private static readonly Comparison<MeshDraw> NearestFirst =
+        (a, b) => (a.Distance + a.Size / 2).CompareTo(b.Distance + b.Size / 2);
+
     private static readonly Comparison<MeshDraw> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     public List<MeshDraw> Opaque { get; } = [];
@@ -94,7 +100,7 @@ internal sealed class DrawList
         bool far = height < quality.FarMeshBelow || distance > quality.FarMeshBeyond;
         Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
         foreach (Material material in model.Materials)
-            PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance));
+            PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance, bounds.LongestSide));
     }
 
     private List<MeshDraw> PassFor(Shading shading) => shading switch

@@ -3,19 +3,22 @@ using Spadetide.Engine.Graphics;
 namespace Spadetide.Desktop.Rendering.World;
 
 /// <summary>What a quality level spends its time on.</summary>
+/// <param name="SoftShadowRange">Metres from the camera within which the shadows on a surface get rounded edges.</param>
 /// <param name="MovingShadowRange">Metres from the camera within which things that move cast a shadow.</param>
 /// <param name="FarMeshBelow">The share of the screen's height below which a far mesh stands in.</param>
 /// <param name="FarMeshBeyond">The distance at which it does so however large the object is.</param>
 /// <param name="HiddenBelow">The share of the screen's height below which a mesh is not drawn at all.</param>
 internal sealed record Quality(
-    bool SmoothEdges, bool SoftShadows, float MovingShadowRange, float FarMeshBelow, float FarMeshBeyond, float HiddenBelow)
+    bool SmoothEdges, float SoftShadowRange, float MovingShadowRange,
+    float FarMeshBelow, float FarMeshBeyond, float HiddenBelow)
 {
     private static readonly Quality Full = new(
-        SmoothEdges: true, SoftShadows: true, MovingShadowRange: 40, FarMeshBelow: 0.11f, FarMeshBeyond: 45, HiddenBelow: 0.008f);
+        SmoothEdges: true, SoftShadowRange: 20, MovingShadowRange: 40,
+        FarMeshBelow: 0.11f, FarMeshBeyond: 45, HiddenBelow: 0.008f);
 
     private static readonly Quality Light = new(
-        SmoothEdges: false, SoftShadows: false, MovingShadowRange: 20, FarMeshBelow: 0.22f, FarMeshBeyond: 20,
-            HiddenBelow: 0.018f);
+        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 20,
+        FarMeshBelow: 0.22f, FarMeshBeyond: 20, HiddenBelow: 0.018f);
 
     public static Quality Of(int level) => level <= RenderWorld.LightQuality ? Light : Full;
 }

@@ -4,11 +4,16 @@ namespace Spadetide.Desktop.Rendering.World;
 
 /// <summary>
 /// One tiny object for each way of drawing. Drivers finish compiling a program only when it first draws something, which
-/// takes a tenth of a second on a software rasteriser. Drawn one a frame from the launch, under the real picture, these keep
+/// takes a tenth of a second on a software rasteriser. Drawn one a frame early in the launch, under the real picture, these keep
 /// all that from falling on the first frame of a scene.
 /// </summary>
 internal static class Swatches
 {
+    /// <summary>By then the first screen has popped in.</summary>
+    public const double StartSeconds = 0.4;
+
+    private const float FarAway = 40;
+
     private static readonly Mesh Triangle = new("Swatch", [Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
 
     /// <summary>It has every swatch in view.</summary>
@@ -19,6 +24,7 @@ internal static class Swatches
     [
         Rigid(Of(Shading.Water)),
         Rigid(Of(Shading.Lit)),
+        Rigid(Of(Shading.Lit), FarAway),
         Jointed(Of(Shading.Lit)),
         Rigid(Of(Shading.Translucent)),
         Line(),
@@ -29,8 +35,8 @@ internal static class Swatches
 
     private static Material Of(Shading shading) => new("Swatch", shading);
 
-    private static MeshRenderer Rigid(Material material) =>
-        new Entity("Swatch").Add(new MeshRenderer(Triangle) { Materials = [material] });
+    private static MeshRenderer Rigid(Material material, float depth = 0) =>
+        new Entity("Swatch") { Position = depth * Vector3.UnitZ }.Add(new MeshRenderer(Triangle) { Materials = [material] });
 
     private static SkinnedMeshRenderer Jointed(params List<Material> materials)
     {

@@ -56,12 +56,10 @@ internal sealed class WorldPass : IDisposable
         lastLighting = world.Lighting;
     }
 
-    /// <summary>Draws the next of the <see cref="Swatches"/>, if any is left. The launch's first picture is spared.</summary>
+    /// <summary>Draws the next of the <see cref="Swatches"/>, if any is left.</summary>
     public void DrawSwatch(RenderWorld world, int width, int height)
     {
-        if (swatches is null)
-            swatches = Swatches.Create();
-        else if (swatches.TryDequeue(out Renderer? swatch))
+        if (Clock.RealTime > Swatches.StartSeconds && (swatches ??= Swatches.Create()).TryDequeue(out Renderer? swatch))
             Draw(world, [swatch], Swatches.CreateCamera(), width, height);
     }
 
@@ -148,7 +146,9 @@ internal sealed class WorldPass : IDisposable
         int waiting = 0;
         foreach (MeshDraw draw in list.Opaque)
         {
-            painter.Draw(draw, Surface.Lit, quality.SoftShadows);
+            // Jointed models take little shadow, and none of it with long straight edges.
+            bool soft = draw.Distance < quality.SoftShadowRange && draw.Renderer is not SkinnedMeshRenderer;
+            painter.Draw(draw, Surface.Lit, soft);
             waiting += draw.Mesh.TriangleCount;
             if (waiting < TrianglesPerFlush)
                 continue;
