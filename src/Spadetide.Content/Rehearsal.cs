@@ -18,7 +18,8 @@ public static class Rehearsal
     private const int FramesPerScene = 3;
 
     /// <summary>On a thread of its own, which the process does not wait for. A fault shows again in the real scene.</summary>
-    public static Task Start() => Task.Factory.StartNew(() => Run(NullLogger.Instance), TaskCreationOptions.LongRunning);
+    public static Task Start() => Task.Factory.StartNew(() => Run(NullLogger.Instance), TaskCreationOptions.LongRunning)
+        .ContinueWith(static _ => HandBackScraps());
 
     public static void Run(ILogger log)
     {
@@ -48,6 +49,10 @@ public static class Rehearsal
             PrepareUi();
         }
     }
+
+    /// <summary>Modelling leaves large arrays behind, which the game allocates too little ever to get collected.</summary>
+    private static void HandBackScraps() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void PrepareUi()
     {

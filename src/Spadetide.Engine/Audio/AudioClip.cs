@@ -8,14 +8,14 @@ public sealed class AudioClip(string name, float seconds, Func<Vector2[]> synthe
 {
     public const int SampleRate = 32000;
 
-    private readonly Lazy<Task<Vector2[]>> frames = new(() => Task.Run(synthesise));
+    private readonly Lazy<Task<Recording>> recording = new(() => Task.Run(() => new Recording(synthesise())));
 
     public string Name => name;
 
     public float Seconds => seconds;
 
     /// <summary>Starts the synthesis on the first call.</summary>
-    public Task<Vector2[]> LoadAsync() => frames.Value;
+    public Task<Recording> LoadAsync() => recording.Value;
 
     public override string ToString() => name;
 }

@@ -52,7 +52,7 @@ public sealed class AudioMixer
 
     private sealed class Channel(Playback playback)
     {
-        private readonly Task<Vector2[]> loading = playback.Clip.LoadAsync();
+        private readonly Task<Recording> loading = playback.Clip.LoadAsync();
         private Vector2 gain;
         private int cursor;
 
@@ -62,7 +62,7 @@ public sealed class AudioMixer
             if (!loading.IsCompletedSuccessfully)
                 return !loading.IsCompleted && !playback.IsStopped;
 
-            Vector2[] frames = loading.Result;
+            Recording frames = loading.Result;
             bool silenced = playback.IsStopped || playback.IsHeld;
             Vector2 wanted = silenced ? Vector2.Zero : playback.Gain;
             if (cursor == 0 || Vector2.Distance(gain, wanted) < Inaudible)

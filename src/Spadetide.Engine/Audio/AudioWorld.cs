@@ -31,8 +31,12 @@ public sealed class AudioWorld
         if (mixer is null)
             return;
 
-        foreach (AudioClip clip in clips)
-            _ = clip.LoadAsync();
+        // One after another, which leaves the other cores and most of the memory to the game.
+        Task.Run(async () =>
+        {
+            foreach (AudioClip clip in clips)
+                await clip.LoadAsync();
+        });
     }
 
     internal Playback Start(Playback playback)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Spadetide.Content;
+using Spadetide.Desktop.Audio;
 using Spadetide.Desktop.Windowing;
 using Spadetide.Testing;
 
@@ -28,7 +29,8 @@ internal static class BenchCommand
         using (var game = new GameDriver())
         {
             // Scene changes come first, while this process is still as cold as a player's.
-            var screen = new TimedScreen(window, game);
+            var screen = new TimedScreen(window, game.Start());
+            using AudioOutput? sound = AudioOutput.Open(game.App);
             SceneChangeBench.MeasureStalls(screen, rehearsal, report);
             DrawingBench.Run(screen, report);
             SceneChangeBench.MeasureGrowth(screen, report);

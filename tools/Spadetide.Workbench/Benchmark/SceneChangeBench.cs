@@ -16,7 +16,7 @@ internal static class SceneChangeBench
     /// <summary>Goes the way of a first launch, and keeps the longest of the frames that load and first draw each scene.</summary>
     public static void MeasureStalls(TimedScreen screen, Task rehearsal, Report report)
     {
-        GameDriver game = screen.Game.Start();
+        GameDriver game = screen.Game;
         screen.Frame();
         screen.FramesFor(ReadingSeconds);
         game.AcceptConsent();

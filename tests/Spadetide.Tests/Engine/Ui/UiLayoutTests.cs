@@ -121,6 +121,35 @@ public sealed class UiLayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACrowdedLabelGivesWayToANearerOneUntilThatHasGone()
+    {
+        Show();
+        var view = new Viewpoint(Stage.Add(new Entity("Camera")).Add(new Camera()), aspect: 2);
+        Entity near = AddLabel(0, 5);
+        AddLabel(0, 8);
+        AddLabel(5, 9);
+        Assert.Equal([9, 5], DepthsDrawn());
+
+        near.Hide();
+        game.Frame();
+        Assert.Equal([9, 8], DepthsDrawn());
+
+        static Entity AddLabel(float x, float depth)
+        {
+            Entity label = Stage.Add(Kit.WorldLabel(new Vector3(x, 0, depth), 30, Kit.WorldText("Hi")));
+            label.Require<WorldCanvas>().GivesWay = true;
+            return label;
+        }
+
+        float[] DepthsDrawn()
+        {
+            var quads = new QuadList();
+            Gui.DrawWorld(quads, view);
+            return [.. quads.Vertices.ToArray().Select(vertex => vertex.Position.Z).Distinct()];
+        }
+    }
+
     private void Show(params Entity[] pieces) =>
         game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 }
