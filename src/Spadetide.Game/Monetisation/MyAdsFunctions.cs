@@ -61,6 +61,9 @@ public sealed partial class MyAdsFunctions : Component
 
     public void RateUSINAPP() => inappReviewManager.showRateMenu();
 
+    /// <summary>Has no effect: the ad layer keeps no display of its own up to date.</summary>
+    public void UpdateUI(int value) { }
+
     protected override void OnCreated()
     {
         slot.Value ??= this;

@@ -21,6 +21,7 @@ public sealed class LoadoutJourney : IJourney
         EarnAWeapon(game);
         BuyACharacter(game);
         ComeBack(game);
+        EarnACharacter(game);
     }
 
     private static void BuyAShovel(GameDriver game)
@@ -72,6 +73,16 @@ public sealed class LoadoutJourney : IJourney
 
         game.Click($"Buy {Characters.All[Character + 1].Name}");
         game.Expect(game.Hub.noEnoughCoin.Shown && !game.Hub.CharacterSelection.Shown, "Too few coins were not refused.");
+    }
+
+    private static void EarnACharacter(GameDriver game)
+    {
+        string offer = $"Watch for {Characters.All[Character + 1].Name}";
+        game.Click("Characters");
+        game.Wait(0.3);
+        game.WatchAdFor(offer);
+        game.WatchAdFor(offer);
+        game.Expect(game.Hub.Avatars[Character + 1].Shown, "Two ads did not earn the character.");
     }
 
     private static void ComeBack(GameDriver game)

@@ -43,6 +43,11 @@ public sealed class PerksJourney : IJourney
         game.WaitUntil(() => !game.Hub.JumpBoostBtn.Shown, 40, "the jump perk to end");
         game.Expect(game.Player is { MovementMultiplier: 1, JumpMultiplier: 1 }, "A perk outlasts its countdown.");
         game.Expect(!game.Hub.STRENGTHERROR.Shown, "The notice does not hide itself.");
+
+        game.StepOnPad(pad => pad is { IsPerkTrigger: true, Perktype: PerkType.Jump });
+        double coins = SavedGame.Coins;
+        game.WatchAdFor("FREE");
+        game.Expect(game.Player.JumpMultiplier > 1 && SavedGame.Coins == coins, "The ad did not start the jump perk for free.");
     }
 
     private static void StepBack(GameDriver game) => game.WalkTo(game.Player.Entity.Position - Vector3.UnitZ * 4);

@@ -3,6 +3,19 @@ namespace Spadetide.Game.Monetisation.Analytics;
 // Each milestone has a switch, an event, and a name under which it is reported.
 public sealed partial class ZorvikSessionAnalyticsManager
 {
+    public delegate void on1minute();
+    public delegate void on2minute();
+    public delegate void on3minute();
+    public delegate void on4minute();
+    public delegate void on5minute();
+    public delegate void on10minute();
+    public delegate void on15minute();
+    public delegate void on20minute();
+    public delegate void on25minute();
+    public delegate void on30minute();
+    public delegate void on35minute();
+    public delegate void on40minute();
+
     public enum SessionThreshold
     {
         Session_1_Minutes,
@@ -19,18 +32,18 @@ public sealed partial class ZorvikSessionAnalyticsManager
         Session_40_Minutes,
     }
 
-    public static ref Action? on1minuteMethod => ref ListenersOf(SessionThreshold.Session_1_Minutes);
-    public static ref Action? on2minuteMethod => ref ListenersOf(SessionThreshold.Session_2_Minutes);
-    public static ref Action? on3minuteMethod => ref ListenersOf(SessionThreshold.Session_3_Minutes);
-    public static ref Action? on4minuteMethod => ref ListenersOf(SessionThreshold.Session_4_Minutes);
-    public static ref Action? on5minuteMethod => ref ListenersOf(SessionThreshold.Session_5_Minutes);
-    public static ref Action? on10minuteMethod => ref ListenersOf(SessionThreshold.Session_10_Minutes);
-    public static ref Action? on15minuteMethod => ref ListenersOf(SessionThreshold.Session_15_Minutes);
-    public static ref Action? on20minuteMethod => ref ListenersOf(SessionThreshold.Session_20_Minutes);
-    public static ref Action? on25minuteMethod => ref ListenersOf(SessionThreshold.Session_25_Minutes);
-    public static ref Action? on30minuteMethod => ref ListenersOf(SessionThreshold.Session_30_Minutes);
-    public static ref Action? on35minuteMethod => ref ListenersOf(SessionThreshold.Session_35_Minutes);
-    public static ref Action? on40minuteMethod => ref ListenersOf(SessionThreshold.Session_40_Minutes);
+    public static ref on1minute? on1minuteMethod => ref Listeners<on1minute>.All.Value;
+    public static ref on2minute? on2minuteMethod => ref Listeners<on2minute>.All.Value;
+    public static ref on3minute? on3minuteMethod => ref Listeners<on3minute>.All.Value;
+    public static ref on4minute? on4minuteMethod => ref Listeners<on4minute>.All.Value;
+    public static ref on5minute? on5minuteMethod => ref Listeners<on5minute>.All.Value;
+    public static ref on10minute? on10minuteMethod => ref Listeners<on10minute>.All.Value;
+    public static ref on15minute? on15minuteMethod => ref Listeners<on15minute>.All.Value;
+    public static ref on20minute? on20minuteMethod => ref Listeners<on20minute>.All.Value;
+    public static ref on25minute? on25minuteMethod => ref Listeners<on25minute>.All.Value;
+    public static ref on30minute? on30minuteMethod => ref Listeners<on30minute>.All.Value;
+    public static ref on35minute? on35minuteMethod => ref Listeners<on35minute>.All.Value;
+    public static ref on40minute? on40minuteMethod => ref Listeners<on40minute>.All.Value;
 
     public bool for1minutes { get; init; }
     public bool for2minutes { get; init; }
@@ -46,10 +59,25 @@ public sealed partial class ZorvikSessionAnalyticsManager
     public bool for40minutes { get; init; }
 
     /// <summary>In the order of <see cref="SessionThreshold"/>.</summary>
-    private (int Minutes, bool IsOn)[] Milestones =>
+    private (int Minutes, bool IsOn, Action Announce)[] Milestones =>
     [
-        (1, for1minutes), (2, for2minutes), (3, for3minutes), (4, for4minutes),
-        (5, for5minutes), (10, for10minutes), (15, for15minutes), (20, for20minutes),
-        (25, for25minutes), (30, for30minutes), (35, for35minutes), (40, for40minutes),
+        (1, for1minutes, () => on1minuteMethod?.Invoke()),
+        (2, for2minutes, () => on2minuteMethod?.Invoke()),
+        (3, for3minutes, () => on3minuteMethod?.Invoke()),
+        (4, for4minutes, () => on4minuteMethod?.Invoke()),
+        (5, for5minutes, () => on5minuteMethod?.Invoke()),
+        (10, for10minutes, () => on10minuteMethod?.Invoke()),
+        (15, for15minutes, () => on15minuteMethod?.Invoke()),
+        (20, for20minutes, () => on20minuteMethod?.Invoke()),
+        (25, for25minutes, () => on25minuteMethod?.Invoke()),
+        (30, for30minutes, () => on30minuteMethod?.Invoke()),
+        (35, for35minutes, () => on35minuteMethod?.Invoke()),
+        (40, for40minutes, () => on40minuteMethod?.Invoke()),
     ];
+
+    /// <summary>Each milestone has a delegate type of its own, and so a list of its own.</summary>
+    private static class Listeners<T> where T : Delegate
+    {
+        public static readonly AppLocal<T?> All = new();
+    }
 }

@@ -8,7 +8,6 @@ public sealed partial class ZorvikSessionAnalyticsManager : Component
     private const float StartSeconds = 0.5f, LeadInSeconds = 1;
 
     private static readonly SceneSlot<ZorvikSessionAnalyticsManager> slot = new();
-    private static readonly AppLocal<Action?[]> listeners = new(() => new Action?[Enum.GetValues<SessionThreshold>().Length]);
 
     public static ZorvikSessionAnalyticsManager? Instance => slot.Value;
 
@@ -31,8 +30,6 @@ public sealed partial class ZorvikSessionAnalyticsManager : Component
 
     protected override void OnFirstFrame() => StartRoutine(PassMilestones());
 
-    private static ref Action? ListenersOf(SessionThreshold milestone) => ref listeners.Value[(int)milestone];
-
     private IEnumerator<Wait> PassMilestones()
     {
         yield return Wait.RealSeconds(StartSeconds);
@@ -42,14 +39,14 @@ public sealed partial class ZorvikSessionAnalyticsManager : Component
         double start = Clock.RealTime + LeadInSeconds;
         foreach (SessionThreshold milestone in Enum.GetValues<SessionThreshold>())
         {
-            (int minutes, bool isOn) = Milestones[(int)milestone];
+            (int minutes, bool isOn, Action announce) = Milestones[(int)milestone];
             yield return Wait.RealSeconds((float)(start + minutes * 60 - Clock.RealTime));
             if (!isOn)
                 continue;
 
             SendAnalytics(milestone.ToString());
             currentMinutes = minutes;
-            ListenersOf(milestone)?.Invoke();
+            announce();
         }
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class AdmobAdController
 
     public void RequestBannerAd() => banner.Request();
     public void RequestBannerAd_2nd() => secondBanner.Request();
-    public void RequestNativeBannerAd() => rectangle.Request();
+    /// <param name="width">Not used: the medium rectangle has one size.</param>
+    public void RequestNativeBannerAd(int width) => rectangle.Request();
 
     public void HideAdmobBannerAd() => HideBannerAd(BannerAdTypes.BANNER_ADMOB);
     public void HideAdmobBannerAd_2nd() => HideBannerAd(BannerAdTypes.BANNER_ADMOB_2nd);

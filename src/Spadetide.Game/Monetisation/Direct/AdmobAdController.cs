@@ -29,6 +29,11 @@ public sealed partial class AdmobAdController : Component
     public bool shouldLoadIntersititialOnInitilization { get; init; } = true;
     public bool shouldLoadIntersititialOnInitilization_2nd { get; init; } = true;
 
+    // These two have no effect, since there is no static ad to fall back on.
+    public bool shouldCallStaticOnFail { get; init; }
+
+    public bool shouldCallStaticOnFail_2nd { get; init; }
+
     public bool shouldAdDelay { get => first.KeepsTheGap; set => first.KeepsTheGap = value; }
     public bool shouldAdDelay_2nd { get => second.KeepsTheGap; set => second.KeepsTheGap = value; }
 
@@ -49,8 +54,9 @@ public sealed partial class AdmobAdController : Component
     public bool isIntersitialAvaiable() => first.Ad is { IsReady: true };
     public bool isIntersitialAvaiable_2nd() => second.Ad is { IsReady: true };
 
-    public void LoadAdmobInterstitialAd() => first.Load();
-    public void LoadAdmobInterstitialAd_2nd() => second.Load();
+    /// <summary>Starts a load. The slot's ad, which is returned, stays null until the load is answered.</summary>
+    public IAd? LoadAdmobInterstitialAd() => Loading(first);
+    public IAd? LoadAdmobInterstitialAd_2nd() => Loading(second);
 
     public void showAdmobInterstitialAd(bool shouldUseAdDelayCheck) => first.Show(shouldUseAdDelayCheck);
     public void showAdmobInterstitialAd_2nd(bool shouldUseAdDelayCheck) => second.Show(shouldUseAdDelayCheck);
@@ -58,6 +64,11 @@ public sealed partial class AdmobAdController : Component
     public bool isStaticAvaiable() => false;
     public bool isAdmobRWAdAvailable() => false;
     public bool isRWIntersititialAvaible() => false;
+
+    // The network has neither kind, so these two show nothing.
+    public void showAdmobStaticAd() { }
+
+    public void showRewardedInterstitialAd() { }
 
     public void showRewardedAd() => AdController.instance?.NoAdAvailable();
 
@@ -95,6 +106,7 @@ public sealed partial class AdmobAdController : Component
     /// <summary>The first loads, once the network has started.</summary>
     public void LoadAd()
     {
+        // A banner shows itself once it has loaded, so with ads disabled none may be requested.
         if (AdConstants.shouldDisplayAds)
         {
             RequestBannerAd();
@@ -102,9 +114,9 @@ public sealed partial class AdmobAdController : Component
         }
 
         if (shouldLoadIntersititialOnInitilization)
-            After(FirstLoadSeconds, LoadAdmobInterstitialAd);
+            After(FirstLoadSeconds, first.Load);
         if (shouldLoadIntersititialOnInitilization_2nd)
-            After(SecondLoadSeconds, LoadAdmobInterstitialAd_2nd);
+            After(SecondLoadSeconds, second.Load);
     }
 
     protected override void OnCreated() => slot.Value = this;
@@ -112,6 +124,12 @@ public sealed partial class AdmobAdController : Component
     protected override void OnFirstFrame() => AdmobInitlizationManager.admobSdkInitializationAddition += LoadAd;
 
     protected override void OnDestroyed() => AdmobInitlizationManager.admobSdkInitializationAddition -= LoadAd;
+
+    private static IAd? Loading(InterstitialSlot interstitial)
+    {
+        interstitial.Load();
+        return interstitial.Ad;
+    }
 
     private static void LogRefusal(AdType ad) =>
         Log.Info(AdConstants.shouldDisplayAds ? NotEnabled : $"USER has remove ads {ad} cannnot be shown");

@@ -107,6 +107,7 @@ internal sealed class InterstitialSlot(AdmobAdController owner, AdType kind, Fun
 
     private void OnClosed()
     {
+        Log.Info($"{kind}: {AdEvent.Closed}");
         MyAdsFunctions.instance?.ShowAppOpenAfterInterstitial();
         Log.Info("admob interstitial Ad full screen content closed.");
         AdConstants.IsAdWasShowing = true;

@@ -95,6 +95,18 @@ public sealed partial class AdController
             Log.Info("-------- Mrec Ads Disabled--------");
     }
 
+    // With no medium rectangle to act on, these three do nothing.
+    public void LoadMrecBanner() { }
+
+    public void HideMrecBanner() { }
+
+    public void ToggleMrecBannerVisibility(bool visible) { }
+
+    // Nobody listens for a banner's load, so these two announce nothing.
+    public void BannerAdLoadingSuccessful() { }
+
+    public void BannerLoadingFailed() { }
+
     private void OnBanner(AdNotice notice)
     {
         switch (notice.Event)

@@ -53,6 +53,12 @@ public sealed partial class AdController : Component
         instance?.iapInstance?.showRateMenu();
     }
 
+    /// <summary>Only lets a frame pass: the store shows its own dialog.</summary>
+    public IEnumerator<Wait> showingIOSRate()
+    {
+        yield return Wait.NextFrame;
+    }
+
     internal static void PassOnSaleOptOut() =>
         Sdk.SetMetaData("do_not_sell", Service<IConsentPlatform>().PlayerAgreed ? "false" : "true");
 

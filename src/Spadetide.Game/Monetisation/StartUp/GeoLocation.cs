@@ -11,4 +11,11 @@ public sealed class GeoLocation : Component
     {
         public static IpApiData? CreateFromJSON(string json) => JsonSerializer.Deserialize<IpApiData>(json);
     }
+
+    protected override void OnEnabled() => StartRoutine(LookUpNothing());
+
+    private static IEnumerator<Wait> LookUpNothing()
+    {
+        yield return Wait.NextFrame;
+    }
 }

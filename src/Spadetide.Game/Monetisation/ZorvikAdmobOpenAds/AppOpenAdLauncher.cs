@@ -36,6 +36,8 @@ public sealed class AppOpenAdLauncher : GenericSingletonClass<AppOpenAdLauncher>
         AdConstants.SetResumeFlags(false);
     }
 
+    protected override void OnEnabled() => Entity.KeepAcrossScenes();
+
     protected override void OnFirstFrame()
     {
         AdmobInitlizationManager.admobSdkInitializationAddition += LoadAd;

@@ -97,7 +97,7 @@ public sealed partial class GameHandler
         InterstitialRewardPnl.Hide();
     }
 
-    /// <summary>Reports one more minute of play.</summary>
+    /// <summary>Reports one more minute of play. Nothing is bound to it: the ad layer reports each minute already.</summary>
     public void TimerCheck()
     {
         if (MyAdsFunctions.instance is not { } ads)

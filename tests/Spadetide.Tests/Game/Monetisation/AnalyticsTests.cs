@@ -69,6 +69,9 @@ public sealed class AnalyticsTests : AdFixture
     {
         Game.Save.Values["PLAYTIME_TOTAL_SECONDS_ZK_V7"] = "100.5";
         Start();
+        List<int> milestones = [];
+        ZorvikSessionAnalyticsManager.on1minuteMethod += () => milestones.Add(1);
+        ZorvikSessionAnalyticsManager.on2minuteMethod += () => milestones.Add(2);
         double played = ZorvikPlayTimeTracker.TotalSecondsPlayed;
         Clock.TimeScale = 0;
         Game.Wait(30);
@@ -77,6 +80,7 @@ public sealed class AnalyticsTests : AdFixture
         Game.Wait(30);
         Assert.Equal(played, ZorvikPlayTimeTracker.TotalSecondsPlayed);
         Assert.Single(Recorded("Session_1_Minutes"));
+        Assert.Equal([1], milestones);
         Assert.Equal("Session_1_Minutes", (string?)Assert.Single(Recorded("SESSION", "attribution"))["SESSION"]);
 
         Game.Restart();

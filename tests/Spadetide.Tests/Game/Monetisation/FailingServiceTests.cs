@@ -36,8 +36,10 @@ public sealed class FailingServiceTests
             using var folder = new TemporaryFolder();
             ServiceRegistry services = LocalServices.Create(folder.Location, new ErrorCollector());
             Interceptor.Replace<T>(services, call, _ => throw new InvalidOperationException(Failure));
-            using var box = new Sandbox(new AppOptions { Services = services, Resources = GameContent.CreateResources() });
-            Stage.Load(new SceneDefinition("Ads", AdLayer.AddTo));
+            SceneDefinition[] scenes = [StartUpScenes.Consent, new("Ads", AdLayer.AddTo)];
+            using var box = new Sandbox(
+                new AppOptions { Services = services, Resources = GameContent.CreateResources(), Scenes = scenes });
+            PassConsent(box);
             WatchAndClose(box);
 
             List<bool> answers = [];
@@ -52,6 +54,18 @@ public sealed class FailingServiceTests
             Log.Error(Failure);
             box.Logged.ExpectError(Failure);
         });
+    }
+
+    private static void PassConsent(Sandbox box)
+    {
+        const int FallbackSeconds = 20;
+        Stage.Load(StartUpScenes.Consent);
+        box.Run(0.5);
+        Controls.Press(Key.Enter);
+        Controls.Release(Key.Enter);
+        for (int second = 0; second <= FallbackSeconds && MyAdsFunctions.instance is null; second++)
+            box.Run(1);
+        Assert.Equal("Ads", Stage.SceneName);
     }
 
     private static void WatchAndClose(Sandbox box)
