@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Spadetide.Content.Creatures;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui;
 using Spadetide.Engine.Ui.Drawing;
@@ -32,8 +33,8 @@ public static class Rehearsal
         Visit(MainMenuScene);
         Visit(LoadingScene);
         Visit(GamePlayScene);
-        foreach (string path in Resources.Paths)
-            Resources.Load<Template>(path)?.Spawn();
+        foreach (Creature creature in CreatureCatalog.All)
+            Resources.Load<Template>(Kinds.TemplatePath(creature.Kind))?.Spawn();
         Prefs.SetInt(ModeNum, MainMenuManager.LevelMode);
         Visit(GamePlayScene);
 

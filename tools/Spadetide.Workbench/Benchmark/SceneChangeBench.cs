@@ -8,6 +8,7 @@ namespace Spadetide.Workbench.Benchmark;
 internal static class SceneChangeBench
 {
     private const int FramesWatched = 12;
+    private const int UnrehearsedLevel = 9;
     private const int Trips = 20, BaselineTrip = 2;
 
     // As quick as a player can be with the consent form, and as long as the splash holds them.
@@ -29,6 +30,7 @@ internal static class SceneChangeBench
         Enter("the menu", StaticVariables.MainMenuScene);
         Enter("the loading screen", StaticVariables.LoadingScene);
         Prefs.SetInt(StaticVariables.ModeNum, MainMenuManager.LevelMode);
+        Prefs.SetInt(StaticVariables.SelectedLevel, UnrehearsedLevel);
         Enter("a level", StaticVariables.GamePlayScene);
         Enter("the menu again", StaticVariables.MainMenuScene);
         Prefs.Delete(StaticVariables.ModeNum);
