@@ -27,7 +27,7 @@ internal sealed class WorldPass : IDisposable
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
     private readonly SpritePass sprites;
-    private readonly EdgeSmoother edges;
+    private readonly WorldBuffer buffer;
     private readonly BuiltInTexture ripples;
     private ShadowPass? shadows;
     private Queue<Renderer>? swatches;
@@ -41,7 +41,7 @@ internal sealed class WorldPass : IDisposable
         sky = new SkyPass(gl, counter);
         outlines = new OutlinePass(gl, painter);
         sprites = new SpritePass(gl, counter);
-        edges = new EdgeSmoother(gl, counter);
+        buffer = new WorldBuffer(gl, counter);
         ripples = new BuiltInTexture(gl, RipplePattern.Paint, repeats: true, mipmaps: true);
     }
 
@@ -69,7 +69,7 @@ internal sealed class WorldPass : IDisposable
         painter.Dispose();
         shadows?.Dispose();
         sky.Dispose();
-        edges.Dispose();
+        buffer.Dispose();
         sprites.Dispose();
         ripples.Dispose();
     }
@@ -122,7 +122,8 @@ internal sealed class WorldPass : IDisposable
         values.WorldToShadow = shadows.Draw(list, view, -values.ToSun);
         uniforms.Send(values);
 
-        Begin(quality.SmoothEdges ? edges.Begin(width, height) : 0, width, height);
+        (uint framebuffer, int columns, int rows) = buffer.Begin(quality, width, height);
+        Begin(framebuffer, columns, rows);
         DrawOpaque(quality);
         ripples.Bind();
         foreach (MeshDraw draw in list.Water)
@@ -136,9 +137,8 @@ internal sealed class WorldPass : IDisposable
         foreach (MeshDraw draw in list.Blended)
             painter.Draw(draw, Surface.Unlit);
         sprites.Draw(list.Sprites, view);
-        ui.DrawWorldLabels(view, width, height);
-        if (quality.SmoothEdges)
-            edges.End();
+        ui.DrawWorldLabels(view, columns, rows);
+        buffer.End(quality, width, height);
     }
 
     private void DrawOpaque(Quality quality)
