@@ -136,6 +136,7 @@ public static class IslandScene
             JumpBoostBtn = perks.JumpBadge,
             LuckBoostBtn = perks.LuckBadge,
             StrengthBoostBtn = perks.StrengthBadge,
+            HatchBoostbtn = perks.HatchBadge,
             SpeedBoostPrice = PerkStands.SpeedPrice,
             JumpBoostPrice = PerkStands.JumpPrice,
             LuckBoostPrice = PerkStands.LuckPrice,

@@ -11,6 +11,7 @@ public sealed class CannonJourney : IJourney
         game.Owning(coins: 1).StartWithAds(IslandScene.Name);
         game.StepOnPad(pad => pad.RedCannon);
         game.Expect(game.Sees("to unlock") && !game.CanClick("Fire"), "The cannon is not locked at first.");
+        game.Expect(!game.Hub.CannonParticle.Shown, "The fuse burns with no shot to fire.");
         game.CheckLayout();
         game.Shot("locked");
 

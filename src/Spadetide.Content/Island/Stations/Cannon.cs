@@ -57,7 +57,7 @@ public sealed class Cannon
         Entity carriage = plot.AddChild("Carriage", new(0, 0, 1.1f), AimYaw).WithProp(CannonModel.Carriage);
         barrel = carriage.AddChild("Barrel", CannonModel.Trunnion).WithProp(CannonModel.Barrel);
         barrel.LocalRotation = Quaternion.Euler(-MathF.Atan2(UpwardSpeed, ForwardSpeed) * Scalar.RadiansToDegrees, 0, 0);
-        Fuse = BurningFuse.AddTo(barrel, CannonModel.Fuse).Entity;
+        Fuse = BurningFuse.AddTo(barrel, CannonModel.Fuse).Entity.Hidden();
 
         Vector3 mouth = Vector3.UnitZ * CannonModel.MuzzleDistance;
         smoke = Smoke.AddIdleTo(barrel, mouth);

@@ -47,6 +47,7 @@ public sealed class PerkStands
         JumpBadge = site.Status.AddChild(Badge("Jump perk", Icons.Jump, Palette.Blue));
         LuckBadge = site.Status.AddChild(Badge("Luck perk", Icons.Clover, Palette.Green));
         StrengthBadge = site.Status.AddChild(Badge("Strength perk", Icons.Muscle, Palette.Red));
+        HatchBadge = site.Status.AddChild(Badge("Hatch perk", Icons.Egg, Palette.Purple));
 
         Entity AddPanel(string title, Sprite icon, Color color, string text, params IEnumerable<Entity> buttons) =>
             site.AddSidePanel(title, icon, color, PanelSize,
@@ -73,6 +74,8 @@ public sealed class PerkStands
     public Entity LuckBadge { get; }
 
     public Entity StrengthBadge { get; }
+
+    public Entity HatchBadge { get; }
 
     private static void AddStand(Entity plot, PerkType perk, PerkModel model, float lead)
     {

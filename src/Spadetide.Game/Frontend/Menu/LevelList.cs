@@ -36,10 +36,6 @@ public sealed class LevelList
 
     public int levelBtnLevelLockImageDigit { get; init; } = 2;
 
-    public static void SetLeft(Widget rt, float left) => SetInsets(rt, left, RightInset(rt));
-
-    public static void SetRight(Widget rt, float right) => SetInsets(rt, LeftInset(rt), right);
-
     internal void ShowCard(int level, int firstNotWon)
     {
         bool locked = level > firstNotWon;
@@ -56,15 +52,5 @@ public sealed class LevelList
         card.Child(levelBtnLevelNumDigit).Shown = !locked;
         card.Label(levelBtnLevelTextDigit).Value = state;
         card.Child(levelBtnLevelLockImageDigit).Shown = locked;
-    }
-
-    private static float LeftInset(Widget widget) => widget.Offset.X - widget.Size.X * widget.Pivot.X;
-
-    private static float RightInset(Widget widget) => -widget.Size.X - LeftInset(widget);
-
-    private static void SetInsets(Widget widget, float left, float right)
-    {
-        widget.Size = widget.Size with { X = -left - right };
-        widget.Offset = widget.Offset with { X = left + widget.Size.X * widget.Pivot.X };
     }
 }

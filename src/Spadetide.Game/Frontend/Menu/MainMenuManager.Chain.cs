@@ -13,6 +13,8 @@ public sealed partial class MainMenuManager
 
     public required Entity DayNightModePanal { get; init; }
 
+    public static void SetParentTheObj(Entity g, Entity parent) => SelectionStage.SetParentTheObj(g, parent);
+
     public void MainMenuPlay(int play)
     {
         if (play == 0)
@@ -23,7 +25,7 @@ public sealed partial class MainMenuManager
 
         Click();
         Prefs.SetInt(ModeNum, IslandMode);
-        Home.mainMenuPanel.Hide();
+        mainMenuPanel.Hide();
         OpenCharacterStep();
         CheckStoreBtns(StoreShelves.CharacterTab);
         Report("MainMenu_Play_Btn_Clicked");
@@ -32,10 +34,10 @@ public sealed partial class MainMenuManager
     public void PlayerSelectionPlay(int play)
     {
         Click();
-        Characters.playerSelectionPanel.Hide();
+        playerSelectionPanel.Hide();
         if (play == 0)
         {
-            Home.mainMenuPanel.Show();
+            mainMenuPanel.Show();
             SetPlayersIdle(false);
             Showcase.LookAtHome();
             return;
@@ -48,24 +50,24 @@ public sealed partial class MainMenuManager
     public void PlayerWeaponSelectionPlay(int play)
     {
         Click();
-        Weapons.playerWeaponSelectionPanel.Hide();
+        playerWeaponSelectionPanel.Hide();
         if (play == 0)
         {
             OpenCharacterStep();
-            Showcase.WeaponObj.Hide();
+            WeaponObj.Hide();
             return;
         }
 
         Report("Weapon_Selection_Play_Btn_Clicked");
-        Items.PlayerCustomizationPanal.Show();
+        PlayerCustomizationPanal.Show();
         Showcase.Present(playerNum);
-        Showcase.AllItems.ShowOnly(PreviewedItem);
+        AllItems.ShowOnly(PreviewedItem);
     }
 
     public void PlayerCustomizationSelectionPlay(int play)
     {
         Click();
-        Items.PlayerCustomizationPanal.Hide();
+        PlayerCustomizationPanal.Hide();
         if (play == 0)
         {
             OpenWeaponStep(ChosenWeapon);
@@ -90,7 +92,7 @@ public sealed partial class MainMenuManager
         Click();
         if (play == 0)
         {
-            Items.PlayerCustomizationPanal.Show();
+            PlayerCustomizationPanal.Show();
             DayNightModePanal.Hide();
             SetPlayersIdle(true);
             SelectItem(WornItem);
@@ -103,7 +105,7 @@ public sealed partial class MainMenuManager
 
     public void SetPlayersIdle(bool idle)
     {
-        foreach (Entity model in Showcase.playerSelectionMyPlayers)
+        foreach (Entity model in playerSelectionMyPlayers)
             model.Require<Animator>().SetBool("Idle", idle);
     }
 
@@ -136,14 +138,14 @@ public sealed partial class MainMenuManager
 
     private void OpenCharacterStep()
     {
-        Characters.playerSelectionPanel.Show();
+        playerSelectionPanel.Show();
         SetPlayersIdle(false);
         ShowCharacter(ChosenCharacter);
     }
 
     private void OpenWeaponStep(int weapon)
     {
-        Weapons.playerWeaponSelectionPanel.Show();
+        playerWeaponSelectionPanel.Show();
         SelectPlayerWeapon(weapon);
         SetPlayersIdle(true);
         Showcase.Arm(playerNum);

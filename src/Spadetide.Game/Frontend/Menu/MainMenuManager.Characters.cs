@@ -12,7 +12,7 @@ public sealed partial class MainMenuManager
     /// <summary>The character on the stage, which may be a locked one.</summary>
     public int playerNum { get; private set; }
 
-    private int CharacterCount => Showcase.playerSelectionMyPlayers.Count;
+    private int CharacterCount => playerSelectionMyPlayers.Count;
 
     private int ChosenCharacter => SavedGame.Choice(StaticVariables.PlayerSelected, CharacterCount);
 
@@ -21,11 +21,11 @@ public sealed partial class MainMenuManager
     {
         LoudClick();
         ShowCharacter((playerNum + (next != 0 ? 1 : CharacterCount - 1)) % CharacterCount);
-        Characters.playerSelectionPanel.Hide();
+        playerSelectionPanel.Hide();
         After(CameraMoveSeconds, EnablePnl);
     }
 
-    public void EnablePnl() => Characters.playerSelectionPanel.Show();
+    public void EnablePnl() => playerSelectionPanel.Show();
 
     /// <summary>Merely showing an owned character chooses it.</summary>
     public void CheckPlayerSelectionBtns()
@@ -38,8 +38,8 @@ public sealed partial class MainMenuManager
         else if (Unlockables.Characters.IsLocked(playerNum))
         {
             Characters.ShowButtons(owned: false);
-            Characters.playerSelectionBuyBtn.Label(0).Value = Store.CharacterPrice(playerNum);
-            Characters.CharacterSelectLiveWatchtxt.Value = Store.CharacterProgress(playerNum);
+            playerSelectionBuyBtn.Label(0).Value = Store.CharacterPrice(playerNum);
+            CharacterSelectLiveWatchtxt.Value = Store.CharacterProgress(playerNum);
         }
     }
 
@@ -47,14 +47,14 @@ public sealed partial class MainMenuManager
     {
         Click();
         if (Unlockables.Characters.IsLocked(playerNum)
-            && !TryBuyCharacter(playerNum, Characters.playerSelectionDontHaveEnoughCoinsPanel))
+            && !TryBuyCharacter(playerNum, playerSelectionDontHaveEnoughCoinsPanel))
             Log.Info("Don't Have Enough Coins");
         CheckPlayerSelectionBtns();
     }
 
     public void InitializeCharacterSelection()
     {
-        foreach ((int i, Button tile) in Characters.CharacterSelectBtns.Index())
+        foreach ((int i, Button tile) in CharacterSelectBtns.Index())
         {
             tile.Bind(() => OnCharacterPressed(i));
             Characters.PriceButton(i).Require<Button>().Bind(() => BuyCharacter(i));
@@ -67,16 +67,15 @@ public sealed partial class MainMenuManager
 
     public void RefreshCharacterUI(int i)
     {
-        Characters.CharacterSelectBtns[i].SetPicture(
-            ChosenCharacter == i ? Characters.SelectedCharacterImg : Characters.UnselectedCharacterImg);
+        CharacterSelectBtns[i].SetPicture(ChosenCharacter == i ? SelectedCharacterImg : UnselectedCharacterImg);
         Entity price = Characters.PriceButton(i), ad = Characters.AdButton(i);
         price.Shown = ad.Shown = !Unlockables.Characters.IsOwned(i);
         price.Label(0).Value = Store.CharacterPrice(i);
         ad.Label(0).Value = Store.CharacterProgress(i);
-        Characters.CharacterSelectLiveWatchtxt.Value = Store.CharacterProgress(playerNum);
+        CharacterSelectLiveWatchtxt.Value = Store.CharacterProgress(playerNum);
     }
 
-    public void EquipCharacter(int i) => Showcase.Avatars.ShowOnly(i);
+    public void EquipCharacter(int i) => Avatars.ShowOnly(i);
 
     public void OnCharacterPressed(int i)
     {
@@ -98,12 +97,12 @@ public sealed partial class MainMenuManager
     public void BuyCharacter(int i)
     {
         LoudClick();
-        if (TryBuyCharacter(i, Characters.NotEnoughCoin))
+        if (TryBuyCharacter(i, NotEnoughCoin))
             SelectCharacter(i);
     }
 
     protected override string? CharacterAdLabel(int character) =>
-        Store.storeCharacterAdsCount[character] >= 2 ? Store.CharacterProgress(character) : null;
+        storeCharacterAdsCount[character] >= 2 ? Store.CharacterProgress(character) : null;
 
     protected override void OnCharacterChosen(int character) => Choose(character);
 
@@ -119,7 +118,7 @@ public sealed partial class MainMenuManager
     {
         Prefs.SetInt(StaticVariables.PlayerSelected, character);
         EquipCharacter(character);
-        for (int i = 0; i < Characters.CharacterSelectBtns.Count; i++)
+        for (int i = 0; i < CharacterSelectBtns.Count; i++)
             RefreshCharacterUI(i);
     }
 }

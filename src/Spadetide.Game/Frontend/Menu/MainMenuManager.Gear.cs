@@ -16,11 +16,11 @@ public sealed partial class MainMenuManager
     public int currentwpnidx { get; private set; }
 
     /// <summary>The item on the stage.</summary>
-    public int PreviewedItem => SavedGame.Choice(PreviewedItemKey, Showcase.AllItems.Count);
+    public int PreviewedItem => SavedGame.Choice(PreviewedItemKey, AllItems.Count);
 
-    private int WornItem => SavedGame.Choice(SelectedItem, Showcase.AllItems.Count);
+    private int WornItem => SavedGame.Choice(SelectedItem, AllItems.Count);
 
-    private int ChosenWeapon => SavedGame.Choice(PlayerWeaponSelected, Showcase.AllWeapons.Count);
+    private int ChosenWeapon => SavedGame.Choice(PlayerWeaponSelected, AllWeapons.Count);
 
     public void SelectPlayerWeapon(int num)
     {
@@ -35,7 +35,7 @@ public sealed partial class MainMenuManager
 
     public void PrevWeapon() => StepWeapon(-1);
 
-    public void ActivateWeapon(int index) => Showcase.AllWeapons.ShowOnly(index);
+    public void ActivateWeapon(int index) => AllWeapons.ShowOnly(index);
 
     public void CheckPlayerWeaponBtns(int i)
     {
@@ -46,19 +46,19 @@ public sealed partial class MainMenuManager
         else if (Unlockables.Weapons.IsLocked(i))
         {
             Weapons.ShowButtons(owned: false);
-            Weapons.WeaponRewardBuyBtn.Label(0).Value = Unlockables.Weapons.Progress(i, Weapons.playerWeaponAdsCount[i]);
-            Weapons.WeaponCashBuyBtn.Label(0).Value = PriceText(Weapons.playerWeaponPrices[i]);
+            WeaponRewardBuyBtn.Label(0).Value = Unlockables.Weapons.Progress(i, playerWeaponAdsCount[i]);
+            WeaponCashBuyBtn.Label(0).Value = PriceText(playerWeaponPrices[i]);
         }
 
         // Every tile is refreshed, or each weapon that was ever chosen would go on looking chosen.
-        Highlight(Weapons.playerWeaponBtns, ChosenWeapon, Weapons.SelectedImg, Weapons.UnselectedImg);
+        Highlight(playerWeaponBtns, ChosenWeapon, SelectedImg, UnselectedImg);
     }
 
     public void buyPlayerWeapon() => BuyPlayerWeapon(ChosenWeapon);
 
     public void BuyPlayerWeapon(int num)
     {
-        if (!TryPay(Weapons.playerWeaponPrices[num], Weapons.playerWeaponSelectionNotEnoughCoinsPanel))
+        if (!TryPay(playerWeaponPrices[num], playerWeaponSelectionNotEnoughCoinsPanel))
             return;
 
         Unlockables.Weapons.Unlock(num);
@@ -67,10 +67,10 @@ public sealed partial class MainMenuManager
 
     public void SelectItem(int i)
     {
-        Showcase.AllItems.ShowOnly(i);
+        AllItems.ShowOnly(i);
         Prefs.SetInt(PreviewedItemKey, i);
         UpdateCustomizationUi(i);
-        Showcase.WeaponParticles[playerNum]?.Play();
+        WeaponParticles[playerNum]?.Play();
         Click();
     }
 
@@ -78,13 +78,13 @@ public sealed partial class MainMenuManager
     public void UpdateCustomizationUi(int i)
     {
         bool owned = Unlockables.Items.IsOwned(i);
-        Items.customizationPlayBtn.Shown = owned;
-        Items.CustomizationBuyWithAdBtn.Shown = !owned;
+        customizationPlayBtn.Shown = owned;
+        CustomizationBuyWithAdBtn.Shown = !owned;
         if (owned)
             Prefs.SetInt(SelectedItem, i);
         else
-            Items.CustomizationBuyWithAdBtn.Label(0).Value = Unlockables.Items.Progress(i, Items.CustomizationAds[i]);
-        Highlight(Items.AllItemsBtns, WornItem, Items.SelectedItemImg, Items.UnSelectedItemImg);
+            CustomizationBuyWithAdBtn.Label(0).Value = Unlockables.Items.Progress(i, CustomizationAds[i]);
+        Highlight(AllItemsBtns, WornItem, SelectedItemImg, UnSelectedItemImg);
     }
 
     private static void Highlight(IReadOnlyList<Button> tiles, int chosen, Sprite lit, Sprite unlit)
@@ -95,8 +95,8 @@ public sealed partial class MainMenuManager
 
     private void StepWeapon(int step)
     {
-        int count = Showcase.AllWeapons.Count;
+        int count = AllWeapons.Count;
         SelectPlayerWeapon((ChosenWeapon + count + step) % count);
-        Showcase.Particles[playerNum]?.Play();
+        Particles[playerNum]?.Play();
     }
 }

@@ -1,3 +1,5 @@
+using Spadetide.Engine.Ui;
+using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.Frontend.Menu;
@@ -24,18 +26,22 @@ public sealed partial class MainMenuManager
 
     private static int FirstLevelNotWon => Math.Max(0, Prefs.GetInt(NormalLevelLockFrom));
 
+    public static void SetLeft(Widget rt, float left) => SetInsets(rt, left, RightInset(rt));
+
+    public static void SetRight(Widget rt, float right) => SetInsets(rt, LeftInset(rt), right);
+
     /// <summary>Opens with the level mode chosen, since the island has a Play button of its own.</summary>
     public void OpenModePanel()
     {
-        Home.mainMenuPanel.Hide();
-        Levels.modeSelectionPanel.Show();
+        mainMenuPanel.Hide();
+        modeSelectionPanel.Show();
         SelectMode(LevelMode);
     }
 
     public void SelectMode(int num)
     {
         Click();
-        Levels.modeSelectionPlayBtn.Show();
+        modeSelectionPlayBtn.Show();
         Prefs.SetInt(ModeNum, num);
         if (num <= LevelMode)
             modeType = ModeType.NormalMode;
@@ -51,8 +57,8 @@ public sealed partial class MainMenuManager
         }
 
         Click();
-        Levels.modeSelectionPanel.Hide();
-        Levels.levelSelectionPanel.Show();
+        modeSelectionPanel.Hide();
+        levelSelectionPanel.Show();
         SetupLevelCards();
     }
 
@@ -60,10 +66,10 @@ public sealed partial class MainMenuManager
     public void ModeSelectionPlay(int play)
     {
         Click();
-        Levels.modeSelectionPanel.Hide();
+        modeSelectionPanel.Hide();
         if (play == 0)
         {
-            Home.mainMenuPanel.Show();
+            mainMenuPanel.Show();
             return;
         }
 
@@ -74,17 +80,17 @@ public sealed partial class MainMenuManager
 
     public void SetupLevelCards()
     {
-        LevelList.SetLeft(Levels.contentTransform, 0);
-        LevelList.SetRight(Levels.contentTransform, Levels.normalContentRightLength);
+        SetLeft(contentTransform, 0);
+        SetRight(contentTransform, normalContentRightLength);
         Log.Info($"{modeType} Levels Lock From = {Prefs.GetInt(NormalLevelLockFrom)}");
-        Levels.levels.SetAllShown(false);
+        levels.SetAllShown(false);
         for (int level = 0; level < TotalNormalLevels; level++)
             Levels.ShowCard(level, FirstLevelNotWon);
 
         // With every level won, the next one would be a level that does not exist.
         int last = TotalNormalLevels - 1, next = Math.Min(FirstLevelNotWon, last);
         Prefs.SetInt(SelectedLevel, next);
-        Levels.scrollRect.HorizontalPosition = oldPos = Scalar.InverseLerp(0, last, next);
+        scrollRect.HorizontalPosition = oldPos = Scalar.InverseLerp(0, last, next);
     }
 
     public void SelectLevel(int levelNum)
@@ -93,7 +99,7 @@ public sealed partial class MainMenuManager
         if (levelNum > FirstLevelNotWon || levelNum >= TotalNormalLevels)
             return;
 
-        Levels.levelSelectionPlayBtn.Show();
+        levelSelectionPlayBtn.Show();
         Prefs.SetInt(SelectedLevel, levelNum);
     }
 
@@ -102,22 +108,35 @@ public sealed partial class MainMenuManager
         Click();
         if (play == 0)
         {
-            Levels.levelSelectionPanel.Hide();
-            Home.mainMenuPanel.Show();
+            levelSelectionPanel.Hide();
+            mainMenuPanel.Show();
             return;
         }
 
+        // This way has no weapon step, so a locked weapon that was only tried on would come along for free.
+        if (!Unlockables.Weapons.IsOwned(ChosenWeapon))
+            Prefs.SetInt(PlayerWeaponSelected, 0);
         StartRoutine(LoadLoadingScene(0, toGameplay: true));
     }
 
     public void ScrollRectSound()
     {
-        float position = Levels.scrollRect.HorizontalPosition;
+        float position = scrollRect.HorizontalPosition;
         if (position <= oldPos + scrollSoundDelay && position >= oldPos - scrollSoundDelay)
             return;
 
         oldPos = position;
         if (SoundController.instance is { } sounds)
             sounds.PlayEffect(sounds.scrollAudioClip);
+    }
+
+    private static float LeftInset(Widget widget) => widget.Offset.X - widget.Size.X * widget.Pivot.X;
+
+    private static float RightInset(Widget widget) => -widget.Size.X - LeftInset(widget);
+
+    private static void SetInsets(Widget widget, float left, float right)
+    {
+        widget.Size = widget.Size with { X = -left - right };
+        widget.Offset = widget.Offset with { X = left + widget.Size.X * widget.Pivot.X };
     }
 }

@@ -20,19 +20,29 @@ public sealed partial class MainMenuManager
 
     public override bool showRewardedAdForClicked => request.IsPending;
 
+    public bool freeCoinsReward => request.IsFor(rewardedAdRewardType.freeCoinsReward);
+
+    public bool getPlayerReward => request.IsFor(rewardedAdRewardType.getPlayerReward);
+
+    public bool getInAppReward => request.IsFor(rewardedAdRewardType.getInAppReward);
+
+    public bool getPlayerWeaponReward => request.IsFor(rewardedAdRewardType.getPlayerWeaponReward);
+
+    public bool Customization => request.IsFor(rewardedAdRewardType.Customization);
+
     /// <summary>The character that a character reward is credited to.</summary>
     public int currentPlayer { get; private set; }
 
     public override void StorePanelEnable(int panelNum)
     {
         base.StorePanelEnable(panelNum);
-        Home.mainMenuPanel.Hide();
+        mainMenuPanel.Hide();
     }
 
     public override void StorePanelDisable()
     {
         base.StorePanelDisable();
-        Home.mainMenuPanel.Show();
+        mainMenuPanel.Show();
     }
 
     public override void GetFreeCoins(int quantity)
@@ -84,7 +94,7 @@ public sealed partial class MainMenuManager
 
     public void characterRewardedCallBack(int i)
     {
-        if (Unlockables.Characters.CountAd(i, Store.storeCharacterAdsCount[i]))
+        if (Unlockables.Characters.CountAd(i, storeCharacterAdsCount[i]))
         {
             Unlockables.Characters.Unlock(i);
             SelectCharacter(i);
@@ -96,7 +106,7 @@ public sealed partial class MainMenuManager
     public void RewardedadCallbackCustomization()
     {
         int item = PreviewedItem;
-        if (Unlockables.Items.CountAd(item, Items.CustomizationAds[item]))
+        if (Unlockables.Items.CountAd(item, CustomizationAds[item]))
             Unlockables.Items.Unlock(item);
         UpdateCustomizationUi(item);
     }
@@ -120,8 +130,7 @@ public sealed partial class MainMenuManager
                 break;
             case rewardedAdRewardType.getPlayerReward:
                 characterRewardedCallBack(currentPlayer);
-                CheckPlayerSelectionBtns();
-                CheckStoreBtns(StoreShelves.CharacterTab);
+                RefreshAfterCharacterAd();
                 break;
             case rewardedAdRewardType.getInAppReward:
                 CountBundleAd(RewardNum);
@@ -132,9 +141,17 @@ public sealed partial class MainMenuManager
         }
     }
 
+    private void RefreshAfterCharacterAd()
+    {
+        // Refreshing the stage chooses whoever stands on it, which would undo a choice made in the store or the grid.
+        if (!mainMenuCameraPosition.Shown)
+            CheckPlayerSelectionBtns();
+        CheckStoreBtns(StoreShelves.CharacterTab);
+    }
+
     private void CountWeaponAd(int weapon)
     {
-        if (Unlockables.Weapons.CountAd(weapon, Weapons.playerWeaponAdsCount[weapon]))
+        if (Unlockables.Weapons.CountAd(weapon, playerWeaponAdsCount[weapon]))
         {
             Unlockables.Weapons.Unlock(weapon);
             Prefs.SetInt(PlayerWeaponSelected, weapon);

@@ -9,15 +9,15 @@ public sealed partial class MainMenuManager
     public void InitializeSoundSetings()
     {
         bool music = Prefs.GetInt(MusicSoundEnable, 1) == 1;
-        Home.SoundBtn.ShowOnly(Prefs.GetInt(FXSoundEnable, 1) == 1 ? 0 : 1);
-        Home.MusicBtn.ShowOnly(music ? 0 : 1);
+        SoundBtn.ShowOnly(Prefs.GetInt(FXSoundEnable, 1) == 1 ? 0 : 1);
+        MusicBtn.ShowOnly(music ? 0 : 1);
         EnableMusic(music);
         SoundController.instance?.CheckVolumes();
     }
 
     public void EnableMusic(bool enable)
     {
-        foreach (AudioSource source in Showcase.AllAudios)
+        foreach (AudioSource source in AllAudios)
             source.Enabled = enable;
     }
 

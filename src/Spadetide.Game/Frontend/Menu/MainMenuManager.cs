@@ -50,33 +50,33 @@ public sealed partial class MainMenuManager : Storefront
         string shown = name.LengthInTextElements > LettersOnNameLabel
             ? name.SubstringByTextElements(0, LettersOnNameLabel)
             : name.String;
-        foreach (Text label in Home.nameTexts)
+        foreach (Text label in nameTexts)
             label.Value = shown;
     }
 
     public void SetDefaultPanel()
     {
         EntityLists.Hide(
-            Home.exitPanel, Home.enterNamePanel, Store.storePanel, Settings.settingsPanel, Levels.modeSelectionPanel,
-            Levels.levelSelectionPanel, Characters.playerSelectionPanel, Weapons.playerWeaponSelectionPanel);
-        Home.mainMenuPanel.Show();
+            exitPanel, enterNamePanel, storePanel, settingsPanel, modeSelectionPanel, levelSelectionPanel,
+            playerSelectionPanel, playerWeaponSelectionPanel);
+        mainMenuPanel.Show();
         Showcase.LookAtHome();
         playerNum = ChosenCharacter;
         CheckPlayerSelectionBtns();
     }
 
-    public void SetUpEnv() => Showcase.ENV.Show();
+    public void SetUpEnv() => ENV.Show();
 
     public void EnableEnterNamePanel(bool enable)
     {
         Click();
-        Home.enterNamePanel.Shown = enable;
+        enterNamePanel.Shown = enable;
     }
 
     public void SaveName()
     {
-        if (Home.inputField.Value != "")
-            Prefs.SetString(PlayerName, Home.inputField.Value);
+        if (inputField.Value != "")
+            Prefs.SetString(PlayerName, inputField.Value);
         UpdateNameTexts();
         EnableEnterNamePanel(false);
     }
@@ -84,7 +84,7 @@ public sealed partial class MainMenuManager : Storefront
     public void ExitPanel(bool enable)
     {
         Click();
-        Home.exitPanel.Shown = enable;
+        exitPanel.Shown = enable;
     }
 
     public void ExitGame()
@@ -127,7 +127,7 @@ public sealed partial class MainMenuManager : Storefront
 
     protected override void OnEnabled()
     {
-        TotalNormalLevels = Levels.levels.Count;
+        TotalNormalLevels = levels.Count;
         SoundController.instance?.PlayMusic(true);
         if (Prefs.GetInt(FirstGameplay) == 0)
             GiveStartingKit();

@@ -35,6 +35,9 @@ public sealed partial class GameHandler
 
     public required Entity StrengthBoostBtn { get; init; }
 
+    /// <summary>Never shown, since the hatch perk never runs.</summary>
+    public required Entity HatchBoostbtn { get; init; }
+
     public required double SpeedBoostPrice { get; init; }
 
     public required double JumpBoostPrice { get; init; }
@@ -117,6 +120,8 @@ public sealed partial class GameHandler
         badge.Label(1).Value = "";
     }
 
+    private IEnumerator<Wait> UniversalstrengthTimer() => UniversalTimer(StrengthBoostBtn, "x2", timeforStrength);
+
     private void BuyPerk(double price, Action? activate)
     {
         if (TryPay(price))
@@ -156,7 +161,7 @@ public sealed partial class GameHandler
     private IEnumerator<Wait> StrengthRoutine()
     {
         IsStrengthEnabled = true;
-        yield return Wait.For(UniversalTimer(StrengthBoostBtn, "x2", timeforStrength));
+        yield return Wait.For(UniversalstrengthTimer());
         IsStrengthEnabled = false;
     }
 }

@@ -21,7 +21,6 @@ public sealed class RivalEnduranceTests(ITestOutputHelper output)
         for (int islet = 0; isletsOpen && islet < Layout.Islets.Count; islet++)
             game.Save.Values[$"Island{islet}"] = 1;
         game.StartAfterTutorial();
-        game.Hub.AllowGrassLand = game.Hub.AllowSnowLand = game.Hub.AllowDesertLand = isletsOpen;
         Diary[] diaries = [.. game.Hub.AllAis.Select(rival => new Diary(rival))];
         while (Clock.Time < Seconds)
         {

@@ -1,3 +1,4 @@
+using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
 
 namespace Spadetide.Tests.Game.Frontend;
@@ -40,6 +41,18 @@ public sealed class SelectionChainTests : MenuFixture
 
         Click("Back", "Next");
         Assert.Equal([0], Stored("SelectedWeapon"));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void OnlyAnOwnedWeaponGoesIntoALevel(bool owned, int taken)
+    {
+        Prefs.SetFlag("PlayerWeaponUnlocked1", owned);
+        Click("PLAY", "Next", "Frying Pan", "Back", "Back", "Game modes", "Next");
+        Game.Press(Key.Enter);
+        Game.WaitForScene(StaticVariables.LoadingScene);
+        Assert.Equal([taken], Stored("SelectedWeapon"));
     }
 
     [Fact]

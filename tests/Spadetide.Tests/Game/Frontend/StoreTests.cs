@@ -47,11 +47,11 @@ public sealed class StoreTests : MenuFixture
         Assert.Equal((0, 1, true), (SavedGame.Coins, Prefs.GetInt("SelectedPlayer"), Menu.Showcase.Avatars[1].Shown));
 
         WatchAds("Watch for Finn Bubbles");
-        Assert.True(Game.Sees("1/2"));
+        Assert.Equal((true, 1), (Game.Sees("1/2"), Prefs.GetInt("SelectedPlayer")));
         WatchAds("Watch for Finn Bubbles");
         Assert.True(Unlockables.Characters.IsOwned(2));
 
-        Click("Finn Bubbles", "Done", "PLAY");
+        Click("Done", "PLAY");
         Assert.Equal(2, Menu.playerNum);
     }
 

@@ -46,6 +46,22 @@ public sealed class PerksAndGearTests : IDisposable
     }
 
     [Fact]
+    public void AnUnusedSpinAndAnAdTowardSpeedSurviveARestart()
+    {
+        game.Owning(coins: 1).StartWithAds(IslandScene.Name);
+        game.StepOnPad(pad => pad.IsSpinningWheel);
+        game.WatchAdFor("GET A SPIN");
+        game.StepOnPad(pad => pad.EggsSelection);
+        game.WatchAdFor("Watch for +2 LEVELS");
+
+        game.Restart();
+        game.StepOnPad(pad => pad.IsSpinningWheel);
+        Assert.True(game.Sees("Spins (1)"));
+        game.StepOnPad(pad => pad.EggsSelection);
+        Assert.True(game.Sees("1/2"));
+    }
+
+    [Fact]
     public void AnOpenInventoryClosesWhenADigBegins()
     {
         game.Save.Values["Shovel0"] = 1;
