@@ -1,4 +1,4 @@
-using Spadetide.Content.Brainrots;
+using Spadetide.Content.Creatures;
 using Spadetide.Content.Effects;
 using Spadetide.Content.Frontend.Menu;
 using Spadetide.Content.Frontend.Waiting;

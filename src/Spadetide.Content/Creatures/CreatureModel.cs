@@ -1,4 +1,4 @@
-using Spadetide.Content.Creatures.Kit;
+using Spadetide.Content.Creatures.Sculpting;
 using Spadetide.Content.Effects;
 using Spadetide.Engine.Animation;
 using Spadetide.Engine.Graphics;

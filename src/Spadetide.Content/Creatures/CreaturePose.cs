@@ -1,4 +1,4 @@
-using Spadetide.Content.Creatures.Kit;
+using Spadetide.Content.Creatures.Sculpting;
 using Spadetide.Engine.Animation;
 
 namespace Spadetide.Content.Creatures;

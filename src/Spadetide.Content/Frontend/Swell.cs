@@ -3,7 +3,7 @@ using Spadetide.Content.Ui;
 namespace Spadetide.Content.Frontend;
 
 /// <summary>Rises and falls like a boat at anchor. Neighbours with a growing lag make a wave.</summary>
-internal sealed class Swell : Motion
+internal sealed class Swell : Flourish
 {
     private const float Pace = 2.6f;
 

@@ -1,6 +1,10 @@
-using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
+using Spadetide.Content.Island.Stations.Boosts;
+using Spadetide.Content.Island.Stations.Expansions;
+using Spadetide.Content.Island.Stations.Fusion;
+using Spadetide.Content.Island.Stations.Gifts;
+using Spadetide.Content.Island.Stations.Loadout;
 using Spadetide.Content.Island.Waves;
 using Spadetide.Content.Lighting;
 using Spadetide.Content.Sounds;

@@ -74,7 +74,7 @@ public static class ArenaScene
 
         return root.AddChild("Environment").Add(new EnvInfo
         {
-            spinner = PrizeWheel.AddTo(root, corners[3]),
+            spinner = ArenaWheel.AddTo(root, corners[3]),
             aiHolder = root.AddChild("Offers"),
             enemyHolder = root.AddChild("Rivals"),
             aiSpawnPoints = Market.AddSupplyPoints(root),

@@ -26,7 +26,7 @@ public static class Contestants
     public static void AddTo(ResourceLibrary resources)
     {
         resources.AddTemplate(PlayerInfo.TemplatePath, BuildPlayer);
-        foreach ((int number, Look look) in Rivals.All.Index())
+        foreach ((int number, Look look) in RivalLooks.All.Index())
             resources.AddTemplate(EnemyInfo.TemplatePath(number), () => BuildRival(number, look));
     }
 

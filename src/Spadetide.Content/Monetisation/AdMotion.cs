@@ -5,7 +5,7 @@ using Spadetide.Game.Platform;
 namespace Spadetide.Content.Monetisation;
 
 /// <summary>Hops from one foot to the other.</summary>
-internal sealed class Dance : Motion
+internal sealed class Dance : Flourish
 {
     private const float HopsPerSecond = 1.5f, LeanDegrees = 4, Squash = 0.03f;
 

@@ -1,7 +1,7 @@
 using Spadetide.Content.Ui.Drawing;
 using Spadetide.Engine.Ui;
 using static Spadetide.Content.Palette;
-using static Spadetide.Content.Ui.Drawing.Figure;
+using static Spadetide.Content.Ui.Drawing.Cutout;
 
 namespace Spadetide.Content.Ui;
 
@@ -41,7 +41,7 @@ public static partial class Icons
 
     public static Sprite Shop { get; } = Sticker.Of(s =>
     {
-        Figure awning = Patch(20, 15, 80, 15, 89, 40, 11, 40).Grown(3)
+        Cutout awning = Patch(20, 15, 80, 15, 89, 40, 11, 40).Grown(3)
             | (Disc(18.5f, 42, 10.5f) | Disc(39.5f, 42, 10.5f)).Mirrored;
         s.Part(Box(16, 40, 84, 89), Cream).Part(Box(25, 61, 47, 77), Sky).Part(Box(57, 61, 75, 89, 1), Wood).Part(awning, Red)
             .Mark(awning & (Patch(35, 5, 50, 5, 50, 60, 27, 60) | Patch(65, 5, 99, 5, 99, 60, 73, 60)), White);
@@ -148,7 +148,7 @@ public static partial class Icons
 
     public static Sprite Wave { get; } = Sticker.Of(s =>
     {
-        Figure water = (Disc(48, 52, 41) | Box(7, 52, 93, 89, 8)) - (Disc(68, 55, 18) | Box(70, 46, 110, 73));
+        Cutout water = (Disc(48, 52, 41) | Box(7, 52, 93, 89, 8)) - (Disc(68, 55, 18) | Box(70, 46, 110, 73));
         s.Part(water, Blue).Mark(Disc(56, 55, 31).Rim(5) & Box(0, 44, 46, 80), Sky)
             .Part(Disc(27, 25, 10) | Disc(43, 17, 11) | Disc(61, 18, 11) | Disc(76, 27, 11) | Disc(82, 41, 9), White);
     });
@@ -174,7 +174,7 @@ public static partial class Icons
 
     public static Sprite Flask { get; } = Sticker.Of(s =>
     {
-        Figure glass = Patch(44, 16, 56, 16, 56, 40, 81, 83, 19, 83, 44, 40).Grown(7);
+        Cutout glass = Patch(44, 16, 56, 16, 56, 40, 81, 83, 19, 83, 44, 40).Grown(7);
         s.Part(glass, Ice).Mark(glass.Grown(-3) & Box(0, 54, 100, 99), Magenta).Mark(Disc(42, 73, 5) | Disc(58, 65, 3.5f), Pink)
             .Part(Box(31, 7, 69, 19, 5), Lilac);
     });

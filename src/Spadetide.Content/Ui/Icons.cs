@@ -2,7 +2,7 @@ using Spadetide.Content.Ui.Drawing;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui;
 using static Spadetide.Content.Palette;
-using static Spadetide.Content.Ui.Drawing.Figure;
+using static Spadetide.Content.Ui.Drawing.Cutout;
 
 namespace Spadetide.Content.Ui;
 
@@ -89,7 +89,7 @@ public static partial class Icons
 
     private const int SunburstSide = 256, SunburstRays = 12;
 
-    private static Figure HeartShape => (Disc(31, 36, 23) | Patch(20, 48, 50, 80, 50, 40).Grown(5.5f)).Mirrored;
+    private static Cutout HeartShape => (Disc(31, 36, 23) | Patch(20, 48, 50, 80, 50, 40).Grown(5.5f)).Mirrored;
 
     private static Sprite StarOf(Color color) => Sticker.Of(s => s.Part(StarAt(50, 53, 41, 21).Grown(5), color));
 

@@ -4,7 +4,7 @@ namespace Spadetide.Testing.Journeys;
 
 public static class JourneyCatalogue
 {
-    /// <summary>Every journey by name, in order: <c>IslandTourJourney</c> is "island-tour".</summary>
+    /// <summary>Every journey by name, in order: <c>IslandRunJourney</c> is "island-run".</summary>
     public static IReadOnlyDictionary<string, IJourney> All { get; } = new SortedDictionary<string, IJourney>(
         typeof(IJourney).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IJourney)) && !type.IsAbstract)

@@ -1,4 +1,4 @@
-using static Spadetide.Content.Creatures.Kit.Mood;
+using static Spadetide.Content.Creatures.Sculpting.Mood;
 using static Spadetide.Content.Palette;
 using static Spadetide.Engine.Graphics.Modelling.Paint;
 

@@ -1,6 +1,6 @@
-using static Spadetide.Content.Creatures.Kit.Finishes;
-using static Spadetide.Content.Creatures.Kit.JointMotion;
-using static Spadetide.Content.Creatures.Kit.Mood;
+using static Spadetide.Content.Creatures.Sculpting.Finishes;
+using static Spadetide.Content.Creatures.Sculpting.JointMotion;
+using static Spadetide.Content.Creatures.Sculpting.Mood;
 using static Spadetide.Content.Palette;
 using static Spadetide.Engine.Graphics.Modelling.Paint;
 

@@ -1,5 +1,4 @@
 using Spadetide.Content.Island.Rivals;
-using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Ui;

@@ -29,7 +29,7 @@ public static class RivalTemplate
     private static Entity Build(int number)
     {
         (int weapon, float speed, float chaseSpeed, Color color) = Rivals[number];
-        Look look = People.Looks.Rivals.All[number];
+        Look look = RivalLooks.All[number];
         var figure = new Figure(look.Name, look);
         figure.AddRagdoll();
         Entity root = figure.Root.With(CapsuleCollider.Standing(Skeleton.Height)).With(new NavAgent());

@@ -3,7 +3,7 @@ using Spadetide.Content.Ui;
 namespace Spadetide.Content.Island.Stations;
 
 /// <summary>Floats about its parent's origin. It sways rather than spins, so that a flat emblem is never seen edge on.</summary>
-internal sealed class Hovering : Motion
+internal sealed class Hovering : Flourish
 {
     private const float Rise = 0.1f, SwayDegrees = 26;
 

@@ -1,4 +1,3 @@
-using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;

@@ -1,4 +1,3 @@
-using Spadetide.Content.Island.Stations;
 using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Physics;

@@ -1,5 +1,4 @@
 using Spadetide.Content.Gear;
-using Spadetide.Content.Island.Stations;
 using Spadetide.Content.People;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;

@@ -3,7 +3,7 @@ using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Ui.Drawing;
 
-/// <summary>Paints figures, back to front, as one puffy sticker with an ink outline.</summary>
+/// <summary>Paints cutouts, back to front, as one puffy sticker with an ink outline.</summary>
 public sealed class Sticker
 {
     private const int Side = 176;
@@ -26,9 +26,9 @@ public sealed class Sticker
     }));
 
     /// <summary>A rounded, lit piece with a line around it.</summary>
-    public Sticker Part(Figure figure, Color color)
+    public Sticker Part(Cutout cutout, Color color)
     {
-        Sample(figure);
+        Sample(cutout);
         Vector4 light = Solid(color.Lighter(0.5f)), face = Solid(color);
         Vector4 shade = Solid(Theme.Shade(color, 0.2f)), ink = Solid(Palette.Ink);
         for (int i = 0; i < pixels.Length; i++)
@@ -47,9 +47,9 @@ public sealed class Sticker
     }
 
     /// <summary>Flat paint on top of the parts.</summary>
-    public Sticker Mark(Figure figure, Color color)
+    public Sticker Mark(Cutout cutout, Color color)
     {
-        Sample(figure);
+        Sample(cutout);
         Vector4 paint = Solid(color);
         for (int i = 0; i < pixels.Length; i++)
         {
@@ -68,13 +68,13 @@ public sealed class Sticker
         (uint)(index + rows * Side) < field.Length ? field[index + rows * Side] : float.MaxValue;
 
     // Far from the edge only the side matters, so one sample stands for as many pixels as cannot reach it.
-    private void Sample(Figure figure)
+    private void Sample(Cutout cutout)
     {
         for (int y = 0; y < Side; y++)
         {
             for (int x = 0, run; x < Side; x += run)
             {
-                float distance = figure.Distance(new Vector2(x + 0.5f, y + 0.5f) * UnitsPerPixel - new Vector2(Margin));
+                float distance = cutout.Distance(new Vector2(x + 0.5f, y + 0.5f) * UnitsPerPixel - new Vector2(Margin));
                 float clear = distance < 0 ? -distance : distance - Outline;
                 run = Math.Clamp((int)(clear * 0.8f / UnitsPerPixel), 1, Side - x);
                 distances.AsSpan(y * Side + x, run).Fill(distance);

@@ -7,7 +7,7 @@ namespace Spadetide.Tests.Content.People;
 public sealed class WardrobeTests
 {
     [Fact]
-    public void EveryLookUsesEveryBoneWithinItsTriangleBudget() => Assert.All(Characters.Looks.Concat(Rivals.All), look =>
+    public void EveryLookUsesEveryBoneWithinItsTriangleBudget() => Assert.All(Characters.Looks.Concat(RivalLooks.All), look =>
     {
         Assert.Equal(Enum.GetValues<Bone>(), look.Mesh.Vertices.Select(vertex => (Bone)vertex.Bone).Distinct().Order());
         Assert.InRange(look.Mesh.TriangleCount, 1400, 2200);

@@ -13,7 +13,7 @@ public sealed class UiInputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Clicks_within_one_paused_frame_each_meet_the_screen_that_the_last_one_left()
+    public void ClicksWithinOnePausedFrameEachMeetTheScreenThatTheLastOneLeft()
     {
         Entity dialog = Kit.Group("Dialog", Button("Confirm")).With(new Modal()).Hidden();
         Show(Button("Open").OnClick(dialog.Show), dialog);
@@ -31,7 +31,7 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
-    public void A_key_presses_one_usable_button_and_none_under_a_modal()
+    public void AKeyPressesOneUsableButtonAndNoneUnderAModal()
     {
         Entity urgent = Button("Urgent").OnKey(Key.E, priority: 1), lower = Button("Lower").OnKey(Key.E);
         Entity modal = Kit.Group("Modal").With(new Modal()).Hidden();
@@ -57,7 +57,7 @@ public sealed class UiInputTests : IDisposable
     [Theory]
     [InlineData(Key.F, "down", "Attack", "up")]
     [InlineData(Key.MouseLeft, "down", "up")]
-    public void A_held_button_hears_the_release_even_after_it_was_hidden(Key key, params string[] expected)
+    public void AHeldButtonHearsTheReleaseEvenAfterItWasHidden(Key key, params string[] expected)
     {
         Entity attack = Button("Attack").OnKey(Key.F).With(new Listener(heard));
         Show(attack);
@@ -77,7 +77,7 @@ public sealed class UiInputTests : IDisposable
     [InlineData("disabled")]
     [InlineData("covered")]
     [InlineData("under a modal")]
-    public void Neither_the_mouse_nor_the_driver_can_click_a_button_that_is(string state)
+    public void NeitherTheMouseNorTheDriverCanClickAButtonThatIs(string state)
     {
         Entity button = Button("Buy"),
             group = Kit.Group("Group", button).With(new CanvasGroup { Interactable = state != "disabled" });
@@ -93,7 +93,7 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_without_a_click_and_the_wheel_reaches_its_end()
+    public void DraggingAListScrollsItWithoutAClickAndTheWheelReachesItsEnd()
     {
         Entity list =
             Kit.ScrollRow(Enumerable.Range(0, 20).Select(i => Button($"Item {i}"))).Sized(600, 120).Keep(out ScrollView view);
@@ -112,7 +112,7 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_and_keeps_letters_from_pressing_buttons()
+    public void ATextFieldEditsWholeCharactersAndKeepsLettersFromPressingButtons()
     {
         Entity form = Kit.Group("Form", Kit.InputField("Name", "", maxLength: 6).Keep(out InputField field));
         Show(Button("Dig").OnKey(Key.E), form.Holding(Button("Save").OnKey(Key.Enter).OnClick(form.Hide)));
@@ -129,7 +129,7 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_reports_the_player_but_not_the_program()
+    public void ASliderReportsThePlayerButNotTheProgram()
     {
         Show(Kit.Slider("Volume").Keep(out Slider slider));
         List<float> reported = [];

@@ -17,7 +17,7 @@ public sealed class UiLayoutTests : IDisposable
     [InlineData(1024, 768, 60, 720)]
     [InlineData(2560, 1080, 60, 990)]
     [InlineData(3840, 2160, 60, 1980)]
-    public void The_reference_size_always_fits_above_the_banner(int width, int height, float inset, float freeHeight)
+    public void TheReferenceSizeAlwaysFitsAboveTheBanner(int width, int height, float inset, float freeHeight)
     {
         Entity page = Kit.Group("Page").Sized(1280, 720).At(Anchor.Bottom), backdrop = Kit.Dimming();
         Show(backdrop, page);
@@ -31,7 +31,7 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_row_closes_up_over_hidden_children_and_shares_out_its_spare_room()
+    public void ARowClosesUpOverHiddenChildrenAndSharesOutItsSpareRoom()
     {
         Entity first = Box(), hidden = Box().Hidden(), last = Box(), row = Kit.Row(10, first, hidden, Kit.Spacer(), last);
         Show(row.At(Anchor.TopLeft));
@@ -50,7 +50,7 @@ public sealed class UiLayoutTests : IDisposable
     [InlineData("A line of ordinary words that is much too long for its little box", false)]
     [InlineData("Unbreakablylongwordwithoutanyspaces", true)]
     [InlineData("漢字 😀 \ud800 <size=0> <color=#zz> <b\n\n<size=400%>x", true)]
-    public void Text_shrinks_to_stay_in_its_box(string value, bool wraps)
+    public void TextShrinksToStayInItsBox(string value, bool wraps)
     {
         Show(Kit.Title(value, 40).Sized(200, 60).Keep(out Text text));
         (text.Wraps, text.IsRich) = (wraps, true);
@@ -63,7 +63,7 @@ public sealed class UiLayoutTests : IDisposable
     [Theory]
     [InlineData(true, 2, 0xFF0000FF)]
     [InlineData(false, 25, 0xFFFFFFFF)]
-    public void Tags_count_only_in_rich_text(bool isRich, int letters, uint color)
+    public void TagsCountOnlyInRichText(bool isRich, int letters, uint color)
     {
         Show(Kit.Heading("<color=#FF0000>Hi</color>", color: Color.White).Keep(out Text text));
         text.IsRich = isRich;
@@ -78,7 +78,7 @@ public sealed class UiLayoutTests : IDisposable
     [InlineData("is cut off")]
     [InlineData("shrinks")]
     [InlineData("does not fit")]
-    public void The_layout_check_finds_what(string fault)
+    public void TheLayoutCheckFindsWhat(string fault)
     {
         Show(Kit.Button("Fine"), fault switch
         {
@@ -92,7 +92,7 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_of_world_labels_is_one_batch_and_an_unchanged_picture_allocates_nothing()
+    public void ACrowdOfWorldLabelsIsOneBatchAndAnUnchangedPictureAllocatesNothing()
     {
         Show(Kit.Button("Dig", icon: Icons.Shovel).OnKey(Spadetide.Engine.Input.Key.E), Kit.Body("Some words to wrap").Wide(90));
         var view = new Viewpoint(Stage.Root.AddChild("Camera").Add(new Camera()), 16f / 9);

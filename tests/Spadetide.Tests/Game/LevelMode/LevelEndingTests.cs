@@ -12,7 +12,7 @@ public sealed class LevelEndingTests : ArenaFixture
     [InlineData(3, 2, 3)]
     [InlineData(2, 2, 2)]
     [InlineData(10, 9, 9)]
-    public void AWinCountsUpAndPaysOnce_AndUnlocksOnlyFromTheFrontier(int level, int lockFrom, int lockFromAfter)
+    public void AWinCountsUpAndPaysOnceAndUnlocksOnlyFromTheFrontier(int level, int lockFrom, int lockFromAfter)
     {
         Game.StartLevel(level, coins: 0);
         TotalNormalLevels = 10;

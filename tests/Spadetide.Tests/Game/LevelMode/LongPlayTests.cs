@@ -8,7 +8,7 @@ namespace Spadetide.Tests.Game.LevelMode;
 public sealed class LongPlayTests : ArenaFixture
 {
     [Fact]
-    public void InTwentyMinutesRivalsBuyStealAndSell_AndTheBooksStayTrue()
+    public void InTwentyMinutesRivalsBuyStealAndSellAndTheBooksStayTrue()
     {
         const int MostBrainrots = 6 * 15 + 8 + 6;
         Start();

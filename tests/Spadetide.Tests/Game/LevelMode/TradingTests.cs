@@ -28,7 +28,7 @@ public sealed class TradingTests : ArenaFixture
     [Theory]
     [InlineData(1, 165, 0)]
     [InlineData(304, 15_500 + 3 * 510, 15_500)]
-    public void ASalePaysHalfThePriceAndTheEarningsOnce_AndRivalsShareALargeOne(int kind, double paid, double shared)
+    public void ASalePaysHalfThePriceAndTheEarningsOnceAndRivalsShareALargeOne(int kind, double paid, double shared)
     {
         Stock(Player, kind);
         Start(coins: 0);

@@ -1,5 +1,5 @@
 using Spadetide.Content.Island;
-using Spadetide.Content.Island.Stations;
+using Spadetide.Content.Island.Stations.Boosts;
 using Spadetide.Content.People;
 using Spadetide.Engine.Input;
 using Spadetide.Testing;

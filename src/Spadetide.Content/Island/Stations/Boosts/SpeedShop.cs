@@ -1,0 +1,85 @@
+using Spadetide.Content.Scenery;
+using Spadetide.Content.Ui;
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.World.Hub;
+
+namespace Spadetide.Content.Island.Stations.Boosts;
+
+/// <summary>The shop that sells speed levels, its panel, and the HUD's speed pill.</summary>
+public sealed class SpeedShop
+{
+    /// <summary>The ads that pay for the one-, two- and three-level offer.</summary>
+    public static readonly IReadOnlyList<int> AdsPerOffer = [1, 2, 3];
+
+    private static readonly Vector2 CoinButtonSize = new(186, 52), AdButtonSize = new(124, 52);
+
+    private readonly List<Entity> coinButtons = [], adButtons = [], stats = [], maxBadges = [];
+
+    public SpeedShop(IslandSite site)
+    {
+        Entity shop = site.World.AddStation("Speed shop", Layout.SpeedShop, SpeedShopModel.Kiosk);
+        shop.AddPad(new(0, 0, 2.1f), Palette.Blue, new ObjectTrigger { EggsSelection = true });
+        shop.AddChild("Trainer", new(0, 4.4f, -1.9f))
+            .AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
+
+        Panel = site.AddSidePanel("Speed", Icons.Boot, Palette.Blue, new(410, 446), Kit.Column(
+            9,
+            Offer("+1 LEVEL", hub => hub.PurchaseOnexSpeed()).As(out Entity firstOffer),
+            Offer("+2 LEVELS", hub => hub.PurchaseTwoxSpeed()),
+            Offer("+3 LEVELS", hub => hub.PurchaseThreexSpeed())));
+        coinButtons[0].OnKey(Key.Enter);
+
+        // Inside the panel, the hint comes and goes with the button that it points at.
+        Hint = firstOffer.AddChild(HudKit.Hint("Buy your first speed level!", Icons.ArrowRight).At(Anchor.BottomLeft, -12, 4));
+        Hint.Widget.Pivot = Anchor.BottomRight;
+
+        site.Status.AddChild(SpeedPill().Keep(out Text speed));
+        SpeedLabel = speed;
+    }
+
+    public Entity Panel { get; }
+
+    public Entity Hint { get; }
+
+    public Text SpeedLabel { get; }
+
+    public IReadOnlyList<Entity> CoinButtons => coinButtons;
+
+    public IReadOnlyList<Entity> AdButtons => adButtons;
+
+    public IReadOnlyList<Entity> Stats => stats;
+
+    public IReadOnlyList<Entity> MaxBadges => maxBadges;
+
+    private static Entity SpeedPill()
+    {
+        Entity pill = Kit.Pill("0", Icons.Boot, width: 196, Palette.Sky).Named("Speed");
+        pill.Child(0).Fill(54, 2, 88, 2);
+        Entity toggle = pill.AddChild(Kit.Button("FAST", size: new(78, 38)).Named("Speed toggle").At(Anchor.Right, 6));
+        Sprite fast = toggle.Require<Image>().Sprite!, slow = Theme.Candy(Palette.Slate, radius: 11, lip: 4);
+        toggle.OnClick(() =>
+        {
+            GameHandler.Current.ToggleFastSpeed();
+            bool isSlow = GameHandler.Current.Pf.EnergySystem.isNormalSpeedActive;
+            toggle.On(isSlow ? slow : fast).Label(0).Value = isSlow ? "SLOW" : "FAST";
+        });
+        return pill;
+    }
+
+    private Entity Offer(string title, Action<GameHandler> buy)
+    {
+        int offer = stats.Count;
+        stats.Add(Kit.Row(6, Kit.Heading("", 25), Kit.Picture(Icons.ArrowRight, 24), Kit.Heading("", 25, Palette.Forest),
+            Kit.Picture(Icons.Boot, 30)));
+        coinButtons.Add(Kit.PriceButton("", CoinButtonSize).Named($"Buy {title}").OnClick(() => buy(GameHandler.Current)));
+        adButtons.Add(Kit.AdButton("", AdButtonSize).Named($"Watch for {title}")
+            .OnClick(() => GameHandler.Current.BuyRewrdedSpeed(offer)));
+        maxBadges.Add(Kit.Badge("MAX SPEED", Palette.Gold, Icons.Crown, height: 44).Hidden());
+        return Kit.Column(
+                6,
+                Kit.Row(0, Kit.Heading(title, 23), Kit.Spacer(), stats[offer]).FillWidth(),
+                Kit.Row(12, coinButtons[offer], adButtons[offer], maxBadges[offer]))
+            .Named(title).Padded(14, 0).FillWidth().FillHeight().On(Theme.Well);
+    }
+}
