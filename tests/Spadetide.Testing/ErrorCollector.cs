@@ -20,6 +20,9 @@ public sealed class ErrorCollector : ILogger
         }
     }
 
+    /// <summary>Errors that hold this text are no failure, whenever they come.</summary>
+    public string? Tolerated { get; set; }
+
     /// <summary>Ticks off the errors that hold the text, and fails when there was none.</summary>
     public void ExpectError(string text)
     {
@@ -29,6 +32,8 @@ public sealed class ErrorCollector : ILogger
 
     public void ThrowIfAnyError()
     {
+        if (errors.Count > 0 && Tolerated is not null)
+            errors.RemoveAll(error => error.Contains(Tolerated, StringComparison.Ordinal));
         if (errors.Count == 0)
             return;
 

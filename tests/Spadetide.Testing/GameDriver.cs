@@ -16,6 +16,9 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     private App? app;
     private Func<GameDriver>? relaunch;
 
+    /// <summary>Raised after every frame, for checks that must hold at all times.</summary>
+    public event Action? FramePassed;
+
     public App App => app ?? throw new InvalidOperationException("Start the game first.");
 
     public int Seed { get; set; } = 1;
@@ -26,6 +29,9 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     public Action<ServiceRegistry>? AdjustServices { get; set; }
 
     public MemorySaveFile Save { get; } = new();
+
+    /// <summary>Takes the place of <see cref="Save"/>, for one launch: a save on disk is closed when the game quits.</summary>
+    public ISaveFile? SaveOnDisk { get; set; }
 
     public ManualTime Time { get; } = new();
 
@@ -50,7 +56,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
             Services = services,
             Time = Time,
             Seed = Seed,
-            SaveFile = Save,
+            SaveFile = SaveOnDisk ?? Save,
             Logger = Logged,
             Device = Device,
         };
@@ -79,6 +85,7 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
         Time.Advance(seconds);
         App.Tick();
         Logged.ThrowIfAnyError();
+        FramePassed?.Invoke();
     }
 
     public void Frames(int count)

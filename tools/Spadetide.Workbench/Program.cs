@@ -2,10 +2,12 @@ using System.CommandLine;
 using Spadetide.Desktop;
 using Spadetide.Workbench;
 using Spadetide.Workbench.Benchmark;
+using Spadetide.Workbench.Endurance;
 
 var workbench = new RootCommand("Tools for those who work on Spadetide.")
 {
     OpenCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+    SoakCommand.Create(), DamageCommand.Create(), KillsCommand.Create(), KillsCommand.CreateVictim(),
 };
 
 try

@@ -3,10 +3,10 @@ namespace Spadetide.Game.Foundation;
 /// <summary>Stored facts that the menu and both modes read, made safe against a damaged save.</summary>
 public static class SavedGame
 {
-    /// <summary>The player's balance. What is not a finite number reads as 0.</summary>
+    /// <summary>The player's balance. What is negative, or not a finite number, reads as 0.</summary>
     public static double Coins
     {
-        get => Prefs.GetNumber(StaticVariables.TotalCoins);
+        get => Math.Max(0, Prefs.GetNumber(StaticVariables.TotalCoins));
         set => Prefs.SetNumber(StaticVariables.TotalCoins, Math.Min(value, double.MaxValue));
     }
 

@@ -121,7 +121,7 @@ public sealed partial class MainMenuManager : Storefront
         {
             Prefs.SetFlag(ShovelOwned.Numbered(0));
             Prefs.SetFlag(FirstLaunchKey);
-            Prefs.SetInt(PlayerBaseSize, StartingBaseSize);
+            Prefs.SetInt(PlayerBaseSize, Math.Max(StartingBaseSize, Prefs.GetInt(PlayerBaseSize)));
         }
     }
 
@@ -131,6 +131,10 @@ public sealed partial class MainMenuManager : Storefront
         SoundController.instance?.PlayMusic(true);
         if (Prefs.GetInt(FirstGameplay) == 0)
             GiveStartingKit();
+
+        // At every entry, because the way into a game leads through one owned thing of each family.
+        foreach (Unlockables family in new[] { Unlockables.Characters, Unlockables.Weapons, Unlockables.Items })
+            family.Unlock(0);
 
         if (MyAdsFunctions.instance is { } ads)
         {
@@ -149,13 +153,14 @@ public sealed partial class MainMenuManager : Storefront
         Items.ShowPictures();
     }
 
+    // Only what is missing, so that one damaged flag cannot cost a veteran the coins and the name.
     private static void GiveStartingKit()
     {
-        SavedGame.Coins = StartingCoins;
-        Prefs.SetString(PlayerName, "YOU");
-        foreach (Unlockables family in new[] { Unlockables.Characters, Unlockables.Weapons, Unlockables.Items })
-            family.Unlock(0);
-        foreach (string choice in new[] { PlayerSelected, PlayerWeaponSelected, SelectedItem })
+        if (!Prefs.HasKey(TotalCoins))
+            SavedGame.Coins = StartingCoins;
+        if (!Prefs.HasKey(PlayerName))
+            Prefs.SetString(PlayerName, "YOU");
+        foreach (string choice in new[] { PlayerSelected, PlayerWeaponSelected, SelectedItem }.Where(key => !Prefs.HasKey(key)))
             Prefs.SetInt(choice, 0);
     }
 }

@@ -1,0 +1,160 @@
+using Spadetide.Engine.Input;
+using Spadetide.Engine.Ui;
+using Spadetide.Game.LevelMode;
+using Spadetide.Game.World.Hub;
+
+namespace Spadetide.Testing.Soak;
+
+/// <summary>
+/// Plays from the consent form on, with no aim and no care: it runs errands, drops them halfway, and presses whatever it sees,
+/// while a <see cref="Referee"/> watches. The same seed plays the same game.
+/// </summary>
+public sealed partial class RandomPlayer
+{
+    private const double SecondsBetweenEscapes = 45, MostMinutes = 120;
+    private const int MovesRemembered = 25;
+
+    // Pressed as readily as the others, these would end every visit within seconds.
+    private static readonly string[] WaysOut = ["Menu", "Restart", "Quit"];
+
+    private static readonly Key[] Keys =
+    [
+        Key.E, Key.E, Key.X, Key.Q, Key.F, Key.C, Key.Digit1, Key.Digit2, Key.Space, Key.Enter, Key.Escape, Key.Left, Key.Right,
+    ];
+
+    private readonly GameDriver game;
+    private readonly RandomSource dice;
+    private readonly Queue<string> moves = [];
+    private double frameSeconds = GameDriver.FrameSeconds;
+    private double nextEscape;
+    private bool sawAd;
+
+    public RandomPlayer(GameDriver game)
+    {
+        (this.game, dice) = (game, new RandomSource(game.Seed));
+        Tally = new Referee(game).Tally;
+        game.FramePassed += () => SecondsPlayed += Clock.RealDeltaTime;
+        MakeServicesUnreliable();
+    }
+
+    public Tally Tally { get; }
+
+    public double SecondsPlayed { get; private set; }
+
+    /// <summary>What led up to a failure.</summary>
+    public IEnumerable<string> LastMoves => moves;
+
+    /// <summary>Starts the game and plays it.</summary>
+    public void PlayUntil(Func<bool> enough)
+    {
+        Launch();
+        while (!enough())
+        {
+            if (game.App.QuitRequested)
+                Launch();
+            else if (SecondsPlayed >= nextEscape)
+                RegainControl();
+            else if (dice.Chance(MishapChance))
+                SufferMishap();
+            else if (Referee.CharacterInPlay is null)
+                UsePanel();
+            else
+                Run(GameHandler.Instance is { } hub ? IslandErrand(hub) : ArenaErrand(GamePlayManager.instance!));
+        }
+    }
+
+    /// <summary>Plays for at least that long, and on until the tally has counted each of the things.</summary>
+    public void PlayUntilItHas(double minutes, params string[] counted)
+    {
+        PlayUntil(() => SecondsPlayed > 60 * (HasAll() ? minutes : MostMinutes));
+        game.Expect(HasAll(), $"Random play missed one of {string.Join(", ", counted)}:\n{Tally}\n");
+
+        bool HasAll() => counted.All(what => Tally[what] > 0);
+    }
+
+    /// <summary>An errand goes on for as long as its scene lasts, whatever comes between its steps.</summary>
+    private void Run(Action[] errand)
+    {
+        Entity scene = Stage.Root;
+        foreach (Action step in errand)
+        {
+            if (dice.Chance(0.15f))
+                Fidget();
+            for (int tries = 0; tries < 20 && Stage.Root == scene && Referee.CharacterInPlay is null; tries++)
+                UsePanel();
+            if (Stage.Root != scene || Referee.CharacterInPlay is null)
+                return;
+            step();
+        }
+    }
+
+    private void UsePanel()
+    {
+        bool seesAd = game.SeesFullScreenAd;
+        if (seesAd && !sawAd)
+            Tally.Count("ads: shown");
+        sawAd = seesAd;
+
+        if (seesAd && dice.Chance(0.6f))
+            Idle(3);
+        else if (game.App.Controls.WantsText && dice.Chance(0.5f))
+            game.TypeText(dice.Pick(["Zoë", " ", "<b>", "{0}", "\"\\", "WWWWWWWWWWWWWWWWWWWWWWWW", "🦀"]));
+        else if (dice.Chance(0.2f) && game.UsableButtons().Find(button => button.Entity.Name == "Game modes") is { } modes)
+            Click(modes);
+        else if (dice.Chance(0.6f))
+            Press(Key.Enter);
+        else
+            Fidget();
+    }
+
+    private void Fidget()
+    {
+        if (dice.Chance(0.3f))
+            Press(dice.Pick(Keys));
+        else
+            ClickAnything();
+        Idle(dice.Pick([0, 0, 0.1, 0.3, 0.6]));
+    }
+
+    private void ClickAnything()
+    {
+        List<Button> usable = game.UsableButtons();
+        if (usable.Count > 0 && dice.Pick(usable) is var button && (!WaysOut.Contains(button.Entity.Name) || dice.Chance(0.25f)))
+            Click(button);
+    }
+
+    private void Click(Button button)
+    {
+        Remember($"click {button.Entity.Name}");
+        try
+        {
+            game.Click(button);
+            Tally.Count(button.Entity.Name == "Claim reward" ? "ads: rewards claimed by mouse" : "clicks");
+        }
+        catch (JourneyException)
+        {
+            // Something covers it, or it went away while the list was scrolled to it.
+            Tally.Count("clicks that missed");
+        }
+    }
+
+    private void Press(Key key)
+    {
+        Remember($"press {key}");
+        Tally.Count("key presses");
+        game.Press(key);
+    }
+
+    private void Idle(double seconds)
+    {
+        for (double end = SecondsPlayed + seconds; SecondsPlayed <= end;)
+            game.Frame(frameSeconds);
+    }
+
+    private void Remember(string move)
+    {
+        moves.Enqueue($"{Clock.RealTime:0.00} {move}");
+        if (moves.Count > MovesRemembered)
+            moves.Dequeue();
+    }
+}
