@@ -74,10 +74,10 @@ public sealed partial class MyAdsFunctions
         Log.Error($"TotalLevelWinAdsShowed = {totalLevelWinAdsShowed}");
     }
 
-    private static bool ReadyOrLoad(bool? ready, AdType kind)
+    private bool ReadyOrLoad(bool? ready, AdType kind)
     {
         if (ready != true)
-            AdController.instance?.LoadAd(kind);
+            Ask(ads => ads.LoadAd(kind));
         return ready == true;
     }
 

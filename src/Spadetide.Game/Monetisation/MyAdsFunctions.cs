@@ -19,21 +19,21 @@ public sealed partial class MyAdsFunctions : Component
 
     public string AppOpenLevelWinCounterString { get; init; } = "AppOpenLevelWinCounterString";
 
-    public void ShowBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.BANNER_ADMOB);
+    public void ShowBannerAd() => ShowBanner(BannerAdTypes.BANNER_ADMOB);
 
-    public void HideBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.BANNER_ADMOB);
+    public void HideBannerAd() => HideBanner(BannerAdTypes.BANNER_ADMOB);
 
-    public void ShowBannerAdmobAd_2nd() => AdController.instance?.ShowBannerAd(BannerAdTypes.BANNER_ADMOB_2nd);
+    public void ShowBannerAdmobAd_2nd() => ShowBanner(BannerAdTypes.BANNER_ADMOB_2nd);
 
-    public void HideBannerAdmobAd_2nd() => AdController.instance?.HideBannerAd(BannerAdTypes.BANNER_ADMOB_2nd);
+    public void HideBannerAdmobAd_2nd() => HideBanner(BannerAdTypes.BANNER_ADMOB_2nd);
 
-    public void ShowAdaptiveBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.ADAPTIVE_ADMOB);
+    public void ShowAdaptiveBannerAd() => ShowBanner(BannerAdTypes.ADAPTIVE_ADMOB);
 
-    public void HideAdaptiveBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.ADAPTIVE_ADMOB);
+    public void HideAdaptiveBannerAd() => HideBanner(BannerAdTypes.ADAPTIVE_ADMOB);
 
-    public void ShowNativeBannerAd() => AdController.instance?.ShowBannerAd(BannerAdTypes.MREC_ADMOB);
+    public void ShowNativeBannerAd() => ShowBanner(BannerAdTypes.MREC_ADMOB);
 
-    public void HideNativeBannerAd() => AdController.instance?.HideBannerAd(BannerAdTypes.MREC_ADMOB);
+    public void HideNativeBannerAd() => HideBanner(BannerAdTypes.MREC_ADMOB);
 
     public bool IsInternetAvailable()
     {
@@ -86,5 +86,16 @@ public sealed partial class MyAdsFunctions : Component
         gaveRewardMethod -= RewardUser;
         cancelRewardedAdMethod -= DontRewardUser;
         noRewardedVideoMethod -= OnNoRewardedVideo;
+    }
+
+    private void ShowBanner(BannerAdTypes kind) => Ask(ads => ads.ShowBannerAd(kind));
+
+    private void HideBanner(BannerAdTypes kind) => Ask(ads => ads.HideBannerAd(kind));
+
+    // Callers are in the middle of loading a scene or closing a panel, which a service that throws must not cut short.
+    private void Ask(Action<AdController> request)
+    {
+        if (AdController.instance is { } ads)
+            Log.Guard(() => request(ads), this);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class RandomPlayer
             3 => [TakeAnyPet, () => Walk(hub.Pf.PlayerBase.BaseHomePoint), Use],
             4 => [() => Walk(Any(hub.Pf.PlayerBase.AllBrainRots)?.Entity, () => hub.SellBtn.Shown), () => Press(Key.X)],
             5 => [.. Fill(FusionSide.Left), .. Fill(FusionSide.Right), () => StepOn(FusionSide.Mid), Use, () => Press(Key.Enter)],
-            6 => [() => Walk(Stage.Find<SpinningWheel>()!.Entity), Use, Use],
+            6 => [() => Walk(Stage.Find<SpinningWheel>()!.Entity), Use, () => Idle(6), () => Press(Key.Enter), () => Idle(1), Use],
             7 or 8 or 9 => [() => Walk(AnyStation()), Fidget, Fidget, Use, Fidget, () => Press(Key.Enter)],
             10 => [() => Press(Key.Digit2), () => Attack(Any(hub.AllAis)?.Entity)],
             11 => [() => Walk(Any(Stage.FindAll<AI_Info>())?.Entity), Use],

@@ -44,21 +44,20 @@ public sealed partial class AI_Info
     }
 
     /// <summary>
-    /// For the end of the scene: a walker is recorded on the spot it was heading for, and a carried brainrot goes back to the
-    /// base it came from. Only if that has filled up meanwhile does the thief keep it.
+    /// For the end of the scene: a carried brainrot goes back to the base it came from. Only if that has filled up meanwhile does
+    /// the thief keep it.
     /// </summary>
     public void RecordUnfinishedTrip()
     {
-        if (stollen)
-        {
-            BaseInfo home = baseInfoOld!.HasFreeSpot() ? baseInfoOld : baseInfo!;
-            if (!home.HasFreeSpot())
-                return;
-            TakeSpot(home, home.emptySpotsNum[0]);
-        }
+        if (!stollen)
+            return;
 
-        if (!startEarnings && baseInfo?.aiInfos.Contains(this) == true)
-            Record(baseInfo.OwnerNumber);
+        BaseInfo home = baseInfoOld!.HasFreeSpot() ? baseInfoOld : baseInfo!;
+        if (!home.HasFreeSpot())
+            return;
+
+        TakeSpot(home, home.emptySpotsNum[0]);
+        Record(home.OwnerNumber);
     }
 
     private string SpotKey(int owner) => StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spotNum);

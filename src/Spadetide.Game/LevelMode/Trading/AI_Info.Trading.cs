@@ -99,6 +99,9 @@ public sealed partial class AI_Info
         Entity.SetParent(env.aiHolder);
         TakeSpot(home, Rng.Pick(home.emptySpotsNum));
 
+        // It is paid for now, so it is saved now: the game may end before it has walked there.
+        Record(home.OwnerNumber);
+
         (agent.Enabled, agent.Speed, agent.UpdateRotation) = (true, WalkingSpeed, false);
         agent.SetDestination(destination!.Position);
         OnEachAnimator(Move_Animation);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
+using Spadetide.Game.World.Stations;
 
 namespace Spadetide.Game.World.Bases;
 
@@ -83,6 +84,7 @@ public sealed partial class PetInventory : Component
     {
         LoadInventory();
         BuildAllUI();
+        FusionMachine.TakeLeftovers().ForEach(Store);
     }
 
     private void Store(int kind)

@@ -97,7 +97,7 @@ public sealed partial class GameHandler
     public void HoldingPetState()
     {
         Show(PlayerMovementUi);
-        Hide(AttackButton, ShovelBtn, WeaponEquipBtn, ShovelEquipBtn, PetList);
+        Hide(AttackButton, StartShovelBtn, ShovelBtn, WeaponEquipBtn, ShovelEquipBtn, PetList);
         Hide(ShovelInventoryBtn, WeaponInventoryBtn, TeleporingBtns);
     }
 

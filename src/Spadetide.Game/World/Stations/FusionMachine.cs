@@ -12,6 +12,9 @@ public sealed class FusionMachine : Component
     private const int MidSpot = 1;
     private const int RightSpot = 2;
 
+    // A pet in a slot is in no inventory, so without these a crash would lose it.
+    private const string LeftKey = "FusionSlot_Left", RightKey = "FusionSlot_Right";
+
     // The pair that the pending result was drawn for.
     private (AI_Info Left, AI_Info Right)? offered;
 
@@ -25,9 +28,9 @@ public sealed class FusionMachine : Component
     /// <summary>Where the fused brainrot appears.</summary>
     public required Entity MidPos { get; init; }
 
-    public AI_Info? LeftAi { get => field.Live; private set; }
+    public AI_Info? LeftAi { get => field.Live; private set => field = Record(LeftKey, value); }
 
-    public AI_Info? RightAi { get => field.Live; private set; }
+    public AI_Info? RightAi { get => field.Live; private set => field = Record(RightKey, value); }
 
     public required Entity LeftIndicator { get; init; }
 
@@ -50,6 +53,15 @@ public sealed class FusionMachine : Component
 
     /// <summary>Unlike digging, fusion can yield this top kind.</summary>
     public static int GetFusionCategoryMax(int rarity) => Kinds.Top(rarity);
+
+    /// <summary>Strikes from the save the kinds that were in the slots when the game last crashed, and returns them.</summary>
+    public static List<int> TakeLeftovers()
+    {
+        List<int> kinds = [.. new[] { LeftKey, RightKey }.Where(Prefs.HasKey).Select(key => Prefs.GetInt(key))];
+        Prefs.Delete(LeftKey);
+        Prefs.Delete(RightKey);
+        return kinds.FindAll(kind => BrainrotTemplates.Find(kind) is not null);
+    }
 
     public void EnableSide(FusionSide side)
     {
@@ -157,6 +169,15 @@ public sealed class FusionMachine : Component
     {
         if (GameHandler.Instance is not null)
             NoFuse();
+    }
+
+    private static AI_Info? Record(string slotKey, AI_Info? pet)
+    {
+        if (pet is null)
+            Prefs.Delete(slotKey);
+        else
+            Prefs.SetInt(slotKey, pet.Kind);
+        return pet;
     }
 
     /// <summary>Returns what the slot holds afterwards, which is nothing.</summary>
