@@ -71,6 +71,15 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     /// <summary>Quits, and starts at the same scene as before with what was saved.</summary>
     public void Restart() => relaunch?.Invoke();
 
+    /// <summary>Starts again with only what had been saved so far, as after a power cut.</summary>
+    public void CrashAndRestart()
+    {
+        Dictionary<string, object> saved = Save.Values;
+        Quit();
+        Save.Write(saved);
+        Restart();
+    }
+
     /// <summary>Closes the game as the window's close button does.</summary>
     public void Quit()
     {

@@ -58,7 +58,7 @@ public sealed class ShowAd : Component
             }
         }
 
-        SHOWAD();
+        Log.Guard(SHOWAD, this);
         yield return Wait.RealSeconds(LingerSeconds);
         Entity.Destroy();
     }

@@ -27,6 +27,8 @@ public sealed partial class DamagedSave
     /// <summary>One of each set of keys that differ only in their numbers.</summary>
     public IReadOnlyList<string> KeysOfEachFamily => [.. Keys.DistinctBy(key => Number().Replace(key, ""))];
 
+    public void CheckAllKeys(Damage damage) => VisitBothModes(Spoil(Keys, damage));
+
     /// <summary>Any other key has to come through a visit as it would from the good save.</summary>
     public void CheckKey(string damaged, Damage damage)
     {

@@ -17,10 +17,8 @@ public sealed partial class RandomPlayer
     // Pressed as readily as the others, these would end every visit within seconds.
     private static readonly string[] WaysOut = ["Menu", "Restart", "Quit"];
 
-    private static readonly Key[] Keys =
-    [
-        Key.E, Key.E, Key.X, Key.Q, Key.F, Key.C, Key.Digit1, Key.Digit2, Key.Space, Key.Enter, Key.Escape, Key.Left, Key.Right,
-    ];
+    private static readonly Key[] KeysInPlay = [Key.E, Key.E, Key.X, Key.Q, Key.F, Key.Digit1, Key.Digit2, Key.Space, Key.Enter];
+    private static readonly Key[] Keys = [.. KeysInPlay, Key.C, Key.Escape, Key.Left, Key.Right];
 
     private readonly GameDriver game;
     private readonly RandomSource dice;
@@ -80,6 +78,8 @@ public sealed partial class RandomPlayer
         {
             if (dice.Chance(0.15f))
                 Fidget();
+            else if (dice.Chance(0.05f))
+                Mash();
             for (int tries = 0; tries < 20 && Stage.Root == scene && Referee.CharacterInPlay is null; tries++)
                 UsePanel();
             if (Stage.Root != scene || Referee.CharacterInPlay is null)
@@ -114,6 +114,19 @@ public sealed partial class RandomPlayer
         else
             ClickAnything();
         Idle(dice.Pick([0, 0, 0.1, 0.3, 0.6]));
+    }
+
+    /// <summary>Several keys in one frame, frame after frame, find the buttons that go away a moment too late.</summary>
+    private void Mash()
+    {
+        for (int frames = dice.Range(5, 60); frames > 0; frames--)
+        {
+            Key[] keys = [dice.Pick(KeysInPlay), dice.Pick(KeysInPlay)];
+            Remember($"mash {keys[0]} and {keys[1]}");
+            game.Hold(keys);
+            game.Release(keys);
+            game.Frame();
+        }
     }
 
     private void ClickAnything()

@@ -44,6 +44,19 @@ public sealed class TradingTests : ArenaFixture
     }
 
     [Fact]
+    public void ABrainrotThatIsPaidForSurvivesACrashOnItsWalk()
+    {
+        Start();
+        Offer(2).Purchase(Owner(Player));
+        Prefs.Flush();
+        Game.Frame();
+
+        Game.CrashAndRestart();
+
+        Assert.Equal(2, Game.OwnBase.Residents.Single().Kind);
+    }
+
+    [Fact]
     public void LeavingLosesNeitherAWalkingNorACarriedBrainrot()
     {
         Stock(Player, 101);

@@ -6,6 +6,7 @@ using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
 using Spadetide.Services;
 using Spadetide.Testing;
+using Spadetide.Testing.Journeys;
 
 namespace Spadetide.Tests.Game.Monetisation;
 
@@ -24,6 +25,21 @@ public sealed class FailingServiceTests
         BreakEachCallOf<IRemoteConfig>();
         BreakEachCallOf<IConsentPlatform>();
         BreakEachCallOf<IReachability>();
+    }
+
+    [Fact]
+    public void TheWaitingScreensEndWhenEveryCallForAnAdThrows()
+    {
+        using var game = new GameDriver { Logged = { Tolerated = Failure } };
+        game.AdjustServices = services =>
+        {
+            Interceptor.Replace<IAdMediation>(services, IsForAnAd, _ => throw new InvalidOperationException(Failure));
+            Interceptor.Replace<IAdNetwork>(services, IsForAnAd, _ => throw new InvalidOperationException(Failure));
+        };
+
+        new MenuByKeysJourney().Run(game);
+
+        static bool IsForAnAd(string call) => call.StartsWith("Create", StringComparison.Ordinal);
     }
 
     private static void BreakEachCallOf<T>() where T : class

@@ -25,6 +25,21 @@ public sealed class DiggingTests : CalmIsland
     }
 
     [Fact]
+    public void ABrainrotThatLandsInTheHandWithdrawsTheOfferToDigAtOnce()
+    {
+        Start();
+        StandAt(BareGround);
+        Pf.PutBrinRotInHand(Spawn(3).Entity);
+        Game.Press(Key.Digit1);
+        Game.WaitUntil(() => Hub.StartShovelBtn.Shown, 0.5, "the offer to dig");
+        AI_Info caught = Game.WaitToCarry();
+
+        Game.Press(Key.E);
+
+        Assert.Equal([caught], Pf.Carried);
+    }
+
+    [Fact]
     public void ThePerkChangesTheOddsButNotTheDigThatIsPrepared()
     {
         Start();

@@ -77,6 +77,17 @@ public sealed class FusionMachineTests : IDisposable
         Assert.Equal([3, 5], game.StoredPets());
     }
 
+    [Fact]
+    public void PetsInThePodsComeBackOnceAfterACrash()
+    {
+        OfferPairOf(3);
+
+        game.CrashAndRestart();
+        game.CrashAndRestart();
+
+        Assert.Equal([3, 3], game.StoredPets());
+    }
+
     private void OfferPairOf(int kind)
     {
         game.StartOwning(Coins, kind, kind);

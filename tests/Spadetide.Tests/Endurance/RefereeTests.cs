@@ -1,0 +1,72 @@
+using Spadetide.Engine.Ui;
+using Spadetide.Game.LevelMode;
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Testing;
+using Spadetide.Testing.Soak;
+
+namespace Spadetide.Tests.Endurance;
+
+/// <summary>Random play proves nothing unless it notices faults, so these plant one of each kind.</summary>
+public sealed class RefereeTests : IDisposable
+{
+    private const int Kind = 3;
+
+    private static readonly Dictionary<string, Action<GameDriver>> IslandFaults = new()
+    {
+        ["saved as \"-1\""] = game => game.Hub.UpdateCoins(-game.Hub.totalCoins - 1),
+        ["saved as \"NaN\""] = game => game.Hub.UpdateCoins(double.NaN),
+        ["+1 of kind 3"] = game => game.Hub.Pf.Inventory.StorePetWithNumber(Kind),
+        ["-1 of kind 3"] = game => game.Hub.Pf.Inventory.RemovePetByNumber(Kind),
+        ["lost for no reason"] = game =>
+        {
+            game.Hub.Pf.PutBrinRotInHand(BrainrotTemplates.Find(Kind)!.SpawnAt(game.Player.Entity));
+            game.WaitToCarry().Entity.Destroy();
+        },
+        ["stays paused"] = _ => Clock.TimeScale = 0,
+        ["stays locked"] = game => game.Player.LockMovement = true,
+        ["wedged"] = game => (game.Player.MovementMultiplier, game.Player.AirSpeed) = (0.001f, 0),
+        ["no way out"] = _ => Stage.Add(new Entity("Trap").With(new Canvas { SortOrder = int.MaxValue }).With(new Modal())),
+    };
+
+    private static readonly Dictionary<string, Action<GameDriver>> ArenaFaults = new()
+    {
+        ["was lost from base -1"] = game => game.OwnBase.Residents[0].Killed(),
+        ["in two places"] = game => game.OwnBase.aiInfos[1] = game.OwnBase.Residents[0],
+        ["never was on the market"] = game =>
+            BrainrotTemplates.Find(Kind)!.Spawn().Require<AI_Info>().Restore(game.OwnBase, spot: 1),
+        ["between levels: -1 of kind 3"] = game =>
+        {
+            Prefs.Delete(FirstSpotKey);
+            game.Restart();
+        },
+    };
+
+    private readonly GameDriver game = new();
+
+    public static TheoryData<string> Complaints => [.. IslandFaults.Keys, .. ArenaFaults.Keys];
+
+    private static string FirstSpotKey => StaticVariables.AI_Purchased_For_Base_PlayerPref(PlayerInfo.Number, 0);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void APlantedFaultIsNoticed(string complaint)
+    {
+        var player = new RandomPlayer(game);
+        game.Save.Values[FirstSpotKey] = Kind;
+        if (IslandFaults.TryGetValue(complaint, out Action<GameDriver>? plant))
+            game.StartOwning(coins: 100, Kind);
+        else
+            game.StartLevel();
+        player.RegainControl();
+
+        var noticed = Assert.Throws<BrokenPromiseException>(() =>
+        {
+            (plant ?? ArenaFaults[complaint])(game);
+            player.RegainControl();
+        });
+
+        Assert.Contains(complaint, noticed.Message);
+    }
+}
