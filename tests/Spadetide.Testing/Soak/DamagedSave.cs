@@ -33,9 +33,11 @@ public sealed partial class DamagedSave
     public void CheckKey(string damaged, Damage damage)
     {
         Save after = VisitBothModes(Spoil([damaged], damage));
+        bool browses = damaged.StartsWith(StaticVariables.PlayerUnlocked, StringComparison.Ordinal);
+        string[] mayChange = browses ? [damaged, StaticVariables.PlayerSelected] : [damaged];
         List<string> harmed =
         [
-            .. good.Keys.Where(key => key != damaged && !Derived().IsMatch(key) && afterSoundVisit.ContainsKey(key))
+            .. good.Keys.Except(mayChange).Where(key => !Derived().IsMatch(key) && afterSoundVisit.ContainsKey(key))
                 .Where(key => !after.ContainsKey(key) || (afterSoundVisit[key].Equals(good[key]) && !after[key].Equals(good[key])))
                 .Select(key => $"{key} from {good[key]} to {after.GetValueOrDefault(key, "nothing")}"),
         ];
@@ -95,7 +97,9 @@ public sealed partial class DamagedSave
             if (Referee.CharacterInPlay is not null)
                 return true;
 
-            game.Press(Key.Enter);
+            // A character whose flag is spoilt cannot be played, and a player would browse on to the next.
+            bool isDeadEnd = game.CanClick("Next character") && Gui.ButtonFor(Key.Enter) is null;
+            game.Press(isDeadEnd ? Key.Right : Key.Enter);
             game.Frame(0.25);
             return false;
         }

@@ -52,11 +52,11 @@ public sealed partial class RandomPlayer
     {
         switch (dice.Range(0, 9))
         {
-            case 0:
+            case 0 or 1:
                 game.Time.Calendar += TimeSpan.FromHours(dice.Pick([0, 0, 25, -3]));
                 Launch();
                 break;
-            case 1 or 2 or 3:
+            case 2 or 3:
                 Remember("stall");
                 Tally.Count("stalls");
                 game.Frame(dice.Pick([0.2, 0.5, 3]));

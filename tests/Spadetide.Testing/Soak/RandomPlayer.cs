@@ -11,7 +11,7 @@ namespace Spadetide.Testing.Soak;
 /// </summary>
 public sealed partial class RandomPlayer
 {
-    private const double SecondsBetweenEscapes = 45, MostMinutes = 120;
+    private const double SecondsBetweenEscapes = 45, SecondsPerSpell = 200, MostMinutes = 120;
     private const int MovesRemembered = 25;
 
     // Pressed as readily as the others, these would end every visit within seconds.
@@ -42,6 +42,9 @@ public sealed partial class RandomPlayer
     /// <summary>What led up to a failure.</summary>
     public IEnumerable<string> LastMoves => moves;
 
+    /// <summary>In every third spell. The island has more to find, and gets the other two.</summary>
+    private bool WantsLevels => (int)(SecondsPlayed / SecondsPerSpell) % 3 == 1;
+
     /// <summary>Starts the game and plays it.</summary>
     public void PlayUntil(Func<bool> enough)
     {
@@ -56,6 +59,8 @@ public sealed partial class RandomPlayer
                 SufferMishap();
             else if (Referee.CharacterInPlay is null)
                 UsePanel();
+            else if ((GameHandler.Instance is null) != WantsLevels && dice.Chance(0.3f))
+                LeaveForTheMenu();
             else
                 Run(GameHandler.Instance is { } hub ? IslandErrand(hub) : ArenaErrand(GamePlayManager.instance!));
         }
@@ -88,6 +93,12 @@ public sealed partial class RandomPlayer
         }
     }
 
+    private void LeaveForTheMenu()
+    {
+        Click("Pause");
+        Click("Menu");
+    }
+
     private void UsePanel()
     {
         bool seesAd = game.SeesFullScreenAd;
@@ -99,8 +110,8 @@ public sealed partial class RandomPlayer
             Idle(3);
         else if (game.App.Controls.WantsText && dice.Chance(0.5f))
             game.TypeText(dice.Pick(["Zoë", " ", "<b>", "{0}", "\"\\", "WWWWWWWWWWWWWWWWWWWWWWWW", "🦀"]));
-        else if (dice.Chance(0.2f) && game.UsableButtons().Find(button => button.Entity.Name == "Game modes") is { } modes)
-            Click(modes);
+        else if (WantsLevels && dice.Chance(0.8f) && game.CanClick("Game modes"))
+            Click("Game modes");
         else if (dice.Chance(0.6f))
             Press(Key.Enter);
         else
@@ -133,6 +144,12 @@ public sealed partial class RandomPlayer
     {
         List<Button> usable = game.UsableButtons();
         if (usable.Count > 0 && dice.Pick(usable) is var button && (!WaysOut.Contains(button.Entity.Name) || dice.Chance(0.25f)))
+            Click(button);
+    }
+
+    private void Click(string name)
+    {
+        if (game.UsableButtons().Find(button => button.Entity.Name == name) is { } button)
             Click(button);
     }
 
