@@ -89,7 +89,7 @@ public sealed class ArenaLedger(Tally tally)
         foreach ((BaseInfo before, BaseInfo home) in last.AllBases.Zip(arena.AllBases))
         {
             if (HerdOf(home).Without(HerdOf(before)) is { IsEmpty: false } change)
-                BrokenPromiseException.Throw($"Brainrots of base {home.OwnerNumber} were doubled or lost between levels: {change}.");
+                BrokenPromiseException.Throw($"Base {home.OwnerNumber} has changed between levels: {change}.");
         }
     }
 

@@ -38,11 +38,13 @@ public sealed partial class DamagedSave
         List<string> harmed =
         [
             .. good.Keys.Except(mayChange).Where(key => !Derived().IsMatch(key) && afterSoundVisit.ContainsKey(key))
-                .Where(key => !after.ContainsKey(key) || (afterSoundVisit[key].Equals(good[key]) && !after[key].Equals(good[key])))
+                .Where(key => !after.ContainsKey(key) || (IsUnchanged(key, afterSoundVisit) && !IsUnchanged(key, after)))
                 .Select(key => $"{key} from {good[key]} to {after.GetValueOrDefault(key, "nothing")}"),
         ];
         if (harmed.Count > 0)
             throw new BrokenPromiseException($"{damage} in {damaged} changed {string.Join(", ", harmed)}.");
+
+        bool IsUnchanged(string key, Save save) => save[key].Equals(good[key]);
     }
 
     /// <summary>A visit reads few of the stations' keys, so here half of all keys are spoilt for a random player.</summary>

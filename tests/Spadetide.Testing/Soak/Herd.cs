@@ -19,7 +19,9 @@ public sealed class Herd
         var herd = new Herd();
         foreach (PetData stored in hub.Pf.Inventory.Pets)
             herd.Add(stored.petNumber, stored.quantity);
-        foreach (AI_Info? pet in hub.Pf.PlayerBase.AllBrainRots.Append(hub.Fusionmachine.LeftAi).Append(hub.Fusionmachine.RightAi))
+
+        AI_Info?[] inTheWorld = [.. hub.Pf.PlayerBase.AllBrainRots, hub.Fusionmachine.LeftAi, hub.Fusionmachine.RightAi];
+        foreach (AI_Info? pet in inTheWorld)
         {
             if (pet.Live is not null)
                 herd.Add(pet!.Kind);

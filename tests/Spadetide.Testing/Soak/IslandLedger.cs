@@ -119,7 +119,7 @@ public sealed class IslandLedger(Tally tally)
 
         carried = inHand;
         dug = hub.Pf.Digger.CurrentBrainrot?.Require<AI_Info>() ?? dug;
-        AI_Info? offered = hub.CurrentPet?.Require<AI_Info>() is { IsFreeToTake: true, IsFromInventory: false } wild ? wild : null;
+        AI_Info? offered = hub.CurrentPet?.Require<AI_Info>() is { IsFreeToTake: true } wild ? wild : null;
         loose.UnionWith(inHand.Concat(loot).Append(dug.Live).Append(offered).OfType<AI_Info>());
     }
 
@@ -130,5 +130,6 @@ public sealed class IslandLedger(Tally tally)
         : hub.State is PlayerState.HoldingShovel or PlayerState.HoldingWeapon ? "dropped for a tool"
         : null;
 
-    private static BrokenPromiseException Lost(AI_Info pet) => new($"A carried brainrot of kind {pet.Kind} was lost for no reason.");
+    private static BrokenPromiseException Lost(AI_Info pet) =>
+        new($"A carried brainrot of kind {pet.Kind} was lost for no reason.");
 }

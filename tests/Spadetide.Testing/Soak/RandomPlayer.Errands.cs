@@ -1,6 +1,7 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Game.LevelMode;
+using Spadetide.Game.Platform;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
@@ -21,7 +22,7 @@ public sealed partial class RandomPlayer
             3 => [TakeAnyPet, () => Walk(hub.Pf.PlayerBase.BaseHomePoint), Use],
             4 => [() => Walk(Any(hub.Pf.PlayerBase.AllBrainRots)?.Entity, () => hub.SellBtn.Shown), () => Press(Key.X)],
             5 => [.. Fill(FusionSide.Left), .. Fill(FusionSide.Right), () => StepOn(FusionSide.Mid), Use, () => Press(Key.Enter)],
-            6 => [() => Walk(Stage.Find<SpinningWheel>()!.Entity), Use, () => Idle(6), () => Press(Key.Enter), () => Idle(1), Use],
+            6 => [() => Walk(Stage.Find<SpinningWheel>()!.Entity), Use, WatchForASpin, () => Idle(1), Use],
             7 or 8 or 9 => [() => Walk(AnyStation()), Fidget, Fidget, Use, Fidget, () => Press(Key.Enter)],
             10 => [() => Press(Key.Digit2), () => Attack(Any(hub.AllAis)?.Entity)],
             11 => [() => Walk(Any(Stage.FindAll<AI_Info>())?.Entity), Use],
@@ -49,6 +50,12 @@ public sealed partial class RandomPlayer
         {
             if (Any(game.UsableButtons().Where(button => hub.Petselectbtns.Contains(button.Entity)).Take(3)) is { } tile)
                 Click(tile);
+        }
+
+        void WatchForASpin()
+        {
+            Press(Key.Enter);
+            Idle(ServiceView.RewardSeconds + 1);
         }
 
         void StepOn(FusionSide side) =>

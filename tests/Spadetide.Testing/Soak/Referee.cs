@@ -31,6 +31,9 @@ public sealed class Referee
         : GamePlayManager.instance is { IsOver: false } level ? level.playerInfo.thirdPersonController
         : null;
 
+    private static bool AwaitsAd =>
+        GameHandler.Instance?.showRewardedAdForClicked ?? GamePlayManager.instance!.showRewardedAd_Btn_Clicked;
+
     private static void CheckCoins()
     {
         // The stored text, because reading it as a number hides what is none.
@@ -48,7 +51,7 @@ public sealed class Referee
         : character.Entity.Get<CharacterRagdoll>() is { IsDown: true } ? "knocked down"
         : !(character.Entity.Position.Y > UnderTheWorld) ? "under the world"
         : !character.AcceptsInput() && GameHandler.Instance?.State != PlayerState.Shoveling ? "without the keys"
-        : GameHandler.Instance?.showRewardedAdForClicked ?? GamePlayManager.instance!.showRewardedAd_Btn_Clicked ? "waiting for an ad"
+        : AwaitsAd ? "waiting for an ad"
         : null;
 
     private void Check()

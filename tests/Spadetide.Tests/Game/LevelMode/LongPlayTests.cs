@@ -36,8 +36,8 @@ public sealed class LongPlayTests : ArenaFixture
             $"{bought.Count} bought, {stolen.Count} stolen, {sold} sold.");
         Assert.Equal(fixtures, CountFixtures());
         Assert.Equal(Game.Offers.Count, Game.Offers.DistinctBy(offer => offer.SupplyPoint).Count());
-        Assert.All(Env.AllBases, home =>
-            Assert.Equal(home.aiInfos.OfType<AI_Info>().Select(brainrot => brainrot.Kind).Order(), RecordedKinds(home.OwnerNumber)));
+        Assert.All(Env.AllBases, home => Assert.Equal(
+            home.aiInfos.OfType<AI_Info>().Select(brainrot => brainrot.Kind).Order(), RecordedKinds(home.OwnerNumber)));
         Assert.All(Stage.FindAll<AI_Info>().CountBy(brainrot => brainrot.Kind), alive =>
             Assert.Equal(alive.Value, Prefs.GetInt(StaticVariables.AI_Spawned_PlayerPref(alive.Key))));
 
