@@ -98,7 +98,7 @@ public sealed partial class GamePlayManager
 
         // The level after this one, however often the button is pressed before the scene changes.
         if (hasNext)
-            Prefs.SetInt(StaticVariables.SelectedLevel, currentLevel);
+            Prefs.SetInt(StaticVariables.SelectedLevel, selectedAtStart + 1);
         Leave(toGameplay: hasNext);
     }
 

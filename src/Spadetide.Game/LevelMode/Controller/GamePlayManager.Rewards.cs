@@ -5,6 +5,7 @@ namespace Spadetide.Game.LevelMode;
 // What rewarded ads buy. The controller only records a request; the host takes it to the ad service and brings the answer.
 public sealed partial class GamePlayManager
 {
+    private readonly RewardedRequest<rewardedAdRewardType> request = new();
     private int timerAdRewardNum;
 
     public event Action? RewardRequested;
@@ -24,11 +25,21 @@ public sealed partial class GamePlayManager
         getFreeSpinReward,
     }
 
-    public RewardedRequest<rewardedAdRewardType> Request { get; } = new();
-
-    public override bool showRewardedAdForClicked => Request.IsPending;
+    public override bool showRewardedAdForClicked => request.IsPending;
 
     public bool showRewardedAd_Btn_Clicked => showRewardedAdForClicked;
+
+    public bool getFreeCoinsReward => request.IsFor(rewardedAdRewardType.getFreeCoinsReward);
+    public bool getSkipLevelReward => request.IsFor(rewardedAdRewardType.getSkipLevelReward);
+    public bool getWin2xCoinsReward => request.IsFor(rewardedAdRewardType.getWin2xCoinsReward);
+    public bool getPanelCarReward => request.IsFor(rewardedAdRewardType.getPanelCarReward);
+    public bool getMultiplyWinCoinsReward => request.IsFor(rewardedAdRewardType.getMultiplyWinCoinsReward);
+    public bool getPlayerWeaponReward => request.IsFor(rewardedAdRewardType.getPlayerWeaponReward);
+    public bool getLockBaseReward => request.IsFor(rewardedAdRewardType.getLockBaseReward);
+    public bool getExtendBaseReward => request.IsFor(rewardedAdRewardType.getExtendBaseReward);
+    public bool getPlayerReward => request.IsFor(rewardedAdRewardType.getPlayerReward);
+    public bool getInAppReward => request.IsFor(rewardedAdRewardType.getInAppReward);
+    public bool getFreeSpinReward => request.IsFor(rewardedAdRewardType.getFreeSpinReward);
 
     /// <summary>Goes away once used, since every use would double the doubled reward.</summary>
     public required Entity doubleRewardBtn { get; init; }
@@ -57,11 +68,11 @@ public sealed partial class GamePlayManager
 
     public override void ShowRewardedAdFor(string rewardType)
     {
-        if (Request.TryBegin(rewardType))
+        if (request.TryBegin(rewardType))
             RewardRequested?.Invoke();
     }
 
-    public void GiveRewardAfterRewardedAd(bool give) => Request.Answer(give, Grant);
+    public void GiveRewardAfterRewardedAd(bool give) => request.Answer(give, Grant);
 
     public void Set_Timer_Ad_Reward()
     {

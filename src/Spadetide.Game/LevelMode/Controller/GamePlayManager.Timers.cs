@@ -12,6 +12,7 @@ public sealed partial class GamePlayManager
 
     public required Entity gameplayMusicChangeBtn { get; init; }
 
+    /// <summary>Leave it off while the ad layer counts the minutes of gameplay, since both raise the same key.</summary>
     public bool analyticsTimerStart { get; init; }
 
     public void ChangeMusic()

@@ -63,7 +63,7 @@ public sealed partial class GamePlayManager
             Prefs.SetInt(PlayerWeaponSelected, num);
             SelectWeapon();
         }
-        else
+        else if (Unlockables.Weapons.IsLocked(num))
         {
             GetPlayerWeapon(num);
         }

@@ -13,6 +13,8 @@ public sealed partial class GamePlayManager : Storefront
 
     private static readonly SceneSlot<GamePlayManager> Slot = new();
 
+    private int selectedAtStart;
+
     /// <summary>A member's name is also the folder of its level templates.</summary>
     public enum ModeType
     {
@@ -65,9 +67,9 @@ public sealed partial class GamePlayManager : Storefront
     {
         (gameWin, gameFail, time) = (false, false, 0);
         completeCoinsCountInterval = CountUpInterval;
-        int selected = WithinLevels(Prefs.GetInt(StaticVariables.SelectedLevel));
-        Prefs.SetInt(StaticVariables.SelectedLevel, selected);
-        currentLevel = selected + (Testing ? LevelNumForTesting : 1);
+        selectedAtStart = WithinLevels(Prefs.GetInt(StaticVariables.SelectedLevel));
+        Prefs.SetInt(StaticVariables.SelectedLevel, selectedAtStart);
+        currentLevel = selectedAtStart + (Testing ? LevelNumForTesting : 1);
     }
 
     public void CheckModeNum(int num)

@@ -9,7 +9,6 @@ public sealed partial class EnemyInfo
     private const float AttackSeconds = 1, AttackRest = 5, SecondsDown = 5, StarsSeconds = 2;
 
     private Entity? player;
-    private float distanceFromPlayer = float.PositiveInfinity;
 
     /// <summary>The names of Attack and Fell are also the animator's parameters.</summary>
     public enum AnimationStates
@@ -22,6 +21,10 @@ public sealed partial class EnemyInfo
     public bool fell { get; private set; }
 
     public bool readyToAttack { get; private set; }
+
+    public float distanceFromPlayer { get; private set; } = float.PositiveInfinity;
+
+    public float distanceFromCatchTarget { get; private set; }
 
     public required Entity afterHitParticles { get; init; }
 
@@ -67,7 +70,7 @@ public sealed partial class EnemyInfo
         fell = agent.IsStopped = false;
     }
 
-    private void CatchTarget(Entity thief) => Pursue(thief, Entity.Position.DistanceTo(thief.Position));
+    private void CatchTarget(Entity thief) => Pursue(thief, distanceFromCatchTarget = Entity.Position.DistanceTo(thief.Position));
 
     private void ChasePlayer()
     {

@@ -36,11 +36,11 @@ public abstract class ArenaFixture : IDisposable
             Game.Save.Values[StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spot)] = kind;
     }
 
-    protected void Start(double coins = 5000)
+    protected void Start(double coins = 5000, bool withAds = false)
     {
         for (int owner = Player; owner < EnvInfo.RivalCount; owner++)
             Game.Save.Values.TryAdd(StaticVariables.Base_Gate_Close_Time_PlayerPref(owner), 0f);
-        Game.StartLevel(coins: coins).Find<LevelGoal>().Enabled = false;
+        Game.StartLevel(coins: coins, withAds: withAds).Find<LevelGoal>().Enabled = false;
     }
 
     protected Triggers Owner(int number) => Env.BaseOf(number).triggerCharacter!;

@@ -92,6 +92,20 @@ public sealed class LevelEndingTests : ArenaFixture
     }
 
     [Fact]
+    public void TheTimedGiftsComeInTurnAndPayOnlyWhenClaimed()
+    {
+        Start(coins: 0);
+
+        foreach (string answer in new[] { "Claim", "No", "Claim", "Claim" })
+        {
+            Game.Idle(60.5);
+            Game.Click(answer);
+        }
+
+        Assert.Equal(2 * Level.timerAdRewards[0] + Level.timerAdRewards[2], Level.totalCoins);
+    }
+
+    [Fact]
     public void WithoutAControllerTheArenaIsABackdrop()
     {
         Game.Start(new SceneDefinition("Backdrop", root => ArenaScene.AddArena(root)));

@@ -59,18 +59,21 @@ public sealed class TradingTests : ArenaFixture
     [Fact]
     public void LeavingLosesNeitherAWalkingNorACarriedBrainrot()
     {
-        Stock(Player, 101);
-        Stock(0, 201);
+        Stock(Player, 102, 101);
+        Stock(0, 202, 201);
         Start();
-        FirstIn(Player).Steel(Owner(1));
-        FirstIn(0).Steel(Owner(Player));
+        Game.LevelRivals[1].agent.Warp(Env.aiSpawnPoints.Child(0).Position);
+        Game.Frames(3);
+        Game.OwnBase.Residents[1].Steel(Owner(1));
+        Env.BaseOf(0).Residents[1].Steel(Owner(Player));
         Offer(2).Purchase(Owner(Player));
         Game.Frame();
 
-        Game.Restart();
+        Level.Restart_Btn_Function();
+        Game.EnterLevel();
 
-        Assert.Equal([2, 101], Game.OwnBase.Residents.Select(brainrot => brainrot.Kind).Order());
-        Assert.Equal([201], RecordedKinds(0));
+        Assert.Equal([2, 101, 102], Game.OwnBase.Residents.Select(brainrot => brainrot.Kind).Order());
+        Assert.Equal([201, 202], RecordedKinds(0));
         Assert.Empty(RecordedKinds(1));
     }
 
@@ -134,6 +137,24 @@ public sealed class TradingTests : ArenaFixture
         Game.WalkTo(rivals.Entity.ToWorld(new Vector3(0, 0, 14)));
 
         Assert.Throws<JourneyException>(() => Game.WalkTo(rivals.aiHolder));
+    }
+
+    [Fact]
+    public void EverySpinPaysTheSectionUnderThePointerOnce()
+    {
+        Start(coins: 0);
+        Triggers wheel = Env.spinner;
+        for (int spin = 0; spin < 6; spin++)
+        {
+            double before = Level.totalCoins;
+            wheel.StartSpin();
+            Game.Idle(1);
+            wheel.StartSpin();
+            Game.Idle(4);
+
+            Entity onTop = wheel.Wheel!.Children.MaxBy(section => section.Position.Y)!;
+            Assert.Equal(onTop.Require<Triggers>().triggerNum, Level.totalCoins - before);
+        }
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+using Spadetide.Game.LevelMode;
+using Spadetide.Game.World.Brainrots;
+using Spadetide.Testing;
+
+namespace Spadetide.Tests.Game.LevelMode;
+
+public sealed class LevelRivalTests : ArenaFixture
+{
+    [Fact]
+    public void ARivalHitsAPlayerWhoComesNear_AndThenRestsForSixSeconds()
+    {
+        Start();
+        EnemyInfo rival = Game.LevelRivals[0];
+        Game.WalkTo(rival.Entity, until: () => rival.weaponTrigger.weaponSwing);
+        Game.WaitUntil(() => !rival.readyToAttack, 10, "the attack");
+        double swungAt = Clock.Time;
+
+        Game.WaitUntil(() => rival.readyToAttack, 10, "the end of the rest");
+
+        Assert.Equal(6, Clock.Time - swungAt, tolerance: 0.2);
+    }
+
+    [Fact]
+    public void ARivalsBaseHandsOverItsEarnings_AndThePlayersKeepsThem()
+    {
+        Stock(Player, 1);
+        Stock(0, 1);
+        Start();
+        (AI_Info mine, AI_Info theirs) = (FirstIn(Player), FirstIn(0));
+        EnemyInfo rival = Game.LevelRivals[0];
+        Game.LevelRivals.ForEach(other => other.Enabled = false);
+
+        Game.Idle(31);
+
+        Assert.InRange(mine.totalEarnings, 27 * mine.earningPerSec, 31 * mine.earningPerSec);
+        Assert.Equal((5000, 2500 + mine.totalEarnings), (Level.totalCoins, rival.totalCoins + theirs.totalEarnings));
+        Assert.True(rival.totalCoins > 2500);
+    }
+
+    [Fact]
+    public void AThiefWhoIsLockedInStillGetsHomeWithTheLoot()
+    {
+        Stock(2, 201);
+        Start();
+        (AI_Info loot, EnemyInfo thief) = (FirstIn(2), Game.LevelRivals[3]);
+        Game.LevelRivals[2].Entity.Hide();
+        thief.agent.Warp(loot.Entity.Position);
+
+        loot.Steel(thief.trigger);
+        Env.BaseOf(2).GatesClose(true, 60);
+
+        Game.WaitUntil(() => loot.StandsIn(Env.BaseOf(3)), 20, "the loot to reach the thief's base");
+    }
+}
