@@ -6,7 +6,7 @@ using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
 using Spadetide.Services;
 using Spadetide.Testing;
-using Spadetide.Testing.Journeys;
+using Spadetide.Testing.Journeys.Menu;
 
 namespace Spadetide.Tests.Game.Monetisation;
 
