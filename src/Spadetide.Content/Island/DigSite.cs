@@ -13,7 +13,7 @@ public static class DigSite
     private const float BuriedDepth = 1.3f;
 
     // A little to the side, so that the player's own back does not hide the find.
-    private static readonly Vector3 Hole = new(0.7f, 0, 1.7f);
+    private static readonly Vector3 Hole = new(1.05f, 0, 1.9f);
     private static readonly Mesh Mound = ModelMound();
 
     public static DiggingHandler AddDigger(Entity player)

@@ -19,6 +19,7 @@ public sealed class IslandPlayer
         Figure figure = Rig.Figure;
         Entity shovels = figure.Grip.AddChild("Shovel").Hidden(), weapons = figure.Grip.AddChild("Weapon").Hidden();
         List<Entity> items = figure.AddItems();
+        int chosenShovel = SavedGame.Choice(StaticVariables.SelectedShovel, Shovels.All.Count);
         Data = Rig.Root.Add(new PlayerData
         {
             SkinSetter = [.. figure.Bodies.Select(body => new PlayerSkinData(body.Require<Renderer>()))],
@@ -26,7 +27,7 @@ public sealed class IslandPlayer
             WeaponCollider = AddWeaponVolume(),
             AllObjectsInHand = [shovels, weapons],
             ShovelObj = shovels,
-            Shovels = [.. Shovels.All.Select((shovel, number) => shovels.AddChild(shovel.Create(shown: number == 0)))],
+            Shovels = [.. Shovels.All.Select((shovel, number) => shovels.AddChild(shovel.Create(shown: number == chosenShovel)))],
             Weaponobj = weapons,
             Weapons = Weapons.AddTo(weapons),
             BrainRotHandPos = figure.CarryAnchor,
@@ -40,7 +41,7 @@ public sealed class IslandPlayer
             CashParticle = Bursts.Coins.AddIdleTo(Rig.Root, Vector3.Up * 1.4f),
             ConfettieBlast = Bursts.Confetti.AddIdleTo(Rig.Root, Vector3.Up * 1.8f),
             Inventory = Rig.Root.Add(new PetInventory()),
-            waypoint = AddGuideLine(root),
+            waypoint = GuideRoute.AddTo(root, Rig.Root),
         });
 
         figure.Animator.On("SwingWeapon", Data.SwingWeapon);
@@ -67,8 +68,4 @@ public sealed class IslandPlayer
     private Collider AddWeaponVolume() => Rig.Root.AddChild("Weapon volume", new Vector3(0, 1, 1.1f))
         .With(new EnemyDamage { MainPlayer = Rig.Root }.WithStars())
         .Add(new SphereCollider { Radius = Weapons.Reach, IsTrigger = true, Enabled = false });
-
-    private WaypointLine AddGuideLine(Entity root) => root.AddChild("Guide line")
-        .With(new LineRenderer { Color = Palette.Magenta, Width = 1.1f })
-        .Add(new WaypointLine { startPoint = Rig.Root });
 }

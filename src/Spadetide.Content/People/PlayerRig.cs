@@ -24,6 +24,7 @@ public sealed class PlayerRig
         Ladder = Root.Add(new LadderAction());
         Ragdoll = Root.Add(new CharacterRagdoll());
         Camera = ThirdPersonCamera.Create(Controller);
+        Camera.Entity.Add(new FirstPersonHands(Figure, Camera));
         Listener = Camera.Entity.Child(0).Add(new AudioListener());
 
         ParticleEffect dust = Bursts.DustPuff.AddIdleTo(Root);

@@ -68,7 +68,7 @@ public static partial class Kit
         if (icon is not null)
             notice.AddChild(Picture(icon, 68).At(Anchor.Left, -28, -2));
         if (seconds > 0)
-            notice.Add(new HideLater { Seconds = seconds });
+            notice.With(new HideLater { Seconds = seconds }).Add(new SoleNotice());
         return notice.Hidden();
     }
 

@@ -10,7 +10,7 @@ public static partial class Kit
     /// </summary>
     public static Entity WorldLabel(Vector3 at, float drawDistance, params IEnumerable<Entity> lines) =>
         new Entity("World label") { LocalPosition = at }
-            .With(new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = drawDistance })
+            .With(new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = drawDistance, GivesWay = true })
             .With(new LineLayout(Axis.Vertical) { Alignment = Anchor.Bottom })
             .Holding(lines);
 

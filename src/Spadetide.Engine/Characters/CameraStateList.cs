@@ -11,5 +11,7 @@ public sealed record CameraStateList(CameraState Upright, CameraState Down, floa
         new(Upright: new(8, 2, 58), Down: new(8, 1.4f, 58, Tilt: 26), RestPitch: 18, MinPitch: -20, MaxPitch: 70);
 
     public static readonly CameraStateList FirstPerson =
-        new(Upright: new(0, 1.6f, 68), Down: new(0, 0.6f, 68), RestPitch: 5, MinPitch: -75, MaxPitch: 80);
+        new(Upright: new(0, 1.6f, 70), Down: new(0, 0.9f, 70), RestPitch: 13, MinPitch: -75, MaxPitch: 80);
+
+    public bool IsFirstPerson => Upright.Distance == 0;
 }

@@ -78,12 +78,19 @@ public sealed class ThirdPersonCamera : Component
 
         BlendState(Target.IsLimp ? States.Down : States.Upright);
         Follow(Target.Entity.Position);
-        Entity.Child(0).Get<Camera>()?.FieldOfView = state.FieldOfView;
+        if (Entity.Child(0).Get<Camera>() is { } lens)
+            (lens.FieldOfView, lens.Subject) = (state.FieldOfView, States.IsFirstPerson ? null : Figure());
         mustSnap = false;
     }
 
     // The angle waits for the end of the frame, since the heading may be set after the position.
     private void OnTeleported() => mustSnap = mustResetAngle = true;
+
+    private Bounds Figure()
+    {
+        (float height, float width) = (Target.Capsule.Height, 2 * Target.Capsule.Radius);
+        return Bounds.Around(Target.Entity.Position + Vector3.Up * height / 2, new Vector3(width, height, width));
+    }
 
     private float Ease(float from, float to, float sharpness) =>
         mustSnap ? to : Scalar.Lerp(from, to, Scalar.Damping(sharpness, Clock.RealDeltaTime));

@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 700;
 
+    /// <summary>The box around what it watches, which labels and scenery make way for.</summary>
+    public Bounds? Subject { get; set; }
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Entity.Position, Entity.Forward, Entity.Up);
 
     public Matrix4x4 Projection(float aspect) =>

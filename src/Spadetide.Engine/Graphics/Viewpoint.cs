@@ -10,6 +10,7 @@ public readonly struct Viewpoint
     {
         (Position, Forward, Right, Up) = (camera.Entity.Position, camera.Entity.Forward, camera.Entity.Right, camera.Entity.Up);
         ViewProjection = camera.View * camera.Projection(aspect);
+        Subject = camera.Subject;
         frustum = new Frustum(ViewProjection);
         heightPerMetreAway = 2 * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
     }
@@ -23,6 +24,15 @@ public readonly struct Viewpoint
     public Vector3 Up { get; }
 
     public Matrix4x4 ViewProjection { get; }
+
+    public Bounds? Subject { get; }
+
+    /// <summary>Metres ahead of the camera.</summary>
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>Where the point is seen on a pane one metre ahead: metres right of its middle, and down from it.</summary>
+    public Vector2 Project(Vector3 point) =>
+        new Vector2(Vector3.Dot(point - Position, Right), -Vector3.Dot(point - Position, Up)) / DepthOf(point);
 
     public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 

@@ -7,7 +7,7 @@ namespace Spadetide.Engine.Ui;
 public sealed partial class UiSystem
 {
     private readonly List<WorldCanvas> seen = [];
-    private readonly List<Rect> taken = [];
+    private readonly LabelSpacer spacer = new();
     private Painter? painter;
 
     /// <summary>The glyphs that the draw lists refer to.</summary>
@@ -40,16 +40,10 @@ public sealed partial class UiSystem
                 seen.Add(canvas);
         }
 
+        spacer.Space(seen, view);
         seen.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        for (int i = seen.Count - 1; i >= 0; i--)
-        {
-            if (seen[i].GivesWay)
-                seen[i].ClaimRoom(taken, view);
-        }
-
         foreach (WorldCanvas canvas in seen)
             canvas.Draw(Painter, view);
-        taken.Clear();
         seen.Clear();
     }
 }

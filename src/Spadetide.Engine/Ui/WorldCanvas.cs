@@ -14,12 +14,11 @@ public sealed class WorldCanvas : Component
     // A label that the camera all but touches would fill the picture.
     private const float NearestShown = 1.5f, NearestSolid = 3.5f;
 
-    // Labels may graze each other by this share of their size before one gives way.
-    private const float Graze = 0.12f;
-    private const float GiveWaySeconds = 0.15f;
+    // A label that gives way grows no larger in the picture than it is at this depth, and so can be read from close by.
+    private const float LargestAtDepth = 9.5f, NearestLabel = 0.5f;
 
-    private float presence = 1;
-    private long lastWeighed = long.MinValue;
+    private float opacity;
+    private double fadedAt = double.NegativeInfinity;
 
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; set; } = new(300, 100);
@@ -35,10 +34,12 @@ public sealed class WorldCanvas : Component
     /// <summary>Metres from the camera at which it has faded away.</summary>
     public float DrawDistance { get; set; } = 30;
 
-    /// <summary>For labels that come in crowds: it fades while a nearer one that also gives way covers it.</summary>
-    public bool GivesWay { get; set; }
+    /// <summary>For labels that face the camera: it stays small, and fades while a nearer one or the subject needs its place.</summary>
+    public bool GivesWay { get; init; }
 
     internal float Distance { get; private set; }
+
+    internal bool HasRoom { get; private set; }
 
     internal bool IsSeenBy(in Viewpoint view)
     {
@@ -46,36 +47,32 @@ public sealed class WorldCanvas : Component
         Distance = away.Length();
         return Distance < DrawDistance
             && view.Sees(Bounds.Around(Entity.Position, new Vector3(2 * Size.Length() / UnitsPerMetre)))
-            && (FacesCamera ? Vector3.Dot(away, view.Forward) > NearestShown : Vector3.Dot(away, Entity.Forward) < 0);
+            && (FacesCamera ? view.DepthOf(Entity.Position) > NearestLabel : Vector3.Dot(away, Entity.Forward) < 0);
     }
 
-    /// <param name="taken">What nearer labels cover of the picture. This one adds its own if it finds room.</param>
-    internal void ClaimRoom(List<Rect> taken, in Viewpoint view)
+    /// <summary>What its content covers of the pane of <see cref="Viewpoint.Project"/>.</summary>
+    internal Rect PlaceIn(in Viewpoint view)
     {
-        Rect wanted = Footprint(view);
-        bool hasRoom = true;
-        foreach (Rect other in taken)
-            hasRoom &= other.Intersection(wanted).IsEmpty;
+        Vector2 content = Entity.Get<IHasContentSize>()?.ContentSize(float.PositiveInfinity) ?? Size;
+        Vector2 size = content * MetresPerUnit(view) / view.DepthOf(Entity.Position);
+        return Rect.Sized(size, view.Project(Entity.Position) - size * Pivot);
+    }
 
-        // One that is fading away against the camera hides nothing.
-        if (hasRoom && Distance > NearestSolid)
-            taken.Add(wanted);
-
-        bool wasInView = lastWeighed >= Clock.Frame - 1;
-        presence = Scalar.MoveTowards(presence, hasRoom ? 1 : 0, wasInView ? Clock.RealDeltaTime / GiveWaySeconds : 1);
-        lastWeighed = Clock.Frame;
+    internal void FadeToward(bool hasRoom, float seconds)
+    {
+        opacity = Scalar.MoveTowards(opacity, hasRoom ? 1 : 0, (float)Math.Min(1, (Clock.RealTime - fadedAt) / seconds));
+        (HasRoom, fadedAt) = (hasRoom, Clock.RealTime);
     }
 
     internal void Draw(Painter painter, in Viewpoint view)
     {
-        if (presence == 0)
+        float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
+        if (FacesCamera)
+            alpha *= GivesWay ? opacity : Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
+        if (alpha == 0)
             return;
 
-        float alpha = presence * Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
-        if (FacesCamera)
-            alpha *= Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
-
-        Vector3 metres = Entity.LocalScale / UnitsPerMetre;
+        Vector2 metres = MetresPerUnit(view);
         Vector3 right = (FacesCamera ? view.Right : -Entity.Right) * metres.X;
         Vector3 down = -(FacesCamera ? view.Up : Entity.Up) * metres.Y;
         painter.SetPlane(Entity.Position - right * Size.X * Pivot.X - down * Size.Y * Pivot.Y, right, down);
@@ -89,13 +86,6 @@ public sealed class WorldCanvas : Component
 
     protected override void OnDisabled() => Gui.WorldCanvases.Remove(this);
 
-    /// <summary>Where its content lies on a pane one metre before the camera.</summary>
-    private Rect Footprint(in Viewpoint view)
-    {
-        Vector3 away = Entity.Position - view.Position;
-        Vector2 size = (Entity.Get<IHasContentSize>()?.ContentSize(float.PositiveInfinity) ?? Size) / UnitsPerMetre;
-        Vector2 centre = new Vector2(Vector3.Dot(away, view.Right), -Vector3.Dot(away, view.Up)) + size * (Anchor.Centre - Pivot);
-        float depth = Vector3.Dot(away, view.Forward);
-        return Rect.Around(centre / depth, size * (1 - Graze) / depth);
-    }
+    private Vector2 MetresPerUnit(in Viewpoint view) => Entity.LocalScale.AsVector2() / UnitsPerMetre
+        * (GivesWay ? MathF.Min(1, view.DepthOf(Entity.Position) / LargestAtDepth) : 1);
 }

@@ -19,13 +19,14 @@ internal static class CharacterPanels
         Entity next = MainButton("Next", () => Manager.PlayerSelectionPlay(1));
         Entity buy = BuyButton(() => Manager.BuyPlayer());
         Entity watch = WatchButton(() => Manager.GetPlayer());
-        Entity name = Title("", 46).Keep(out Text nameLabel)
+        Entity name = Title("", 36).Keep(out Text nameLabel)
             .Follows(() => Manager.playerNum, shown => nameLabel.Value = Characters.All[shown].Name);
         Entity panel = Group(
             "Character step",
             ArrowButton("Previous character", Key.Left, 88, () => Manager.NextPlayer(0)).At(Anchor.Centre, -ArrowDistance, -20),
             ArrowButton("Next character", Key.Right, 88, () => Manager.NextPlayer(1)).At(Anchor.Centre, ArrowDistance, -20),
-            Middle(Column(2, name, Row(22, next, buy, watch)).At(Anchor.Bottom, 0, 18).With(new PopIn())),
+            Middle(Column(16, Row(0, name).Padded(26, 0).Tall(50).On(Theme.Glass), Row(22, next, buy, watch))
+                .At(Anchor.Bottom, 0, 18).With(new PopIn())),
             BackButton(() => Manager.PlayerSelectionPlay(0)));
 
         Entity[] tiles = [.. Characters.All.Select(GridTile)];

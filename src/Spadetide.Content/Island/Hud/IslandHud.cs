@@ -14,6 +14,7 @@ public sealed class IslandHud
     {
         site.Status.AddChild(Kit.Pill("0").Keep(out Text coins));
         Coins = coins;
+        CoinTicker.AddTo(site.Hud, () => Hub.totalCoins);
         site.Status.AddChild(Kit.AdButton($"+{StaticVariables.ChangeIntToCurrencyFormat(FreeCoins)}", new Vector2(112, 46)))
             .Named("Free coins").OnClick(() => Hub.GetFreeCoins(FreeCoins));
 

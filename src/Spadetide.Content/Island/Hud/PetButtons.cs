@@ -60,6 +60,7 @@ public sealed class PetButtons
     private sealed class FitToPets(Entity shelf) : Component
     {
         private const float Frame = 44;
+        private const int LongestColumn = 6;
 
         private int fitted;
 
@@ -71,7 +72,8 @@ public sealed class PetButtons
 
             fitted = kinds;
             shelf.Shown = kinds > 0;
-            Entity.Tall(MathF.Min(TallestList, Frame + kinds * (PetTile.Size.Y + Theme.Gap)));
+            (int columns, Vector2 cell) = (kinds > LongestColumn ? 2 : 1, PetTile.Size + new Vector2(Theme.Gap));
+            Entity.Sized(ListWidth + (columns - 1) * cell.X, MathF.Min(TallestList, Frame + kinds * cell.Y));
         }
     }
 }

@@ -15,8 +15,8 @@ public sealed class TutorialHints
         Place = pets.Place.AddChild(HudKit.Hint("Press E and it starts earning!", Icons.ArrowDown).At(Anchor.Top, 0, AboveButton));
         TakeFromList = pets.List.AddChild(HudKit.Hint("Click your pet", Icons.Pointer).At(Anchor.TopLeft, 124, 46));
 
-        Entity goal = Kit.Row(0, Kit.Title("", 25).Keep(out Text caption)).Named("Goal").Padded(24, 0).Tall(48).On(Theme.Glass);
-        site.Hud.AddChild(goal.At(Anchor.Bottom, 0, 112).With(new NextGoal(caption)));
+        Entity goal = site.Hud.AddChild(GoalLine(out Text caption).With(new NextGoal(caption)));
+        IslandCoach.AddTo(site.Hud);
         All = [PickUp, Place, TakeFromList, goal];
     }
 
@@ -27,6 +27,9 @@ public sealed class TutorialHints
     public Entity TakeFromList { get; }
 
     public IReadOnlyList<Entity> All { get; }
+
+    internal static Entity GoalLine(out Text caption) => Kit.Row(0, Kit.Title("", 23).Keep(out caption))
+        .Named("Goal").Padded(22, 0).Tall(42).On(Theme.Glass).At(Anchor.Bottom, 0, 110);
 
     private sealed class NextGoal(Text caption) : Component
     {

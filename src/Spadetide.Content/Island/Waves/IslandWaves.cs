@@ -1,4 +1,5 @@
 using Spadetide.Content.Sounds;
+using Spadetide.Content.Ui;
 using Spadetide.Engine.Physics;
 using Spadetide.Game.World.Player;
 using Spadetide.Game.World.Props;
@@ -29,9 +30,13 @@ public sealed class IslandWaves
             timeForNextWave = 24,
             DifficultyLevel = 2,
         });
-        Notice = site.Notices.AddChild(WaveNotices.Warning())
-            .With(new Play_Audio { playOnAwake = true, audioClip_1 = Sfx.WaveAlarm })
+
+        // Behind the wall there is nothing to be alarmed about, and the gauge says enough.
+        Entity alarm = WaveNotices.Warning().With(new Play_Audio { playOnAwake = true, audioClip_1 = Sfx.WaveAlarm });
+        Notice = site.Notices.AddChild(Kit.Group("Wave notice", alarm).Hidden())
+            .Follows(() => player.Entity.Position.Z > Layout.SeaGate.Z, exposed => alarm.Shown = exposed)
             .With(new AutoTurnOff { Time = NoticeSeconds });
+        WaveGauge.AddTo(site.Hud, player.Entity, waves);
         root.Add(new Underwater(site, looks));
         root.Add(new SweptAway(site, player));
     }

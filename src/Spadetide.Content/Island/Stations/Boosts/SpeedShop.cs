@@ -54,8 +54,9 @@ public sealed class SpeedShop
 
     private static Entity SpeedPill()
     {
-        Entity pill = Kit.Pill("0", Icons.Boot, width: 196, Palette.Sky).Named("Speed");
-        pill.Child(0).Fill(54, 2, 88, 2);
+        Entity pill = Kit.Pill("0", Icons.Boot, width: 206, Palette.Sky).Named("Speed");
+        pill.Child(0).Fill(54, 13, 88, 0);
+        pill.AddChild(Kit.Title("SPEED", 13).Fill(54, 2, 88, 30));
         Entity toggle = pill.AddChild(Kit.Button("FAST", size: new(78, 38)).Named("Speed toggle").At(Anchor.Right, 6));
         Sprite fast = toggle.Require<Image>().Sprite!, slow = Theme.Candy(Palette.Slate, radius: 11, lip: 4);
         toggle.OnClick(() =>
@@ -64,7 +65,9 @@ public sealed class SpeedShop
             bool isSlow = GameHandler.Current.Pf.EnergySystem.isNormalSpeedActive;
             toggle.On(isSlow ? slow : fast).Label(0).Value = isSlow ? "SLOW" : "FAST";
         });
-        return pill;
+
+        // Until a level is bought there is only one pace.
+        return pill.Follows(() => GameHandler.Current.Pf.EnergySystem.SpeedUpgradeLevel > 0, hasChoice => toggle.Shown = hasChoice);
     }
 
     private Entity Offer(string title, Action<GameHandler> buy)
