@@ -21,6 +21,7 @@ install_display_tools() {
 
 # The screen is as large as the window, so that places on one are places on the other.
 start_display() {
+    [ -z "$display_pid" ] || return 0
     install_display_tools || return
     Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3> "$scratch/display" > "$scratch/xvfb.txt" 2>&1 &
     display_pid=$!
@@ -40,11 +41,13 @@ take_picture() {
     import -silent -window root "artifacts/ci/$1.png"
 }
 
-# A plain sky has many colours too, so this looks for edges.
 picture_has_detail() {
-    take_picture "$1" || return
-    [ "$(convert "artifacts/ci/$1.png" -colorspace Gray -morphology Edge Diamond -threshold 10% \
-        -format '%[fx:mean > 0.002]' info:)" = 1 ]
+    take_picture "$1" && file_has_detail "artifacts/ci/$1.png"
+}
+
+# A plain sky has many colours too, so this looks for edges.
+file_has_detail() {
+    [ "$(convert "$1" -colorspace Gray -morphology Edge Diamond -threshold 10% -format '%[fx:mean > 0.002]' info:)" = 1 ]
 }
 
 # picture_difference NAME NAME: the mean difference between two pictures, in ten-thousandths.

@@ -37,10 +37,8 @@ public static class BrainrotTemplate
             audioClip = Voices.For(creature.Kind),
             animator = model.Require<Animator>(),
         };
-        Entity label = Label(creature);
-        label.Require<WorldCanvas>().GivesWay = true;
         return new Entity(creature.Name)
-            .Holding(label, model)
+            .Holding(Label(creature), model)
             .With(new SphereCollider { Centre = Vector3.Up * 0.7f, Radius = Reach, IsTrigger = true })
             .With(new NavAgent { Enabled = false })
             .With(new Triggers { triggerType = StaticVariables.TriggerType.AI_Trigger, triggerNum = creature.Kind, aiInfo = info })

@@ -12,15 +12,15 @@ public static class DigSite
 {
     private const float BuriedDepth = 1.3f;
 
-    // A little to the side, so that the player's own back does not hide the find.
-    private static readonly Vector3 Hole = new(1.05f, 0, 1.9f);
+    // A little to the left, so that neither the player's own back nor the dig button hides the find.
+    private static readonly Vector3 Hole = new(-0.95f, 0, 1.9f);
     private static readonly Mesh Mound = ModelMound();
 
     public static DiggingHandler AddDigger(Entity player)
     {
         DiggingHandler digger = player.Add(new DiggingHandler
         {
-            BrainRotSpawnPos = player.AddChild("Buried", Hole - Vector3.Up * BuriedDepth, yaw: 195),
+            BrainRotSpawnPos = player.AddChild("Buried", Hole - Vector3.Up * BuriedDepth, yaw: 165),
             BrainRotEndPos = player.AddChild("Unearthed", Hole + Vector3.Up * 0.1f),
             DirtPos = player.AddChild("Dirt", Hole),
             DirtPrefab = new Template(() => new Entity("Mound")

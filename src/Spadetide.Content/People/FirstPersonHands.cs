@@ -13,12 +13,14 @@ internal sealed class FirstPersonHands(Figure figure, ThirdPersonCamera camera) 
     private const float ToolScale = 0.3f, MiniatureHeight = 0.27f;
 
     // The point of the figure that a tool is usually held at, and where that is put before the camera.
-    private static readonly Vector3 UsualGrip = new(0.4f, 0.95f, 0.3f), ToolCorner = new(0.24f, -0.3f, 0.62f);
+    private static readonly Vector3 UsualGrip = new(0.4f, 0.95f, 0.3f), ToolCorner = new(0.5f, -0.27f, 0.62f);
+
+    private static readonly Quaternion ToolLean = Quaternion.Euler(0, -20, 8);
 
     private readonly Vector3 gripOnArm = figure.Grip.LocalPosition;
 
     private readonly Load[] loads =
-        [new(figure.CarryAnchor, new(0.27f, -0.4f, 0.7f), 205), new(figure.SecondCarryAnchor, new(-0.27f, -0.4f, 0.7f), 155)];
+        [new(figure.CarryAnchor, new(0.42f, -0.44f, 0.72f), 215), new(figure.SecondCarryAnchor, new(-0.38f, -0.44f, 0.72f), 145)];
 
     protected override void OnLateFrame()
     {
@@ -37,7 +39,7 @@ internal sealed class FirstPersonHands(Figure figure, ThirdPersonCamera camera) 
 
         Vector3 reach = figure.Root.ToLocal(grip.Position) - UsualGrip;
         Quaternion turn = Quaternion.Inverse(figure.Root.Rotation) * grip.Rotation;
-        grip.SetPose(Entity.ToWorld(ToolCorner + reach * ToolScale), Entity.Rotation * turn);
+        grip.SetPose(Entity.ToWorld(ToolCorner + reach * ToolScale), Entity.Rotation * ToolLean * turn);
     }
 
     private sealed class Load(Entity anchor, Vector3 corner, float yaw)

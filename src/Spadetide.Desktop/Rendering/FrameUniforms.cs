@@ -19,6 +19,7 @@ internal struct FrameValues
     public Color AmbientGround;
     public Color Zenith;
     public Color Horizon;
+    public Vector4 Subject;
 }
 
 /// <summary>Hands <see cref="FrameValues"/> to all programs at once.</summary>

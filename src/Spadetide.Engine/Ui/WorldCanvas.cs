@@ -15,7 +15,7 @@ public sealed class WorldCanvas : Component
     private const float NearestShown = 1.5f, NearestSolid = 3.5f;
 
     // A label that gives way grows no larger in the picture than it is at this depth, and so can be read from close by.
-    private const float LargestAtDepth = 9.5f, NearestLabel = 0.5f;
+    private const float LargestAtDepth = 9, LargestAtDepthFirstPerson = 5.5f, NearestLabel = 0.5f;
 
     private float opacity;
     private double fadedAt = double.NegativeInfinity;
@@ -34,7 +34,7 @@ public sealed class WorldCanvas : Component
     /// <summary>Metres from the camera at which it has faded away.</summary>
     public float DrawDistance { get; set; } = 30;
 
-    /// <summary>For labels that face the camera: it stays small, and fades while a nearer one or the subject needs its place.</summary>
+    /// <summary>For labels: it stays small, and fades while a nearer one or the subject needs its place.</summary>
     public bool GivesWay { get; init; }
 
     internal float Distance { get; private set; }
@@ -86,6 +86,10 @@ public sealed class WorldCanvas : Component
 
     protected override void OnDisabled() => Gui.WorldCanvases.Remove(this);
 
-    private Vector2 MetresPerUnit(in Viewpoint view) => Entity.LocalScale.AsVector2() / UnitsPerMetre
-        * (GivesWay ? MathF.Min(1, view.DepthOf(Entity.Position) / LargestAtDepth) : 1);
+    private Vector2 MetresPerUnit(in Viewpoint view)
+    {
+        float fullSizeFrom = view.Subject is null ? LargestAtDepthFirstPerson : LargestAtDepth;
+        float shrink = GivesWay ? MathF.Min(1, view.DepthOf(Entity.Position) / fullSizeFrom) : 1;
+        return Entity.LocalScale.AsVector2() * shrink / UnitsPerMetre;
+    }
 }

@@ -9,7 +9,7 @@ namespace Spadetide.Content.Island.Hud;
 internal sealed class IslandCoach(Entity line, Text caption) : Component
 {
     private const int BeginnerSpeedLevels = 4;
-    private const float TipSeconds = 6, RestSeconds = 3;
+    private const float TipSeconds = 5, RestSeconds = 3;
     private const float RivalInSight = 14, SecondsOfEarnings = 45;
 
     private readonly List<(string Text, Func<GameHandler, bool> IsDue)> tips =
@@ -21,9 +21,8 @@ internal sealed class IslandCoach(Entity line, Text caption) : Component
             hub, rival => rival is { InsideArea: true, currentBehaviour: AIBehaviour.ReturningHome })),
         ("Your pets have coins for you. Walk up to each one!", hub => IsAtHome(hub) && hub.Pf.PlayerBase.AllBrainRots.Exists(
             static pet => pet.totalEarnings > pet.earningPerSec * SecondsOfEarnings)),
-        ("Stored pets earn nothing. Place them in your base!", hub => IsAtHome(hub) && hub.Pf.Inventory.HasAnyPet()
-            && hub.Pf.PlayerBase.CurrentBrainRot < hub.Pf.PlayerBase.TotalBrainRots),
-        ("Fill your base with brainrots: every one earns coins", IsAtHome),
+        ("Stored pets earn nothing. Place them in your base!", hub => HasRoomAtHome(hub) && hub.Pf.Inventory.HasAnyPet()),
+        ("Fill your base with brainrots: every one earns coins", HasRoomAtHome),
     ];
 
     private float quietFor = RestSeconds;
@@ -55,6 +54,9 @@ internal sealed class IslandCoach(Entity line, Text caption) : Component
     }
 
     private static bool IsAtHome(GameHandler hub) => hub.Player.Position.Z < Layout.SeaGate.Z;
+
+    private static bool HasRoomAtHome(GameHandler hub) =>
+        IsAtHome(hub) && hub.Pf.PlayerBase.CurrentBrainRot < hub.Pf.PlayerBase.TotalBrainRots;
 
     private static bool IsRivalNear(GameHandler hub, Func<AiControl, bool> wanted)
     {

@@ -1,6 +1,7 @@
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
+using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 
 namespace Spadetide.Content.Island.Hud;
@@ -15,6 +16,9 @@ public sealed class PetButtons
     public PetButtons(IslandSite site)
     {
         Pick = HudKit.ContextButton("PICK UP", Icons.Hand, () => Hub.PickPet(), priority: AboveDigging);
+
+        // The character's back often hides what is at its feet, so the button shows it.
+        Pick.Follows(() => Hub.CurrentPet.Live, pet => Pick.Child(1).Require<Image>().Sprite = PictureOf(pet));
         Place = HudKit.ContextButton("PLACE", Icons.Paw, () => Hub.DropPetInBase());
         Hatch = HudKit.ContextButton("HATCH", Icons.Egg, () => Hub.HatchRot());
         SuperHatch = HudKit.ContextButton("SUPER HATCH", Icons.Egg, () => Hub.DropPetInSuperHatchBase(), Theme.Coins, Key.None);
@@ -56,6 +60,9 @@ public sealed class PetButtons
 
     private static GameHandler Hub => GameHandler.Current;
 
+    private static Sprite PictureOf(Entity? pet) =>
+        pet?.Get<AI_Info>() is { } brainrot ? Resources.Load<Sprite>(Kinds.PicturePath(brainrot.Kind))! : Icons.Hand;
+
     /// <summary>The list takes no more of the view than its pets need, and none while it is empty.</summary>
     private sealed class FitToPets(Entity shelf) : Component
     {
@@ -73,7 +80,7 @@ public sealed class PetButtons
             fitted = kinds;
             shelf.Shown = kinds > 0;
             (int columns, Vector2 cell) = (kinds > LongestColumn ? 2 : 1, PetTile.Size + new Vector2(Theme.Gap));
-            Entity.Sized(ListWidth + (columns - 1) * cell.X, MathF.Min(TallestList, Frame + kinds * cell.Y));
+            Entity.Sized(ListWidth + (columns - 1) * (cell.X + Theme.Gap), MathF.Min(TallestList, Frame + kinds * cell.Y));
         }
     }
 }

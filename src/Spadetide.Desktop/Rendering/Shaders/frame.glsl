@@ -13,6 +13,7 @@ layout(std140) uniform Frame
     vec4 ambientGround;
     vec4 zenith;
     vec4 horizon;
+    vec4 subject; // Its middle, and the height of its feet.
 };
 
 const float HazeStart = 35.0;

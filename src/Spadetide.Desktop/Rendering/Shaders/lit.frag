@@ -35,6 +35,21 @@ float openToSun(vec3 world, vec3 normal)
 #endif
 }
 
+#if SEE_THROUGH
+// Scenery between the eye and its subject has a round hole cut in it. Floors, and walls that run along the view, stay whole.
+bool hidesSubject(vec3 world, vec3 normal)
+{
+    vec3 sight = subject.xyz - eye;
+    float reach = length(sight);
+    sight /= reach;
+    float along = dot(world - eye, sight);
+    float aside = length(world - eye - sight * along);
+    float cut = min(min((1.7 - 0.8 * along / reach - aside) * 5.0, (reach - 1.0 - along) * 3.0), (world.y - subject.w - 0.7) * 8.0);
+    cut = min(cut, abs(dot(normal, sight)) * 8.0 - 0.4 + max(3.0 - along, 0.0) * abs(normal.y));
+    return cut > fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+}
+#endif
+
 void main()
 {
     vec3 albedo = vColor.rgb;
@@ -43,6 +58,10 @@ void main()
     albedo *= picture.rgb + (1.0 - picture.a);
 #endif
     vec3 normal = normalize(vNormalMetal.xyz);
+#if SEE_THROUGH
+    if (hidesSubject(vWorldGlow.xyz, normal))
+        discard;
+#endif
     vec3 toEye = eye - vWorldGlow.xyz;
     float away = length(toEye);
     toEye /= away;

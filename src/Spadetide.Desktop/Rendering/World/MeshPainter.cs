@@ -10,12 +10,12 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, DrawCounter coun
     private readonly SurfacePrograms programs = new(gl);
     private readonly ExpiringCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), mesh => mesh.Dispose());
 
-    public void Draw(in MeshDraw draw, Surface surface, bool softShadows = false)
+    public void Draw(in MeshDraw draw, Surface surface, bool softShadows = false, bool seeThrough = false)
     {
         Material material = draw.Material;
         TextureRegion? picture = surface != Surface.Water && material.Texture is { } texture ? textures.Get(texture) : null;
-        ShaderProgram program =
-            Begin(draw.Renderer, new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows));
+        ShaderProgram program = Begin(
+            draw.Renderer, new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows, SeeThrough: seeThrough));
         program.Set("uTint", material.GetColor(Material.BaseColor, Color.White));
         program.Set("uEmission",
             material.HasKeyword(Material.EmissionKeyword) ? material.GetColor(Material.EmissionColor).Rgb : default);

@@ -18,7 +18,7 @@ internal enum Surface
 
 /// <summary>A software rasteriser pays for both sides of a branch, so each combination is a program of its own.</summary>
 internal readonly record struct SurfaceKind(
-    Surface Surface, bool Skinned = false, bool Textured = false, bool SoftShadows = false);
+    Surface Surface, bool Skinned = false, bool Textured = false, bool SoftShadows = false, bool SeeThrough = false);
 
 /// <summary>The programs that draw meshes, each compiled when first needed.</summary>
 internal sealed class SurfacePrograms(GL gl) : IDisposable
@@ -78,6 +78,7 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
             $"BONES {(kind.Skinned ? SkinnedMeshRenderer.MaxBones : 1)}",
             $"TEXTURED {(kind.Textured ? 1 : 0)}",
             $"SOFT_SHADOWS {(kind.SoftShadows ? 1 : 0)}",
+            $"SEE_THROUGH {(kind.SeeThrough ? 1 : 0)}",
             $"IN_WORLD {(kind.Surface == Surface.Portrait ? 0 : 1)}");
         program.Use();
         program.Set("uShadowMap", ShadowUnit - TextureUnit.Texture0);

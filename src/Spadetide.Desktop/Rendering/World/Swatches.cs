@@ -17,7 +17,8 @@ internal static class Swatches
     private static readonly Mesh Triangle = new("Swatch", [Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
 
     /// <summary>It has every swatch in view.</summary>
-    public static Camera CreateCamera() => new Entity("Swatch camera") { Position = -5 * Vector3.UnitZ }.Add(new Camera());
+    public static Camera CreateCamera() => new Entity("Swatch camera") { Position = -5 * Vector3.UnitZ }
+        .Add(new Camera { Subject = Bounds.Around(new Vector3(0, 1, 2), Vector3.One) });
 
     /// <summary>Those that the earliest scenes need come first.</summary>
     public static Queue<Renderer> Create() => new(
@@ -27,6 +28,7 @@ internal static class Swatches
         Rigid(Of(Shading.Lit), FarAway),
         Jointed(Of(Shading.Lit)),
         Rigid(Of(Shading.Translucent)),
+        Rigid(Of(Shading.Lit), size: 2),
         Line(),
         Jointed(Of(Shading.OutlineMask), Of(Shading.OutlineFill)),
     ]);
@@ -35,8 +37,9 @@ internal static class Swatches
 
     private static Material Of(Shading shading) => new("Swatch", shading);
 
-    private static MeshRenderer Rigid(Material material, float depth = 0) =>
-        new Entity("Swatch") { Position = depth * Vector3.UnitZ }.Add(new MeshRenderer(Triangle) { Materials = [material] });
+    private static MeshRenderer Rigid(Material material, float depth = 0, float size = 1) =>
+        new Entity("Swatch") { Position = depth * Vector3.UnitZ, LocalScale = new Vector3(size) }
+            .Add(new MeshRenderer(Triangle) { Materials = [material] });
 
     private static SkinnedMeshRenderer Jointed(params List<Material> materials)
     {

@@ -91,7 +91,19 @@ internal sealed class WorldPass : IDisposable
             AmbientGround = flat ? lighting.AmbientEquator : lighting.AmbientGround,
             Zenith = look.Zenith,
             Horizon = look.Horizon,
+            Subject = view.Subject is { } subject ? new Vector4(subject.Centre, subject.Min.Y) : default,
         };
+    }
+
+    // Cutting holes costs time on every pixel, so only what stands tall near the line of sight is drawn that way.
+    private static bool MayHideSubject(in MeshDraw draw, in Viewpoint view)
+    {
+        if (view.Subject is not { } subject || draw.Renderer is SkinnedMeshRenderer || draw.Material.Texture is not null)
+            return false;
+
+        Bounds bounds = draw.Renderer.WorldBounds;
+        return bounds.Max.Y > subject.Max.Y && bounds.Size.Y > 1 && draw.Distance < view.DistanceTo(subject) - 1
+            && Vector3.Clamp(subject.Centre, bounds.Min, bounds.Max).DistanceTo(subject.Centre) < view.DistanceTo(subject);
     }
 
     private void Draw(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera? camera, int width, int height)
@@ -124,7 +136,7 @@ internal sealed class WorldPass : IDisposable
 
         (uint framebuffer, int columns, int rows) = buffer.Begin(quality, width, height);
         Begin(framebuffer, columns, rows);
-        DrawOpaque(quality);
+        DrawOpaque(quality, view);
         ripples.Bind();
         foreach (MeshDraw draw in list.Water)
             painter.Draw(draw, Surface.Water);
@@ -141,14 +153,14 @@ internal sealed class WorldPass : IDisposable
         buffer.End(quality, width, height);
     }
 
-    private void DrawOpaque(Quality quality)
+    private void DrawOpaque(Quality quality, in Viewpoint view)
     {
         int waiting = 0;
         foreach (MeshDraw draw in list.Opaque)
         {
             // Jointed models take little shadow, and none of it with long straight edges.
             bool soft = draw.Distance < quality.SoftShadowRange && draw.Renderer is not SkinnedMeshRenderer;
-            painter.Draw(draw, Surface.Lit, soft);
+            painter.Draw(draw, Surface.Lit, soft, seeThrough: MayHideSubject(draw, view));
             waiting += draw.Mesh.TriangleCount;
             if (waiting < TrianglesPerFlush)
                 continue;

@@ -122,25 +122,26 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdedLabelGivesWayToANearerOneUntilThatHasGone()
+    public void ALabelGivesWayToANearerOneAndToTheCamerasSubject()
     {
         Show();
-        var view = new Viewpoint(Stage.Add(new Entity("Camera")).Add(new Camera()), aspect: 2);
+        Camera camera = Stage.Add(new Entity("Camera")).Add(new Camera());
+        var view = new Viewpoint(camera, aspect: 2);
         Entity near = AddLabel(0, 5);
         AddLabel(0, 8);
         AddLabel(5, 9);
         Assert.Equal([9, 5], DepthsDrawn());
 
         near.Hide();
-        game.Frame();
+        game.Wait(0.3);
         Assert.Equal([9, 8], DepthsDrawn());
 
-        static Entity AddLabel(float x, float depth)
-        {
-            Entity label = Stage.Add(Kit.WorldLabel(new Vector3(x, 0, depth), 30, Kit.WorldText("Hi")));
-            label.Require<WorldCanvas>().GivesWay = true;
-            return label;
-        }
+        camera.Subject = Bounds.Around(new Vector3(0, 0, 10), new Vector3(1, 2, 1));
+        view = new Viewpoint(camera, aspect: 2);
+        game.Wait(0.3);
+        Assert.Equal([9], DepthsDrawn());
+
+        static Entity AddLabel(float x, float depth) => Stage.Add(Kit.WorldLabel(new(x, 0, depth), 30, Kit.WorldText("Hi")));
 
         float[] DepthsDrawn()
         {

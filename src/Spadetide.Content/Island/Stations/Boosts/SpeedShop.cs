@@ -54,9 +54,9 @@ public sealed class SpeedShop
 
     private static Entity SpeedPill()
     {
-        Entity pill = Kit.Pill("0", Icons.Boot, width: 206, Palette.Sky).Named("Speed");
-        pill.Child(0).Fill(54, 13, 88, 0);
-        pill.AddChild(Kit.Title("SPEED", 13).Fill(54, 2, 88, 30));
+        Entity pill = Kit.Pill("0", Icons.Boot, color: Palette.Sky).Named("Speed");
+        pill.Child(0).Sized(60, 34).At(Anchor.BottomLeft, 56);
+        pill.AddChild(Kit.Title("SPEED", 13).Sized(60, 16).At(Anchor.TopLeft, 56, 2));
         Entity toggle = pill.AddChild(Kit.Button("FAST", size: new(78, 38)).Named("Speed toggle").At(Anchor.Right, 6));
         Sprite fast = toggle.Require<Image>().Sprite!, slow = Theme.Candy(Palette.Slate, radius: 11, lip: 4);
         toggle.OnClick(() =>
@@ -67,7 +67,11 @@ public sealed class SpeedShop
         });
 
         // Until a level is bought there is only one pace.
-        return pill.Follows(() => GameHandler.Current.Pf.EnergySystem.SpeedUpgradeLevel > 0, hasChoice => toggle.Shown = hasChoice);
+        return pill.Follows(() => GameHandler.Current.Pf.EnergySystem.SpeedUpgradeLevel > 0, hasChoice =>
+        {
+            toggle.Shown = hasChoice;
+            pill.Wide(hasChoice ? 206 : 130);
+        });
     }
 
     private Entity Offer(string title, Action<GameHandler> buy)
