@@ -27,7 +27,7 @@ public static class BrainrotTemplate
 
     private static Entity Build(Creature creature)
     {
-        Entity model = CreatureModel.Build(creature).With(new Outline { OutlineWidth = 4, OutlineMode = Outline.Mode.OutlineAll });
+        Entity model = CreatureModel.Build(creature).With(new Outline { OutlineWidth = 4, OutlineMode = Outline.Mode.OutlineVisible });
         var info = new AI_Info
         {
             aiName = creature.Name,

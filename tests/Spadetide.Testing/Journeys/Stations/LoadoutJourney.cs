@@ -21,6 +21,7 @@ public sealed class LoadoutJourney : IJourney
         EarnAWeapon(game);
         BuyACharacter(game);
         ComeBack(game);
+        game.Expect(game.Hub.Pf.Shovels[Shovel].Shown, "The chosen shovel was forgotten.");
         EarnACharacter(game);
     }
 

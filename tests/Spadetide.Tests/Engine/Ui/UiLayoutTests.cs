@@ -97,7 +97,13 @@ public sealed class UiLayoutTests : IDisposable
         Show(Kit.Button("Dig", icon: Icons.Shovel).OnKey(Spadetide.Engine.Input.Key.E), Kit.Body("Some words to wrap").Wide(90));
         var view = new Viewpoint(Stage.Root.AddChild("Camera").Add(new Camera()), 16f / 9);
         for (int i = 0; i < 150; i++)
-            Stage.Add(Kit.WorldLabel(new Vector3(0, 0, i - 49.5f), 30, Kit.WorldText("Hi"), Kit.ProgressBar(100, fill: 0.5f)));
+        {
+            // In rows and columns as the camera sees them, so that none has to give way.
+            Vector3 ray = new(i % 6 * 0.25f - 0.6f, i / 6 % 6 * 0.15f - 0.4f, 1);
+            Stage.Add(Kit.WorldLabel(
+                ray * (i - 49.5f), ray.Length() * 30, Kit.WorldText("Hi"), Kit.ProgressBar(100, fill: 0.5f)));
+        }
+
         QuadList world = new(), screen = new();
         DrawFrames();
 
@@ -106,7 +112,7 @@ public sealed class UiLayoutTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         // Those behind the camera, against it and out of range are left out.
-        const int inRange = 28, quadsEach = 6;
+        const int inRange = 29, quadsEach = 6;
         Assert.Equal(inRange * quadsEach, Assert.Single(world.Batches.ToArray()).QuadCount);
         Assert.True(world.Vertices[0].Position.Z > world.Vertices[^1].Position.Z);
 
