@@ -121,7 +121,7 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
         AddCorner(top - topRight, -1, 1);
         AddCorner(top + topRight, 1, 1);
         AddCorner(bottom + bottomRight, 1, -1);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
 
         void AddCorner(Vector3 position, float x, float y) =>
             vertices.Add(new Vertex { Position = position, Uv = SpriteSheet.UvOf(cell, new Vector2(x, y)), Color = color });
