@@ -14,7 +14,7 @@ internal static class SceneChangeBench
     // As quick as a player can be with the consent form, and as long as the splash holds them.
     private const double ReadingSeconds = 2, SplashSeconds = 12;
 
-    /// <summary>Goes the way of a first launch, and keeps the longest of the frames that load and first draw each scene.</summary>
+    /// <summary>Goes the way of a first launch, and keeps the longest of the frames that begin a scene.</summary>
     public static void MeasureStalls(TimedScreen screen, Task rehearsal, Report report)
     {
         GameDriver game = screen.Game;
@@ -24,7 +24,7 @@ internal static class SceneChangeBench
         game.Expect(Stage.SceneIndex == 0, "The first scene change went by untimed.");
         List<double> stalls = [Watch(screen, "the splash", screen.FrameThatChangesScene())];
 
-        screen.FramesFor(SplashSeconds, until: () => rehearsal.IsCompleted);
+        rehearsal.Wait(TimeSpan.FromSeconds(SplashSeconds));
         game.CloseAdsUntil(() => game.Find<SplashScene>().Progress > 0.9f, SplashSeconds, "the splash to run out");
         game.SaveBusyIsland();
         Enter("the menu", StaticVariables.MainMenuScene);
@@ -57,7 +57,7 @@ internal static class SceneChangeBench
             return GC.GetTotalMemory(forceFullCollection: true);
         });
         double baseline = heaps[BaselineTrip - 1];
-        Report.Detail($"managed heap: {baseline / 1024:0} KB after trip {BaselineTrip}, {heaps[^1] / 1024:0} KB after trip {Trips}");
+        Report.Detail($"heap: {baseline / 1024:0} KB after trip {BaselineTrip}, {heaps[^1] / 1024:0} KB after the last");
         report.Add("reload_growth_percent", 100 * (heaps[^1] / baseline - 1), budget: 5);
     }
 

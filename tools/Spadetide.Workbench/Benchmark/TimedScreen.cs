@@ -24,10 +24,10 @@ internal sealed record TimedScreen(GameWindow Window, GameDriver Game)
     public double[] Frames(int count) => Samples.Take(count, Frame);
 
     /// <summary>Plays by the wall clock, so that a slow machine takes fewer samples and no longer.</summary>
-    public double[] FramesFor(double seconds, Func<bool>? until = null)
+    public double[] FramesFor(double seconds)
     {
         List<double> frames = [];
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds && until?.Invoke() != true;)
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds;)
             frames.Add(Frame());
         return [.. frames];
     }
