@@ -80,7 +80,7 @@ public static class ArenaScene
             aiSpawnPoints = Market.AddSupplyPoints(root),
             enemySpawnPoints = rivalStarts,
             playerSpawnPoint = root.AddChild("Player start", ArenaLayout.PlayerStart),
-            characterTimerText = Market.AddBanner(root),
+            characterTimerText = root.AddChild(Kit.Screen("Countdown", Theme.HudOrder)).AddChild(LevelHud.SpecialBanner()),
             textColors = [Palette.White, Palette.Lime, Palette.Sky, Palette.Yellow, Palette.Coral, Palette.White],
             playerBaseInfo = bases[0],
             enemyBaseInfos = bases[1..],
@@ -91,6 +91,8 @@ public static class ArenaScene
     {
         Entity panels = root.AddChild(Kit.Screen("Panels", Theme.PanelOrder));
         Entity notices = root.AddChild(Kit.Screen("Notices", Theme.HudOrder + 1));
+        Entity warning = MessageBox(Icons.Warning, Theme.Danger, Sfx.WaveAlarm);
+        notices.AddChild(Kit.Column(8, warning, LevelNews.AddTo(root))).At(Anchor.Top, 0, 104);
         var buttons = new ContextButtons(hud.Root);
         var gift = new TimedGift(hud.Root);
         var weapons = new WeaponsPanel(panels);
@@ -114,8 +116,8 @@ public static class ArenaScene
             characterSprites = [.. Characters.All.Select(character => new Sprite(character.Picture))],
             changeCameraStateBtn = hud.ViewButton,
             gameplayMusicChangeBtn = hud.MusicButton,
-            warningMessage = notices.AddChild(MessageBox(Icons.Warning, Theme.Danger, Sfx.WaveAlarm, top: 108)),
-            normalMessage = notices.AddChild(MessageBox(Icons.Sparkle, Theme.Neutral, sound: null, top: 192)),
+            warningMessage = warning,
+            normalMessage = notices.AddChild(MessageBox(Icons.Sparkle, Theme.Neutral, sound: null)).At(Anchor.Bottom, 0, 78),
 
             // Context buttons
             purchaseBtn = buttons.Purchase,
@@ -146,9 +148,8 @@ public static class ArenaScene
         });
     }
 
-    private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound, float top) =>
-        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).At(Anchor.Top, 0, top)
-            .With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
+    private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound) =>
+        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
 
     private static void Celebrate()
     {

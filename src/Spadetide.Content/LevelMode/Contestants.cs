@@ -1,5 +1,6 @@
 using Spadetide.Content.Effects;
 using Spadetide.Content.Gear;
+using Spadetide.Content.LevelMode.Arena;
 using Spadetide.Content.People;
 using Spadetide.Content.People.Looks;
 using Spadetide.Content.Sounds;
@@ -7,6 +8,7 @@ using Spadetide.Content.Ui;
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Physics;
+using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Props;
@@ -59,6 +61,7 @@ public static class Contestants
         Triggers self =
             figure.Root.With(voice).Add(new Triggers { triggerType = TriggerType.Enemy_Trigger, audioSource = voice });
         figure.Root.Tag = Tags.Enemy;
+        AddMarks(figure.Root, self, ArenaLayout.BaseColors[number + 1]);
         return figure.Root
             .With(CapsuleCollider.Standing())
             .With(new NavAgent { Speed = RivalSpeed, UpdateRotation = false })
@@ -74,6 +77,17 @@ public static class Contestants
                 Hips = figure.Hips,
             })
             .With(new RivalContacts());
+    }
+
+    /// <summary>A name in the colour of the rival's base, and an alarm that shows from afar while it has the player's pet.</summary>
+    private static void AddMarks(Entity rival, Triggers self, Color color)
+    {
+        Entity tag = rival.AddChild(
+            Kit.WorldLabel(Vector3.Up * 2.15f, 24, Kit.WorldText("", 32, color.Lighter(0.45f)).Keep(out Text name)));
+        Entity alarm = rival.AddChild(Kit.Beacon(Vector3.Up * 4.4f, fadesWithin: 9,
+            Kit.Row(8, Kit.Picture(Icons.Warning, 100), Kit.WorldText("THIEF!", 80, Palette.Coral)).With(new Pulse())));
+        rival.Follows(() => (self.baseInfo?.OwnerName, self.Loot), now =>
+            (name.Value, tag.Shown, alarm.Shown) = (now.OwnerName ?? "", now.Loot is null, now.Loot?.baseInfoOld?.IsPlayers == true));
     }
 
     /// <summary>Puts a holder with every weapon in the figure's fist, and the volume of its swing in front of it.</summary>

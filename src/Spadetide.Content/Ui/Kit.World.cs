@@ -14,6 +14,22 @@ public static partial class Kit
             .With(new LineLayout(Axis.Vertical) { Alignment = Anchor.Bottom })
             .Holding(lines);
 
+    /// <summary>A large mark that is meant to be seen from afar. It fades as the camera comes near, and for nothing else.</summary>
+    public static Entity Beacon(Vector3 at, float fadesWithin, Entity mark)
+    {
+        const float DrawDistance = 110, FadeMetres = 3;
+
+        var fade = new CanvasGroup();
+        var beacon = new Entity("Beacon") { LocalPosition = at };
+        return beacon
+            .With(new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = DrawDistance })
+            .With(new LineLayout(Axis.Vertical) { Alignment = Anchor.Bottom })
+            .Holding(mark.With(fade))
+            .Follows(
+                () => Visuals.MainCamera?.Entity.Position.DistanceTo(beacon.Position) ?? DrawDistance,
+                distance => fade.Alpha = Scalar.InverseLerp(fadesWithin - FadeMetres, fadesWithin, distance));
+    }
+
     /// <summary>A line for <see cref="WorldLabel"/>.</summary>
     public static Entity WorldText(string text, float size = 30, Color? color = null) =>
         Label(text, Lettering.Outlined(size) with { Outline = 0.12f }, color ?? Color.White);

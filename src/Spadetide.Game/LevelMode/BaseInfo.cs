@@ -44,6 +44,8 @@ public sealed partial class BaseInfo : Component
 
     public int OwnerNumber => triggerCharacter!.triggerNum;
 
+    public string OwnerName { get; private set; } = "";
+
     public bool IsPlayers => baseType == BaseType.PlayerBase;
 
     /// <summary>What the brainrots that stand here earn together.</summary>
@@ -100,8 +102,8 @@ public sealed partial class BaseInfo : Component
         if (baseType == BaseType.None)
             return;
 
-        string owner = IsPlayers ? Prefs.GetString(PlayerName) : Rng.Pick(Names);
-        baseNameText.Value = IsPlayers && owner is "YOU" or "" ? "Your BASE" : $"{owner}'s BASE";
+        OwnerName = IsPlayers ? Prefs.GetString(PlayerName) : Rng.Pick(Names);
+        baseNameText.Value = IsPlayers && OwnerName is "YOU" or "" ? "Your BASE" : $"{OwnerName}'s BASE";
         if (GamePlayManager.instance is { } manager)
             baseNameText.Color = manager.envInfo.textColors[IsPlayers ? PlayerNameColor : RivalNameColor];
     }

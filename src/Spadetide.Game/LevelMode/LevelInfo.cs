@@ -3,10 +3,13 @@ namespace Spadetide.Game.LevelMode;
 /// <summary>What one level asks for and what it pays. It sits on the root of the level's template.</summary>
 public sealed class LevelInfo : Component
 {
+    // Of the target, the share that is left to gain however well stocked the base is at the start.
+    private const double LeastShareToGain = 0.4;
+
     public required string Title { get; init; }
 
     /// <summary>The coins a second that the player's base must earn.</summary>
-    public required double TargetEarnings { get; init; }
+    public required double TargetEarnings { get; set; }
 
     public required float TimeLimit { get; init; }
 
@@ -23,4 +26,8 @@ public sealed class LevelInfo : Component
             count++;
         return count;
     }
+
+    /// <summary>Bases outlast levels, so one lucky theft would otherwise win the next few, and every replay, at once.</summary>
+    public void AllowForHeadStart(double earnings) =>
+        TargetEarnings = Math.Max(TargetEarnings, Math.Ceiling((earnings + TargetEarnings * LeastShareToGain) / 10) * 10);
 }

@@ -28,7 +28,7 @@ internal static class ArenaBases
         Entity clocks = site.AddChild("Lock timers").Hidden();
         var info = new BaseInfo
         {
-            baseNameText = AddNameBoard(site, clocks),
+            baseNameText = AddNameBoard(site),
             spots = AddSpots(site),
             floors = site.AddChild("Floors").Holding(
                 new Entity("Ground floor"),
@@ -38,26 +38,22 @@ internal static class ArenaBases
             aiHolder = site.AddChild("Brainrots", Yard),
             gates = AddGates(site, isPlayers),
             baseLockTimerTextsObject = clocks,
-            baseLockTimerTexts =
-            [
-                AddClock(clocks, new(-5.6f, 0.5f, Front + 0.29f), yaw: 0, height: 0.8f),
-                AddClock(clocks, new(5.6f, 0.5f, Front + 0.29f), yaw: 0, height: 0.8f),
-                AddClock(clocks, NameBoard - Vector3.UnitZ * 0.19f, yaw: 180, height: 1.3f),
-            ],
+            baseLockTimerTexts = [AddGateSign(site, clocks, isPlayers)],
             baseLockTimerCollider = isPlayers ? AddLockPads(site) : [],
             FloorAreas = [MarkFloor(site, index, floor: 0), MarkFloor(site, index, floor: 1)],
         };
 
+        if (isPlayers)
+            site.AddChild(Kit.Beacon(NameBoard + Vector3.Up, fadesWithin: 13, Kit.Picture(Icons.Home, 190).With(new Bob())));
         site.AddChild("Inside", new Vector3(0, 0, -0.7f)).WithVolume(
             new(Width - 1, 7, Depth - 1.4f), new Triggers { triggerType = TriggerType.Base_Trigger, baseInfo = info });
         return site.Add(info);
     }
 
-    /// <summary>The back of the board repeats the name, except while it shows the time left on the lock.</summary>
-    private static Text AddNameBoard(Entity site, Entity clocks)
+    private static Text AddNameBoard(Entity site)
     {
         (Text front, Text back) = (AddSide(yaw: 0), AddSide(yaw: 180));
-        front.Entity.Follows(() => clocks.Shown ? "" : front.Value, name => (back.Value, back.Color) = (name, front.Color));
+        front.Entity.Follows(() => front.Value, name => (back.Value, back.Color) = (name, front.Color));
         return front;
 
         Text AddSide(float yaw)
@@ -69,12 +65,16 @@ internal static class ArenaBases
         }
     }
 
-    private static Text AddClock(Entity clocks, Vector3 at, float yaw, float height)
+    /// <summary>Hangs in the gateway and tells the whole arena when the gate will open, or that it is open.</summary>
+    private static Text AddGateSign(Entity site, Entity clocks, bool isPlayers)
     {
-        Entity sign =
-            clocks.AddChild(Kit.Sign("", at, new Vector2(3, 1) * height, Palette.Coral.Lighter(0.3f), drawDistance: 70));
-        sign.LocalRotation = Quaternion.FromYaw(yaw);
-        return sign.Label(0);
+        clocks.AddChild(Sign(Icons.Lock, Kit.WorldText("", 105, Palette.White).Keep(out Text time)));
+        Entity open = site.AddChild(Sign(Icons.Door, Kit.WorldText("OPEN", 105, isPlayers ? Palette.Coral : Palette.Lime)));
+        site.Follows(() => clocks.Shown, locked => open.Shown = !locked);
+        return time;
+
+        static Entity Sign(Sprite icon, Entity text) => Kit.Beacon(
+            new(0, GateHeight + 0.5f, Front), fadesWithin: 13, Kit.Row(10, Kit.Picture(icon, 130), text));
     }
 
     private static Entity AddSpots(Entity site)
@@ -85,7 +85,7 @@ internal static class ArenaBases
             // Each brainrot looks toward the middle of its floor.
             Entity spot = spots.AddChild($"Spot {number}", at, yaw: at.Z < Back + 3 ? 0 : -MathF.Sign(at.X) * 65);
             spot.AddChild("Standing point", Vector3.Up * PedestalHeight);
-            Entity label = Kit.WorldLabel(new(0, 0.1f, 1.2f), 11, Kit.WorldText("", 22, Palette.Lime)).Keep(out Text value);
+            Entity label = Kit.WorldLabel(new(0, 0.1f, 1.3f), 14, Kit.WorldText("", 28, Palette.Lime)).Keep(out Text value);
             spot.AddChild(label.With(new SpotValue { Spot = number, Label = value }).Hidden());
         }
 

@@ -13,7 +13,7 @@ namespace Spadetide.Content.LevelMode.Arena;
 /// <summary>The arena's reward wheel.</summary>
 internal static class ArenaWheel
 {
-    private const float Radius = 2.2f, PrizeRadius = 1.55f;
+    private const float Radius = 1.8f, PrizeRadius = 1.27f;
 
     /// <summary>By section. The two that the wheel seldom stops at hold the jackpots.</summary>
     private static readonly (int Coins, Color Color)[] Sections =
@@ -22,22 +22,22 @@ internal static class ArenaWheel
         (8_000, Purple), (4_000, Green), (25_000, Orange), (6_000, Magenta),
     ];
 
-    private static readonly Vector3 Hub = new(0, 3, -1.6f);
+    private static readonly Vector3 Hub = new(0, 2.35f, -1.6f);
 
     private static readonly Signboard Sign =
-        new("LUCKY WHEEL", Hub + new Vector3(0, Radius + 1.4f, -0.3f), new(5, 1.2f), Magenta);
+        new("LUCKY WHEEL", Hub + new Vector3(0, Radius + 1.15f, -0.3f), new(4.2f, 1), Magenta);
 
     private static readonly Prop Frame = new(
         m =>
         {
-            m.Box(new(0, 0.25f, Hub.Z - 0.3f), new(5.2f, 0.5f, 1.2f), Purple, bevel: 0.12f);
+            m.Box(new(0, 0.25f, Hub.Z - 0.3f), new(4.4f, 0.5f, 1.4f), Purple, bevel: 0.12f);
             m.BothSides(_ => m.Cylinder(new(1.6f, 0.3f, Hub.Z - 0.5f), Sign.Centre + new Vector3(0.6f, 0, -0.3f), 0.16f, White));
             m.Board(Sign);
             using MeshBuilder.Scope upright = m.At(Hub, new(90, 0, 0));
             m.Torus(Vector3.Zero, Radius + 0.1f, 0.17f, White, sides: 24);
             m.Around(16, _ => m.Sphere(new(0, 0.16f, Radius + 0.1f), 0.11f, Paint.Glowing(Yellow), sides: 5));
         },
-        Prop.Box(new(0, 2.6f, Hub.Z - 0.3f), new(5.2f, 5.2f, 1.2f)))
+        Prop.Box(new(0, 2.9f, Hub.Z - 0.3f), new(4.4f, 5.8f, 1.4f)))
     { Captions = [Sign.Caption] };
 
     private static readonly Prop Disc = new(m =>
@@ -49,7 +49,7 @@ internal static class ArenaWheel
                 m.Slab(Vector3.Zero, wedge, 0.2f, new Paint(color, Glow: 0.45f));
         }
 
-        m.Sphere(Vector3.Zero, 0.42f, Paint.Metallic(Gold), sides: 10);
+        m.Sphere(Vector3.Zero, 0.34f, Paint.Metallic(Gold), sides: 10);
     });
 
     private static readonly Prop Pointer = new(m =>
@@ -85,7 +85,7 @@ internal static class ArenaWheel
             .With(new SphereCollider { Radius = 0.2f, IsTrigger = true })
             .With(new Triggers { triggerType = TriggerType.SpinnerReward_Trigger, triggerNum = coins });
         section.LocalRotation = turn;
-        section.AddChild(Kit.Sign(ChangeIntToCurrencyFormat(coins), new(0, 0, -0.13f), new(1.15f, 0.8f), drawDistance: 60))
+        section.AddChild(Kit.Sign(ChangeIntToCurrencyFormat(coins), new(0, 0, -0.13f), new(0.95f, 0.66f), drawDistance: 60))
             .LocalRotation = Quaternion.FromYaw(180);
     }
 }

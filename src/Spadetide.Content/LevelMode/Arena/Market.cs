@@ -1,7 +1,5 @@
 using Spadetide.Content.Scenery;
-using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics.Modelling;
-using Spadetide.Engine.Ui;
 using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.LevelMode.Arena;
@@ -27,13 +25,6 @@ internal static class Market
         foreach (Plot stand in ArenaLayout.Stands)
             points.AddChild("Supply point", stand.Position + Vector3.Up * StandHeight, stand.Yaw);
         return points;
-    }
-
-    public static Entity AddBanner(Entity root)
-    {
-        Entity banner = Kit.WorldLabel(Vector3.Up * 3.4f, 45, Kit.WorldText("", 34, Rarities[^1]), Kit.WorldText("", 54));
-        banner.Require<WorldCanvas>().Size = new Vector2(580, 122);
-        return root.AddChild(banner.Named("Special banner").Aligned(Anchor.Centre).On(Theme.Glass));
     }
 
     /// <summary>A podium that is flat enough to run over, with a low counter and an awning behind it.</summary>

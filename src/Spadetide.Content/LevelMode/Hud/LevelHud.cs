@@ -61,6 +61,10 @@ internal sealed class LevelHud
             HudKit.MovementHint()));
     }
 
+    /// <summary>Counts down to the next special delivery. Child 0 is the header and child 1 the time.</summary>
+    public static Entity SpecialBanner() => Kit.Column(0, Kit.Title("", 15, Palette.Yellow), Kit.Title("", 24))
+        .Named("Special banner").Padded(12, 5).On(Theme.Glass).At(Anchor.TopRight, Theme.Margin, 96);
+
     /// <summary>Tells from anywhere in the arena whether the own base can be robbed.</summary>
     private static Entity LockStatus()
     {

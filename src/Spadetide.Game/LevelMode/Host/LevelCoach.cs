@@ -24,6 +24,8 @@ public sealed class LevelCoach : Component
 
     private EnvInfo Env => Manager.envInfo;
 
+    private BaseInfo Home => Env.playerBaseInfo;
+
     protected override void OnFrame()
     {
         HomeButton.Interactable = Manager.playerInfo.overHeadAI is null;
@@ -38,46 +40,62 @@ public sealed class LevelCoach : Component
         Guide.EnableLine(place is not null && !Manager.IsOver);
     }
 
-    private (string Hint, Entity? Place) Advise()
+    private static AI_Info? Best(Entity holder, Func<AI_Info, double> worth)
     {
-        BaseInfo home = Env.playerBaseInfo;
-        bool isHome = Manager.playerInfo.Entity.Position.DistanceTo(home.aiHolder.Position) < NearHome;
-        if (Manager.playerInfo.overHeadAI is not null)
-            return ("Run it home before its owner catches you!", home.aiHolder);
-        if (Thief() is { } thief)
-            return ("Stop the thief: get close and swing with F!", thief);
-        if (home.isGateOpen && Goal.Earnings > 0 && isHome)
-            return ("Your base is open: step on the LOCK pad to keep thieves out.", null);
-        if (!home.HasFreeSpot())
-            return ("Your base is full: sell a weak brainrot with X to make room.", null);
-        if (Goal.Earnings >= Goal.Target)
-            return ("Your base earns enough: bring home one more brainrot to win!", null);
-        if (BestBuy() is not { } offer)
-            return ("Short of coins? Sell a brainrot to cash in, or steal from an open base.", null);
-        if (home.emptySpotsNum.Count == home.totalSpots)
-            return ("Walk up to a brainrot in the market and buy it with E.", offer.Entity);
-        return ("Buy or steal brainrots until your base earns the goal.", null);
+        (AI_Info? best, double most) = (null, 0);
+        for (int i = 0; i < holder.Children.Count; i++)
+        {
+            if (holder.Child(i).Get<AI_Info>() is { } brainrot && worth(brainrot) is var value && value > most)
+                (best, most) = (brainrot, value);
+        }
+
+        return best;
     }
 
-    private Entity? Thief()
+    private (string Hint, Entity? Place) Advise()
+    {
+        bool isHome = Manager.playerInfo.Entity.Position.DistanceTo(Home.aiHolder.Position) < NearHome;
+        if (Manager.playerInfo.overHeadAI is not null)
+            return ("Run it home before its owner catches you!", Home.aiHolder);
+        if (Thief() is { } thief)
+            return ($"Stop the thief: catch {thief.baseInfo!.OwnerName} and swing with F!", thief.Entity);
+        if (Home.isGateOpen && Goal.Earnings > 0 && isHome)
+            return ("Your base is open: step on the LOCK pad to keep thieves out.", Home.baseLockTimerCollider[0]);
+        if (!Home.HasFreeSpot())
+            return ("Your base is full: sell a weak brainrot with X to make room.", Weakest()?.Entity);
+
+        AI_Info? offer = Best(Env.aiHolder, ware => ware.IsOnOffer && ware.price <= Manager.totalCoins ? ware.earningPerSec : 0);
+        if (BestLoot() is { } loot && loot.earningPerSec > (offer?.earningPerSec ?? 0))
+            return ($"{loot.baseInfo!.OwnerName}'s gate is open: steal {loot.aiName} with E!", loot.Entity);
+        if (offer is not null)
+            return ("Walk up to a brainrot in the market and buy it with E.", offer.Entity);
+        return Goal.Earnings > 0
+            ? ("Need coins? Selling a brainrot with X pays out all it has earned.", null)
+            : ("Out of coins? Watch the gates: an open base can be robbed.", null);
+    }
+
+    private Triggers? Thief()
     {
         for (int i = 0; i < Env.enemyBaseInfos.Count; i++)
         {
             if (Env.enemyBaseInfos[i].triggerCharacter is { Loot.baseInfoOld.IsPlayers: true } rival)
-                return rival.Entity;
+                return rival;
         }
 
         return null;
     }
 
-    private AI_Info? BestBuy()
+    private AI_Info? Weakest() => Best(Home.aiHolder, static own => 1 / own.earningPerSec);
+
+    private AI_Info? BestLoot()
     {
         AI_Info? best = null;
-        for (int i = 0; i < Env.aiHolder.Children.Count; i++)
+        for (int i = 0; i < Env.enemyBaseInfos.Count; i++)
         {
-            if (Env.aiHolder.Child(i).Get<AI_Info>() is { IsOnOffer: true } offer
-                && offer.price <= Manager.totalCoins && offer.price > (best?.price ?? 0))
-                best = offer;
+            if (Env.enemyBaseInfos[i] is { isGateOpen: true } open
+                && Best(open.aiHolder, static loot => loot.earningPerSec) is { } prize
+                && prize.earningPerSec > (best?.earningPerSec ?? 0))
+                best = prize;
         }
 
         return best;

@@ -38,7 +38,9 @@ public sealed class LevelGoal : Component
     {
         TitleLabel.Value = $"LEVEL {Manager.currentLevel}: {Manager.levelInfo.Title}";
         Timer.Show(SecondsLeft = Manager.levelInfo.TimeLimit);
-        ShowEarnings(Manager.envInfo.playerBaseInfo.EarningsPerSecond);
+        double earnings = Manager.envInfo.playerBaseInfo.EarningsPerSecond;
+        Manager.levelInfo.AllowForHeadStart(earnings);
+        ShowEarnings(earnings);
     }
 
     protected override void OnPhysicsStep()
@@ -46,13 +48,11 @@ public sealed class LevelGoal : Component
         if (Manager.IsOver)
             return;
 
-        // Bases outlast levels. One that starts beyond the target must still gain a brainrot, or replays would be free coins.
         double earnings = Manager.envInfo.playerBaseInfo.EarningsPerSecond;
-        bool reached = earnings > Earnings && earnings >= Target;
         if (earnings != Earnings)
             ShowEarnings(earnings);
 
-        if (reached)
+        if (earnings >= Target)
         {
             Manager.CheckForLevelWin();
             Won();

@@ -1,8 +1,10 @@
 namespace Spadetide.Game.LevelMode.Host;
 
-/// <summary>A spot's coin label: all that selling its brainrot would bring right now.</summary>
+/// <summary>A spot's coin label: all that selling its brainrot would bring right now. It shows only from close by.</summary>
 public sealed class SpotValue : Component
 {
+    private const float Near = 2.4f;
+
     private double shown;
 
     public required int Spot { get; init; }
@@ -13,6 +15,7 @@ public sealed class SpotValue : Component
 
     protected override void OnFrame()
     {
+        Label.Entity.Shown = Home.triggerCharacter?.Entity.Position.DistanceTo(Entity.Parent!.Position) < Near;
         if (Home.aiInfos[Spot] is { } brainrot && brainrot.ResalePrice + brainrot.totalEarnings is var value && value != shown)
             Label.Value = $"SELLS FOR {StaticVariables.PriceText(shown = value)}";
     }

@@ -76,10 +76,11 @@ public sealed class LevelModeJourney : IJourney
         game.UsePad(wheel.Entity.Name, "Spin");
         game.WatchRewardedAd();
         game.WaitUntil(() => game.Level.totalCoins > before, 5, "the wheel's prize");
+        game.Face(wheel.Wheel!.Position);
         game.Wait(0.4);
         game.Shot("wheel");
 
-        Entity onTop = wheel.Wheel!.Children.MaxBy(section => section.Position.Y)!;
+        Entity onTop = wheel.Wheel.Children.MaxBy(section => section.Position.Y)!;
         string paid = StaticVariables.ChangeIntToCurrencyFormat(game.Level.totalCoins - before);
         game.Expect(onTop.Child(0).Label(0).Value == paid, $"The wheel paid {paid}, which is not what it shows.");
     }

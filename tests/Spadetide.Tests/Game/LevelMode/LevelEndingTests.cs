@@ -1,6 +1,7 @@
 using Spadetide.Content.LevelMode;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
+using Spadetide.Game.World.Brainrots;
 using Spadetide.Testing;
 using static Spadetide.Game.Foundation.StaticVariables;
 
@@ -31,13 +32,17 @@ public sealed class LevelEndingTests : ArenaFixture
     }
 
     [Fact]
-    public void ABaseThatStartsBeyondTheTargetWinsWithItsNextBrainrot()
+    public void ABaseThatStartsBeyondTheTargetStillHasSomethingToGain()
     {
         Stock(Player, 301);
-        Game.StartLevel().Wait(1);
+        Game.StartLevel(coins: 9000).Wait(1);
+        AI_Info trifle = Offer(1);
+        trifle.Purchase(Owner(Player));
+        Game.WaitUntil(() => trifle.StandsIn(Game.OwnBase), 15, "the brainrot to reach its spot");
+        Game.Wait(0.1);
         Assert.False(Level.gameWin);
 
-        Offer(1).Purchase(Owner(Player));
+        Offer(201).Purchase(Owner(Player));
 
         Game.WaitUntil(() => Level.gameWin, 15, "the win");
     }
