@@ -9,7 +9,7 @@ namespace Spadetide.Content.LevelMode.Hud;
 /// <summary>Every weapon, to be taken in hand or earned with ads.</summary>
 internal sealed class WeaponsPanel
 {
-    private static readonly Vector2 TileSize = new(158, 184);
+    private static readonly Vector2 TileSize = new(158, 168);
 
     public WeaponsPanel(Entity screen)
     {
@@ -31,9 +31,9 @@ internal sealed class WeaponsPanel
     private static Entity Tile(Tool weapon, int number) => Kit.Tile(
         weapon.Name,
         TileSize,
-        Kit.TilePicture(new Sprite(weapon.Picture), 106),
+        Kit.TilePicture(new Sprite(weapon.Picture), 92),
         Kit.Group("Ads").On(Theme.Candy(Theme.Ad, Theme.Round, lip: 0)).With(new Text { Style = Lettering.Title(18) })
-            .Sized(104, 26).At(Anchor.Bottom, 0, 39),
+            .Sized(104, 26).At(Anchor.Bottom, 0, 37),
         Kit.ChosenMark().Hidden(),
         Kit.TileCaption(weapon.Name))
         .On(Theme.LockedTile).OnClick(() => Manager.GetPlayerWeapon(number));
