@@ -30,7 +30,7 @@ public static class ArenaScene
 
         Entity screen = root.AddChild(Kit.Screen("HUD", Theme.HudOrder));
         var hud = new LevelHud(screen);
-        GamePlayManager manager = AddController(root, AddArena(root), hud);
+        GamePlayManager manager = AddController(root, AddArena(root, hud.Root), hud);
 
         LevelGoal goal = root.AddChild("Goal").Add(new LevelGoal
         {
@@ -55,7 +55,8 @@ public static class ArenaScene
     }
 
     /// <summary>The place alone, which can also stand as a backdrop.</summary>
-    public static EnvInfo AddArena(Entity root)
+    /// <param name="screen">Where the countdown to the next special delivery is shown.</param>
+    public static EnvInfo AddArena(Entity root, Entity screen)
     {
         ArenaScenery.AddGround(root);
         BaseInfo[] bases = [.. Enumerable.Range(0, ArenaLayout.BaseCount).Select(index => ArenaBases.Add(root, index))];
@@ -80,7 +81,7 @@ public static class ArenaScene
             aiSpawnPoints = Market.AddSupplyPoints(root),
             enemySpawnPoints = rivalStarts,
             playerSpawnPoint = root.AddChild("Player start", ArenaLayout.PlayerStart),
-            characterTimerText = root.AddChild(Kit.Screen("Countdown", Theme.HudOrder)).AddChild(LevelHud.SpecialBanner()),
+            characterTimerText = screen.AddChild(LevelHud.SpecialBanner()),
             textColors = [Palette.White, Palette.Lime, Palette.Sky, Palette.Yellow, Palette.Coral, Palette.White],
             playerBaseInfo = bases[0],
             enemyBaseInfos = bases[1..],
@@ -149,7 +150,7 @@ public static class ArenaScene
     }
 
     private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound) =>
-        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
+        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).At(Anchor.Top).With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
 
     private static void Celebrate()
     {

@@ -11,16 +11,16 @@ public static class Levels
     // The country is that of one of the island's dig areas.
     private static readonly Level[] All =
     [
-        new("Market Day", Target: 80, Seconds: 210, Reward: 2_000, DigArea: 7, Hour.Day),
-        new("Bucket Beach", Target: 190, Seconds: 240, Reward: 2_500, DigArea: 1, Hour.Day),
-        new("Sunset Reef", Target: 400, Seconds: 240, Reward: 3_000, DigArea: 2, Hour.Dusk),
-        new("Toadstool Night", Target: 750, Seconds: 270, Reward: 3_500, DigArea: 3, Hour.Night),
-        new("Snowy Swap", Target: 1_300, Seconds: 270, Reward: 4_000, DigArea: 8, Hour.Day),
-        new("Cactus Bazaar", Target: 2_100, Seconds: 300, Reward: 4_500, DigArea: 9, Hour.Dusk),
-        new("Sugar Rush", Target: 3_200, Seconds: 300, Reward: 5_000, DigArea: 6, Hour.Day),
-        new("Lava Lanterns", Target: 5_000, Seconds: 330, Reward: 5_500, DigArea: 5, Hour.Night),
-        new("Moonlit Meadow", Target: 7_500, Seconds: 360, Reward: 6_000, DigArea: 7, Hour.Night),
-        new("Golden Hour", Target: 11_000, Seconds: 360, Reward: 7_500, DigArea: 4, Hour.Dusk),
+        new("Market Day", Target: 110, Gain: 40, Seconds: 240, Reward: 2_000, DigArea: 7, Hour.Day),
+        new("Bucket Beach", Target: 210, Gain: 80, Seconds: 270, Reward: 2_500, DigArea: 1, Hour.Day),
+        new("Sunset Reef", Target: 380, Gain: 140, Seconds: 300, Reward: 3_000, DigArea: 2, Hour.Dusk),
+        new("Toadstool Night", Target: 650, Gain: 220, Seconds: 300, Reward: 3_500, DigArea: 3, Hour.Night),
+        new("Snowy Swap", Target: 1_050, Gain: 320, Seconds: 330, Reward: 4_000, DigArea: 8, Hour.Day),
+        new("Cactus Bazaar", Target: 1_600, Gain: 450, Seconds: 330, Reward: 4_500, DigArea: 9, Hour.Dusk),
+        new("Sugar Rush", Target: 2_400, Gain: 600, Seconds: 360, Reward: 5_000, DigArea: 6, Hour.Day),
+        new("Lava Lanterns", Target: 3_500, Gain: 800, Seconds: 360, Reward: 5_500, DigArea: 5, Hour.Night),
+        new("Moonlit Meadow", Target: 5_000, Gain: 1_000, Seconds: 390, Reward: 6_000, DigArea: 7, Hour.Night),
+        new("Golden Hour", Target: 7_000, Gain: 1_200, Seconds: 420, Reward: 7_500, DigArea: 4, Hour.Dusk),
     ];
 
     private enum Hour
@@ -51,10 +51,11 @@ public static class Levels
         {
             Title = level.Title,
             TargetEarnings = level.Target,
+            LeastGain = level.Gain,
             TimeLimit = level.Seconds,
             levelReward = level.Reward,
         });
     }
 
-    private sealed record Level(string Title, double Target, float Seconds, int Reward, int DigArea, Hour Hour);
+    private sealed record Level(string Title, double Target, double Gain, float Seconds, int Reward, int DigArea, Hour Hour);
 }

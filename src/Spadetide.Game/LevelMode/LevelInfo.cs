@@ -3,13 +3,16 @@ namespace Spadetide.Game.LevelMode;
 /// <summary>What one level asks for and what it pays. It sits on the root of the level's template.</summary>
 public sealed class LevelInfo : Component
 {
-    // Of the target, the share that is left to gain however well stocked the base is at the start.
-    private const double LeastShareToGain = 0.4;
+    // Beyond this the market seldom has anything better, so that any gain at all is a feat.
+    private const double HardToBetter = 10_000;
 
     public required string Title { get; init; }
 
     /// <summary>The coins a second that the player's base must earn.</summary>
     public required double TargetEarnings { get; set; }
+
+    /// <summary>What is left to gain when the base starts near the target, or beyond it.</summary>
+    public required double LeastGain { get; init; }
 
     public required float TimeLimit { get; init; }
 
@@ -29,5 +32,5 @@ public sealed class LevelInfo : Component
 
     /// <summary>Bases outlast levels, so one lucky theft would otherwise win the next few, and every replay, at once.</summary>
     public void AllowForHeadStart(double earnings) =>
-        TargetEarnings = Math.Max(TargetEarnings, Math.Ceiling((earnings + TargetEarnings * LeastShareToGain) / 10) * 10);
+        TargetEarnings = Math.Max(TargetEarnings, earnings + (earnings < HardToBetter ? LeastGain : 1));
 }

@@ -120,8 +120,8 @@ internal sealed class BaseLook(Color color)
     private void Tower(MeshBuilder m)
     {
         var foot = new Vector3(TowerX, 0, Front);
-        m.Lathe(foot, [new(0.75f, 0), new(0.72f, 0.9f), new(0.42f, 1)], color, sides: 10);
-        m.Lathe(foot, [new(0.42f, 1), new(0.3f, 4.5f), new(0.55f, 4.7f), new(0, 4.9f)], Paint.Fading(Cream, White), sides: 10);
+        m.Lathe(foot, [new(0.75f, 0), new(0.72f, 0.9f), new(0.26f, 1)], color, sides: 10);
+        m.Lathe(foot, [new(0.26f, 1), new(0.18f, 4.7f), new(0.32f, 4.85f), new(0, 4.9f)], Paint.Fading(Cream, White), sides: 10);
         m.Lathe(foot, [new(0, 6.5f), new(0.75f, 6.5f), new(0.35f, 7.1f), new(0, 7.9f)], Paint.Fading(color, color.Lighter(0.3f)),
             sides: 8);
         m.Sphere(foot + Vector3.Up * 7.95f, 0.17f, Paint.Metallic(Gold), sides: 6);

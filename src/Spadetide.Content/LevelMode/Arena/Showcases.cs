@@ -3,6 +3,7 @@ using Spadetide.Content.People;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Animation;
+using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Ui;
 using static Spadetide.Content.Palette;
@@ -13,7 +14,7 @@ namespace Spadetide.Content.LevelMode.Arena;
 /// <summary>Weapon pickups and character stands: a thing on a plinth, with a pad in front of it.</summary>
 internal static class Showcases
 {
-    private const float Spacing = 3.8f, PlinthHeight = 0.7f, LabelDistance = 26;
+    private const float Spacing = 3.8f, PlinthHeight = 0.7f, LabelDistance = 21, ExhibitDistance = 46;
 
     private static readonly Vector3 PadPlace = new(0, 0, 2.1f);
 
@@ -81,6 +82,9 @@ internal static class Showcases
             adBar.Child(0).Require<Image>().FillAmount = (float)state.Watched / adsNeeded;
             adBar.Label(1).Value = $"{state.Watched}/{adsNeeded}";
         });
+
+        foreach (Renderer part in model.GetAllInChildren<Renderer>())
+            part.DrawDistance = ExhibitDistance;
 
         Entity turntable = stand.AddChild("Turntable", Vector3.Up * PlinthHeight).Holding(model);
         Play_Audio giver = turntable.Add(new Play_Audio { trigger = pickup });

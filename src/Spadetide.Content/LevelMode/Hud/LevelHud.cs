@@ -63,7 +63,7 @@ internal sealed class LevelHud
 
     /// <summary>Counts down to the next special delivery. Child 0 is the header and child 1 the time.</summary>
     public static Entity SpecialBanner() => Kit.Column(0, Kit.Title("", 15, Palette.Yellow), Kit.Title("", 24))
-        .Named("Special banner").Padded(12, 5).On(Theme.Glass).At(Anchor.TopRight, Theme.Margin, 96);
+        .Named("Special banner").Padded(12, 5).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, 128);
 
     /// <summary>Tells from anywhere in the arena whether the own base can be robbed.</summary>
     private static Entity LockStatus()
@@ -72,7 +72,7 @@ internal sealed class LevelHud
             "Lock status",
             Kit.Title("", 22).Fill(40, 2, 12, 2).Keep(out Text label),
             Kit.Picture(Icons.Lock, 44).At(Anchor.Left, -4, -2).Keep(out Image icon));
-        return tag.On(Theme.Glass).Sized(124, 38).At(Anchor.TopLeft, Theme.Margin + 172, 84).Follows(
+        return tag.On(Theme.Glass).Sized(124, 38).At(Anchor.Top, 290, 24).Follows(
             () => MathF.Ceiling(Manager.envInfo.playerBaseInfo.gateTime),
             seconds => (label.Value, label.Color, icon.Sprite) = seconds > 0
                 ? (StaticVariables.TimeText(seconds), Palette.Lime, Icons.Lock)

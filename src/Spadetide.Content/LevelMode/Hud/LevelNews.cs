@@ -12,7 +12,7 @@ namespace Spadetide.Content.LevelMode.Hud;
 /// <summary>Announces what becomes of the player's brainrots and gate, most of which happens behind the player's back.</summary>
 internal sealed class LevelNews(Entity good, Entity bad) : Component
 {
-    private const float Seconds = 2.6f;
+    private const float Seconds = 3;
 
     private readonly Dictionary<AI_Info, Whereabouts> followed = [];
     private readonly List<AI_Info> gone = [];
@@ -31,8 +31,8 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
     /// <returns>The notices, for the caller to place.</returns>
     public static Entity AddTo(Entity root)
     {
-        Entity good = Kit.Notice("Good news", Icons.Star, Theme.Main, Seconds);
-        Entity bad = Kit.Notice("Bad news", Icons.Warning, Palette.Orange, Seconds);
+        Entity good = Kit.Notice("Good news", Icons.Star, Theme.Main, Seconds).At(Anchor.Top);
+        Entity bad = Kit.Notice("Bad news", Icons.Warning, Palette.Orange, Seconds).At(Anchor.Top);
         root.AddChild("News").Add(new LevelNews(good, bad));
         return Kit.Column(0, good, bad);
     }
@@ -42,6 +42,7 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
         wasOpen = Home.isGateOpen;
         foreach (AI_Info resident in Home.aiInfos.OfType<AI_Info>())
             followed[resident] = Whereabouts.AtHome;
+        Tell(good, $"Make your base earn {StaticVariables.PriceText(Manager.levelInfo.TargetEarnings)} a second!", Sfx.PowerUp);
     }
 
     protected override void OnLateFrame()

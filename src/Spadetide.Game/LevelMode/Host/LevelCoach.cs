@@ -8,6 +8,8 @@ public sealed class LevelCoach : Component
 {
     private const float SecondsBetweenLooks = 0.25f;
     private const float NearHome = 5;
+    private const string FirstPurchase = "Walk up to a brainrot in the market and buy it with E.";
+    private const string FurtherPurchase = "Buy or steal brainrots until your base earns the goal.";
 
     private float sinceLook = SecondsBetweenLooks;
 
@@ -68,7 +70,7 @@ public sealed class LevelCoach : Component
         if (BestLoot() is { } loot && loot.earningPerSec > (offer?.earningPerSec ?? 0))
             return ($"{loot.baseInfo!.OwnerName}'s gate is open: steal {loot.aiName} with E!", loot.Entity);
         if (offer is not null)
-            return ("Walk up to a brainrot in the market and buy it with E.", offer.Entity);
+            return (Home.emptySpotsNum.Count == Home.totalSpots ? FirstPurchase : FurtherPurchase, offer.Entity);
         return Goal.Earnings > 0
             ? ("Need coins? Selling a brainrot with X pays out all it has earned.", null)
             : ("Out of coins? Watch the gates: an open base can be robbed.", null);

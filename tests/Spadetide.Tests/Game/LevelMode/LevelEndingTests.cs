@@ -113,7 +113,7 @@ public sealed class LevelEndingTests : ArenaFixture
     [Fact]
     public void WithoutAControllerTheArenaIsABackdrop()
     {
-        Game.Start(new SceneDefinition("Backdrop", root => ArenaScene.AddArena(root)));
+        Game.Start(new SceneDefinition("Backdrop", root => ArenaScene.AddArena(root, root.AddChild("No screen"))));
         EnvInfo env = Game.Find<EnvInfo>();
 
         env.SetupEnv();
