@@ -150,7 +150,8 @@ public static class ArenaScene
     }
 
     private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound) =>
-        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).At(Anchor.Top).With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
+        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).At(Anchor.Top)
+            .With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
 
     private static void Celebrate()
     {

@@ -79,7 +79,7 @@ public static class Contestants
             .With(new RivalContacts());
     }
 
-    /// <summary>A name in the colour of the rival's base, and an alarm that shows from afar while it has the player's pet.</summary>
+    /// <summary>A name in the colour of the rival's base, and an alarm that shows from afar while it robs the player.</summary>
     private static void AddMarks(Entity rival, Triggers self, Color color)
     {
         Entity tag = rival.AddChild(
@@ -87,7 +87,10 @@ public static class Contestants
         Entity alarm = rival.AddChild(Kit.Beacon(Vector3.Up * 4.4f, fadesWithin: 9,
             Kit.Row(8, Kit.Picture(Icons.Warning, 100), Kit.WorldText("THIEF!", 80, Palette.Coral)).With(new Pulse())));
         rival.Follows(() => (self.baseInfo?.OwnerName, self.Loot), now =>
-            (name.Value, tag.Shown, alarm.Shown) = (now.OwnerName ?? "", now.Loot is null, now.Loot?.baseInfoOld?.IsPlayers == true));
+        {
+            (name.Value, tag.Shown) = (now.OwnerName ?? "", now.Loot is null);
+            alarm.Shown = now.Loot is { baseInfoOld.IsPlayers: true };
+        });
     }
 
     /// <summary>Puts a holder with every weapon in the figure's fist, and the volume of its swing in front of it.</summary>

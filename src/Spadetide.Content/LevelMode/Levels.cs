@@ -12,15 +12,15 @@ public static class Levels
     private static readonly Level[] All =
     [
         new("Market Day", Target: 110, Gain: 40, Seconds: 240, Reward: 2_000, DigArea: 7, Hour.Day),
-        new("Bucket Beach", Target: 210, Gain: 80, Seconds: 270, Reward: 2_500, DigArea: 1, Hour.Day),
-        new("Sunset Reef", Target: 380, Gain: 140, Seconds: 300, Reward: 3_000, DigArea: 2, Hour.Dusk),
-        new("Toadstool Night", Target: 650, Gain: 220, Seconds: 300, Reward: 3_500, DigArea: 3, Hour.Night),
-        new("Snowy Swap", Target: 1_050, Gain: 320, Seconds: 330, Reward: 4_000, DigArea: 8, Hour.Day),
-        new("Cactus Bazaar", Target: 1_600, Gain: 450, Seconds: 330, Reward: 4_500, DigArea: 9, Hour.Dusk),
-        new("Sugar Rush", Target: 2_400, Gain: 600, Seconds: 360, Reward: 5_000, DigArea: 6, Hour.Day),
-        new("Lava Lanterns", Target: 3_500, Gain: 800, Seconds: 360, Reward: 5_500, DigArea: 5, Hour.Night),
-        new("Moonlit Meadow", Target: 5_000, Gain: 1_000, Seconds: 390, Reward: 6_000, DigArea: 7, Hour.Night),
-        new("Golden Hour", Target: 7_000, Gain: 1_200, Seconds: 420, Reward: 7_500, DigArea: 4, Hour.Dusk),
+        new("Bucket Beach", Target: 200, Gain: 70, Seconds: 270, Reward: 2_500, DigArea: 1, Hour.Day),
+        new("Sunset Reef", Target: 350, Gain: 110, Seconds: 300, Reward: 3_000, DigArea: 2, Hour.Dusk),
+        new("Toadstool Night", Target: 580, Gain: 170, Seconds: 300, Reward: 3_500, DigArea: 3, Hour.Night),
+        new("Snowy Swap", Target: 900, Gain: 250, Seconds: 330, Reward: 4_000, DigArea: 8, Hour.Day),
+        new("Cactus Bazaar", Target: 1_400, Gain: 350, Seconds: 330, Reward: 4_500, DigArea: 9, Hour.Dusk),
+        new("Sugar Rush", Target: 2_000, Gain: 450, Seconds: 360, Reward: 5_000, DigArea: 6, Hour.Day),
+        new("Lava Lanterns", Target: 2_900, Gain: 550, Seconds: 360, Reward: 5_500, DigArea: 5, Hour.Night),
+        new("Moonlit Meadow", Target: 4_000, Gain: 650, Seconds: 390, Reward: 6_000, DigArea: 7, Hour.Night),
+        new("Golden Hour", Target: 5_500, Gain: 800, Seconds: 420, Reward: 7_500, DigArea: 4, Hour.Dusk),
     ];
 
     private enum Hour

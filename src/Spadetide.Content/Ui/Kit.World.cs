@@ -14,7 +14,7 @@ public static partial class Kit
             .With(new LineLayout(Axis.Vertical) { Alignment = Anchor.Bottom })
             .Holding(lines);
 
-    /// <summary>A large mark that is meant to be seen from afar. It fades as the camera comes near, and for nothing else.</summary>
+    /// <summary>A large mark to be seen from afar. It fades as the camera comes near, and for nothing else.</summary>
     public static Entity Beacon(Vector3 at, float fadesWithin, Entity mark)
     {
         const float DrawDistance = 110, FadeMetres = 3;

@@ -6,12 +6,16 @@ namespace Spadetide.Testing.Steps;
 
 /// <summary>
 /// A sensible player of the level mode who never watches an ad: it goes for the best brainrot that it can buy or steal,
-/// sells its weakest for room or for coins, and chases whoever robs it.
+/// sells its weakest for room or for coins, locks up when it is at home, and chases whoever robs it.
 /// </summary>
 public sealed class Trader(GameDriver game)
 {
     // A swap has to be worth the walk.
     private const double WorthwhileGain = 1.4;
+
+    private const float HomeRadius = 9;
+
+    private bool IsHome => game.Player.Entity.Position.DistanceTo(game.OwnBase.aiHolder.Position) < HomeRadius;
 
     /// <summary>Plays until the level is won or failed.</summary>
     public void PlayLevel()
@@ -25,6 +29,8 @@ public sealed class Trader(GameDriver game)
                 game.CarryHome();
             else if (game.Robber is { } thief)
                 game.ChaseDown(thief);
+            else if (game.OwnBase.isGateOpen && IsHome)
+                LockUp();
             else
                 Improve();
             game.Idle(0.5);
@@ -32,6 +38,13 @@ public sealed class Trader(GameDriver game)
     }
 
     private static double SaleValue(AI_Info brainrot) => brainrot.ResalePrice + brainrot.totalEarnings;
+
+    private void LockUp()
+    {
+        game.WalkTo(game.OwnBase.baseLockTimerCollider[0], within: 0.3f, until: () => game.Level.IsOver);
+        if (game.CanClick("Lock 30 s"))
+            game.Press(Key.E);
+    }
 
     private void Improve()
     {
