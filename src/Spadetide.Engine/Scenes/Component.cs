@@ -33,8 +33,6 @@ public abstract class Component : SceneObject
     /// <summary>Runs the steps up to their first wait at once. The routine ends when the entity is hidden or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Current.Scheduler.Start(this, steps);
 
-    public void StopAllRoutines() => App.Current.Scheduler.StopRoutines(this);
-
     /// <summary>Calls the action after some seconds of game time, hidden or not, unless this is destroyed first.</summary>
     public DelayedCall After(float seconds, Action action) => App.Current.Scheduler.After(this, seconds, action);
 

@@ -31,8 +31,6 @@ public sealed class StageManager
     /// <summary>The active scene's place in build order, or -1 for a scene outside it.</summary>
     public int SceneIndex { get; private set; } = -1;
 
-    public int SceneCount => scenes.Count;
-
     /// <summary>Replaces the active scene at the end of the frame.</summary>
     public void Load(string sceneName) => Load(
         scenes.FirstOrDefault(scene => scene.Name == sceneName)

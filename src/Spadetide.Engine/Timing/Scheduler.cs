@@ -14,12 +14,6 @@ internal sealed class Scheduler
         return routine;
     }
 
-    public void StopRoutines(Component owner)
-    {
-        foreach (Routine routine in routines.Where(routine => routine.Owner == owner))
-            routine.Stop();
-    }
-
     public DelayedCall After(SceneObject owner, float seconds, Action action)
     {
         var call = new DelayedCall(owner, Clock.Time + seconds, action);

@@ -24,18 +24,9 @@ public abstract class Tween
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
 
-    private bool UsesRealTime { get; set; }
-
     public Tween Eased(Ease ease)
     {
         Ease = ease;
-        return this;
-    }
-
-    /// <summary>Goes on while the game is paused.</summary>
-    public Tween InRealTime()
-    {
-        UsesRealTime = true;
         return this;
     }
 
@@ -50,9 +41,8 @@ public abstract class Tween
 
     internal void Advance(GameClock clock)
     {
-        float step = UsesRealTime ? clock.RealDeltaTime : clock.DeltaTime;
-        if (step > 0)
-            Seek(elapsed += step);
+        if (clock.DeltaTime > 0)
+            Seek(elapsed += clock.DeltaTime);
     }
 
     internal void Seek(float time)

@@ -25,13 +25,6 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
         set => MoveTo(0, value);
     }
 
-    /// <summary>From 0 at the top to 1 at the bottom.</summary>
-    public float VerticalPosition
-    {
-        get => position.Y;
-        set => MoveTo(1, value);
-    }
-
     /// <summary>Still catching up with the wheel.</summary>
     public bool IsGliding => glide != 0;
 

@@ -53,15 +53,15 @@ public class TweenTests
         Move(killed);
         Move(destroyed);
         Move(sandbox.Add("hidden").Hidden());
-        Move(sandbox.Add("real time")).InRealTime();
         killed.KillTweens();
         destroyed.Destroy();
 
         Clock.TimeScale = 0;
         sandbox.Run(1);
+        Assert.Empty(completed);
         Clock.TimeScale = 1;
         sandbox.Run(1);
 
-        Assert.Equal(["real time", "hidden"], completed);
+        Assert.Equal(["hidden"], completed);
     }
 }
