@@ -6,7 +6,6 @@ namespace Spadetide.Content.Creatures;
 /// <summary>Poses a creature from the clock just before it is drawn, so one that nobody sees costs nothing.</summary>
 internal sealed class CreaturePose(Creature creature, Entity[] bones, Animator animator)
 {
-    private const string MovingParameter = "IsMove";
     private const float BreathsPerSecond = 0.65f, StridesPerSecond = 2.1f, GaitSharpness = 10;
     private const float SecondsBetweenBlinks = 3.7f, BlinkSeconds = 0.16f;
 
@@ -20,7 +19,7 @@ internal sealed class CreaturePose(Creature creature, Entity[] bones, Animator a
     {
         headStart ??= CosmeticRng.Range(0f, 60f);
         double now = Clock.Time + headStart.Value;
-        gait = Scalar.Lerp(gait, animator.GetFloat(MovingParameter), Scalar.Damping(GaitSharpness, (float)(now - time)));
+        gait = Scalar.Lerp(gait, animator.GetFloat(AnimationCues.IsMove), Scalar.Damping(GaitSharpness, (float)(now - time)));
         time = now;
         for (int i = 0; i < bones.Length; i++)
             Move(bones[i], creature.Joints[i]);

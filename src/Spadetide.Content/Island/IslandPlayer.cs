@@ -2,7 +2,6 @@ using Spadetide.Content.Effects;
 using Spadetide.Content.Gear;
 using Spadetide.Content.Island.Rivals;
 using Spadetide.Content.People;
-using Spadetide.Content.Sounds;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Physics;
 using Spadetide.Game.World.Bases;
@@ -44,9 +43,8 @@ public sealed class IslandPlayer
             waypoint = GuideRoute.AddTo(root, Rig.Root),
         });
 
-        figure.Animator.On("SwingWeapon", Data.SwingWeapon);
-        figure.Animator.On("SwingWeapon", () => SoundController.instance?.PlayEffect(Sfx.Swing));
-        figure.Animator.On("RestWeapon", Data.RestWeapon);
+        figure.Animator.On(AnimationCues.SwingWeapon, Data.SwingWeapon);
+        figure.Animator.On(AnimationCues.RestWeapon, Data.RestWeapon);
         Rig.Ragdoll.StoodUp += Data.ResetPlayerAfterDeath;
         Rig.AddTo(root, Layout.PlayerStart);
     }

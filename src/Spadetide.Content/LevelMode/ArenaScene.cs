@@ -156,7 +156,7 @@ public static class ArenaScene
     private static void Celebrate()
     {
         PlayerInfo player = Manager.playerInfo;
-        player.animator.SetBool("Cheer", true);
+        player.animator.SetBool(AnimationCues.Cheer, true);
         Bursts.Confetti.AddTo(player.Entity, Vector3.Up * 2);
         SoundController.instance?.PlayEffect(Sfx.Win);
     }

@@ -37,7 +37,6 @@ public static class Contestants
         var rig = new PlayerRig();
         Figure figure = rig.Figure;
         Triggers self = rig.Root.Add(new Triggers { triggerType = TriggerType.Player_Trigger });
-        figure.Animator.On("SwingWeapon", () => SoundController.instance?.PlayEffect(Sfx.Swing));
         return rig.Root
             .Holding(rig.Camera.Entity)
             .With(new PlayerInfo

@@ -16,7 +16,7 @@ public sealed class PlayerRig
 
     public PlayerRig()
     {
-        Root.Tag = "Player";
+        Root.Tag = Tags.Player;
         Figure.AddRagdoll();
         Body = Root.Add(new Body());
         Collider = Root.Add(CapsuleCollider.Standing(Skeleton.Height));
@@ -28,6 +28,7 @@ public sealed class PlayerRig
         Listener = Camera.Entity.Child(0).Add(new AudioListener());
 
         ParticleEffect dust = Bursts.DustPuff.AddIdleTo(Root);
+        Figure.Animator.On(AnimationCues.SwingWeapon, () => SoundController.instance?.PlayEffect(Sfx.Swing));
         Controller.Jumped += () => Play(Sfx.Jump);
         Controller.Landed += speed =>
         {

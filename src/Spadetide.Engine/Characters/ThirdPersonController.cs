@@ -145,9 +145,9 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
         if (Entity.GetInChildren<Animator>() is not { } animator)
             return;
 
-        animator.SetFloat("Speed", body.Velocity.Flat.Length());
-        animator.SetFloat("VerticalSpeed", body.Velocity.Y);
-        animator.SetBool("Grounded", IsGrounded);
-        animator.SetBool("Climbing", Climber?.IsClimbing ?? false);
+        animator.SetFloat(Locomotion.Speed, body.Velocity.Flat.Length());
+        animator.SetFloat(Locomotion.VerticalSpeed, body.Velocity.Y);
+        animator.SetBool(Locomotion.Grounded, IsGrounded);
+        animator.SetBool(Locomotion.Climbing, Climber?.IsClimbing ?? false);
     }
 }

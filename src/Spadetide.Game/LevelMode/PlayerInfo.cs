@@ -73,11 +73,11 @@ public sealed class PlayerInfo : Component
     {
         GamePlayManager.instance?.PlayClickSound(0);
         weaponTrigger.weaponSwing = hit;
-        animator.SetBool("HitNew", hit);
+        animator.SetBool(AnimationCues.HitNew, hit);
 
         // A tap that is over before the next frame must still give a swing.
         if (hit)
-            animator.SetTrigger("Hit");
+            animator.SetTrigger(AnimationCues.Hit);
     }
 
     public void SwingWeapon() => weaponTrigger.weaponSwing = true;

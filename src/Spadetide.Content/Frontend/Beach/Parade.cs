@@ -30,14 +30,14 @@ internal sealed class Parade : Component
         {
             Entity model = parade.AddChild(CreatureModel.Build(creature));
             model.LocalScale = new Vector3(CreatureScale);
-            model.Require<Animator>().SetBool("IsMove", true);
+            model.Require<Animator>().SetBool(AnimationCues.IsMove, true);
         }
     }
 
     protected override void OnCreated()
     {
         startedAt = Clock.Time;
-        Entity.Child(0).Require<Animator>().SetFloat("Speed", Speed);
+        Entity.Child(0).Require<Animator>().SetFloat(Locomotion.Speed, Speed);
         foreach (Entity marcher in Entity.Children)
             marcher.LocalRotation = Quaternion.FromYaw(Heading);
         OnFrame();

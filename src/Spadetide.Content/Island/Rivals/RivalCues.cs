@@ -31,7 +31,7 @@ internal sealed class RivalCues : Component
         dizziness = Loops.Dizziness.AddTo(figure.Root).Entity.Hidden();
 
         AudioSource sounds = figure.Root.Add(new AudioSource { SpatialBlend = 1, MaxDistance = Earshot });
-        figure.Animator.On("SwingWeapon", () => sounds.PlayOneShot(Sfx.Swing, 2 * SoundController.EffectsVolume));
+        figure.Animator.On(AnimationCues.SwingWeapon, () => sounds.PlayOneShot(Sfx.Swing, 2 * SoundController.EffectsVolume));
     }
 
     protected override void OnFirstFrame() => name.Value = rival.hisBase.NameTxt.Value;

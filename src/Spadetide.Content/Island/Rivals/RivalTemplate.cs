@@ -58,8 +58,8 @@ public static class RivalTemplate
     private static Collider AddWeaponVolume(Figure figure)
     {
         Entity swing = figure.Root.AddChild("Swing").Hidden();
-        figure.Animator.On("SwingWeapon", swing.Show);
-        figure.Animator.On("RestWeapon", swing.Hide);
+        figure.Animator.On(AnimationCues.SwingWeapon, swing.Show);
+        figure.Animator.On(AnimationCues.RestWeapon, swing.Hide);
         return swing.AddChild("Weapon volume", new Vector3(0, 1, AttackDistance - Weapons.Reach)).Hidden()
             .With(new EnemyDamage { IsEnemyWeapon = true, MainPlayer = figure.Root }.WithStars())
             .Add(new SphereCollider { Radius = Weapons.Reach, IsTrigger = true, Enabled = false });

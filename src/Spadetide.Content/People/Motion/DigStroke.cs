@@ -50,7 +50,7 @@ internal sealed class DigStroke
 
     public void Advance(Animator animator, float deltaTime)
     {
-        if (time >= RepeatFrom && animator.TakeTrigger("Shovel"))
+        if (time >= RepeatFrom && animator.TakeTrigger(AnimationCues.Shovel))
             time = time < Stroke.Length ? RepeatStart : 0;
         time = MathF.Min(time + deltaTime, Stroke.Length);
     }

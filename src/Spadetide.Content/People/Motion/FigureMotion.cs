@@ -3,8 +3,7 @@ using Spadetide.Engine.Animation;
 namespace Spadetide.Content.People.Motion;
 
 /// <summary>
-/// Animates a figure by layering poses over its gait. It reads the floats "Speed", "VerticalSpeed" and "AnimSpeed", the bools
-/// "Grounded", "Climbing", "Running", "Idle", "HitNew", "Attack", "Fell" and "Cheer", and the triggers "Shovel" and "Hit".
+/// Animates a figure by layering poses over its gait, as <see cref="Locomotion"/> and <see cref="AnimationCues"/> ask.
 /// </summary>
 public sealed class FigureMotion : IMotion
 {
@@ -80,9 +79,9 @@ public sealed class FigureMotion : IMotion
         Ease(ref holding, ShowsAChild(figure.Grip));
         Ease(ref carrying, second || figure.CarryAnchor.Children.Count > 0);
         Ease(ref carryingTwo, second);
-        Ease(ref waving, Greets && !animator.GetBool("Idle") && time % GreetingPeriod < GreetingSeconds);
-        Ease(ref cheering, animator.GetBool("Cheer"));
-        Ease(ref floored, animator.GetBool("Fell"));
+        Ease(ref waving, Greets && !animator.GetBool(AnimationCues.Idle) && time % GreetingPeriod < GreetingSeconds);
+        Ease(ref cheering, animator.GetBool(AnimationCues.Cheer));
+        Ease(ref floored, animator.GetBool(AnimationCues.Fell));
 
         void Ease(ref float weight, bool on) => weight = Scalar.Lerp(weight, on ? 1 : 0, blend);
     }

@@ -42,17 +42,19 @@ internal sealed class Gait(Entity root)
             velocity = Vector3.Zero;
 
         // Nobody reports a rival's speed, so its stride follows the ground that it covers.
-        float covered = MathF.Max(velocity.Flat.Length(), animator.GetBool("Running") ? WalkSpeed : 0);
+        float covered = MathF.Max(velocity.Flat.Length(), animator.GetBool(AnimationCues.Running) ? WalkSpeed : 0);
         float blend = Scalar.Damping(BlendSharpness, deltaTime);
-        speed = Scalar.Lerp(speed, animator.GetFloat("Speed", covered), blend);
-        float cadence = Scalar.Lerp(StrollCadence, SprintCadence, speed / SprintSpeed) * animator.GetFloat("AnimSpeed", 1);
+        speed = Scalar.Lerp(speed, animator.GetFloat(Locomotion.Speed, covered), blend);
+        float cadence = Scalar.Lerp(StrollCadence, SprintCadence, speed / SprintSpeed)
+            * animator.GetFloat(AnimationCues.AnimSpeed, 1);
         runPhase = (runPhase + cadence * MathF.Tau * deltaTime) % MathF.Tau;
         climbPhase = (climbPhase + velocity.Y / ClimbCycleMetres * MathF.Tau * deltaTime) % MathF.Tau;
 
-        bool climbing = animator.GetBool("Climbing"), flying = !climbing && animator.GetFloat("Grounded", 1) == 0;
+        bool climbing = animator.GetBool(Locomotion.Climbing);
+        bool flying = !climbing && animator.GetFloat(Locomotion.Grounded, 1) == 0;
         sinceLanding = MathF.Min(sinceLanding + deltaTime, SquashSeconds);
         if (flying)
-            verticalSpeed = animator.GetFloat("VerticalSpeed");
+            verticalSpeed = animator.GetFloat(Locomotion.VerticalSpeed);
         else if (wasFlying && !climbing)
             (sinceLanding, landingDepth) = (0, Scalar.Lerp(0, DeepestSquash, -verticalSpeed / HardLandingSpeed));
         wasFlying = flying;

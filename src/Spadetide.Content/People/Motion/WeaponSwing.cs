@@ -52,7 +52,7 @@ internal sealed class WeaponSwing
         if (step == Step.WindingUp && time >= LiveFrom)
         {
             step = Step.Live;
-            animator.Raise("SwingWeapon");
+            animator.Raise(AnimationCues.SwingWeapon);
         }
         else if (step == Step.Live && time >= LiveUntil)
         {
@@ -73,13 +73,13 @@ internal sealed class WeaponSwing
     }
 
     private static bool IsAskedFor(Animator animator) =>
-        animator.TakeTrigger("Hit") || animator.GetBool("HitNew") || animator.GetBool("Attack");
+        animator.TakeTrigger(AnimationCues.Hit) || animator.GetBool(AnimationCues.HitNew) || animator.GetBool(AnimationCues.Attack);
 
     private void Rest(Animator animator)
     {
         bool wasLive = step == Step.Live;
         step = Step.Spent;
         if (wasLive)
-            animator.Raise("RestWeapon");
+            animator.Raise(AnimationCues.RestWeapon);
     }
 }

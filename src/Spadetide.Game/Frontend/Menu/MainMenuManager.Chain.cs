@@ -106,7 +106,7 @@ public sealed partial class MainMenuManager
     public void SetPlayersIdle(bool idle)
     {
         foreach (Entity model in playerSelectionMyPlayers)
-            model.Require<Animator>().SetBool("Idle", idle);
+            model.Require<Animator>().SetBool(AnimationCues.Idle, idle);
     }
 
     public IEnumerator<Wait> LoadLoadingScene(float waitSec, bool toGameplay)

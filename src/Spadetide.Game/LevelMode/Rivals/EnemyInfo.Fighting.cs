@@ -42,8 +42,8 @@ public sealed partial class EnemyInfo
         if (!Enum.IsDefined(typeof(AnimationStates), a))
             return;
 
-        animator.SetBool(nameof(AnimationStates.Attack), a == nameof(AnimationStates.Attack));
-        animator.SetBool(nameof(AnimationStates.Fell), a == nameof(AnimationStates.Fell));
+        animator.SetBool(AnimationCues.Attack, a == nameof(AnimationStates.Attack));
+        animator.SetBool(AnimationCues.Fell, a == nameof(AnimationStates.Fell));
     }
 
     /// <summary>Knocks the rival down. What it had stolen goes back where it came from.</summary>

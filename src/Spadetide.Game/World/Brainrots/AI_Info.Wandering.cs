@@ -4,7 +4,6 @@ namespace Spadetide.Game.World.Brainrots;
 
 public sealed partial class AI_Info
 {
-    private const string WalkParameter = "IsMove";
     private const int WanderPointTries = 6;
     private const float StuckSpeedSquared = 0.1f;
 
@@ -104,9 +103,9 @@ public sealed partial class AI_Info
         OnEachAnimator(Move_Animation);
     }
 
-    public void Idle_Animation(Animator target) => target.SetBool(WalkParameter, false);
+    public void Idle_Animation(Animator target) => target.SetBool(AnimationCues.IsMove, false);
 
-    public void Move_Animation(Animator target) => target.SetBool(WalkParameter, true);
+    public void Move_Animation(Animator target) => target.SetBool(AnimationCues.IsMove, true);
 
     private void DetectEndOfWalk()
     {

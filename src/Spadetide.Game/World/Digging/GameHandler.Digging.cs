@@ -34,7 +34,7 @@ public sealed partial class GameHandler
             return;
         }
 
-        PlayerAnim.SetTrigger("Shovel");
+        PlayerAnim.SetTrigger(AnimationCues.Shovel);
         After(StrokeDelay, DigRot);
     }
 

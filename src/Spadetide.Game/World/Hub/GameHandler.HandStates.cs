@@ -62,7 +62,7 @@ public sealed partial class GameHandler
 
     public void AttackDown()
     {
-        PlayerAnim.SetTrigger("Hit");
+        PlayerAnim.SetTrigger(AnimationCues.Hit);
         Click();
     }
 

@@ -133,7 +133,7 @@ public sealed partial class AiControl
 
     private void SetAttacking(bool attacking)
     {
-        Anim.SetBool("Attack", attacking);
+        Anim.SetBool(AnimationCues.Attack, attacking);
         WeaponCollider.Entity.Shown = WeaponCollider.Enabled = attacking;
     }
 

@@ -179,8 +179,8 @@ public sealed partial class AiControl : Component
 
     private void SetRunning(bool running)
     {
-        Anim.SetBool("Running", running);
-        Anim.SetBool("Idle", !running);
+        Anim.SetBool(AnimationCues.Running, running);
+        Anim.SetBool(AnimationCues.Idle, !running);
     }
 
     private void ActiveWeapon() => Weapons.ShowOnly(0);

@@ -117,7 +117,7 @@ public sealed partial class EnergySystem : Component
         player.thirdPersonController.MovementMultiplier = Scalar.Lerp(BasePlayerSpeed, MaxPlayerSpeed, progress);
         player.thirdPersonController.AirSpeed = Scalar.Lerp(BaseAirSpeed, MaxAirSpeed, progress);
         player.Ladder.ClimbSpeed = Scalar.Lerp(BaseStairClimbSpeed, MaxStairClimbSpeed, progress);
-        Hub.PlayerAnim.SetFloat("AnimSpeed", Scalar.Lerp(BaseAnimSpeed, MaxAnimSpeed, progress));
+        Hub.PlayerAnim.SetFloat(AnimationCues.AnimSpeed, Scalar.Lerp(BaseAnimSpeed, MaxAnimSpeed, progress));
     }
 
     private void LoadData()
