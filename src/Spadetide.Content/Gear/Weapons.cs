@@ -39,6 +39,10 @@ public static class Weapons
         new("Royal Quacker", price: 5_000_000_000, ads: 3, TreasureWeapons.DuckSceptre),
     ];
 
+    public static IReadOnlyList<double> Prices { get; } = [.. All.Select(weapon => weapon.Price)];
+
+    public static IReadOnlyList<int> AdCounts { get; } = [.. All.Select(weapon => weapon.Ads)];
+
     /// <summary>Adds a hidden model of every weapon to the holder and returns them by weapon number.</summary>
     public static List<Entity> AddTo(Entity holder) => [.. All.Select(weapon => holder.AddChild(weapon.Create(shown: false)))];
 }

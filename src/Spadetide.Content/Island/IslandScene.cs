@@ -1,3 +1,4 @@
+using Spadetide.Content.Gear;
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
 using Spadetide.Content.Island.Stations.Boosts;
@@ -7,6 +8,7 @@ using Spadetide.Content.Island.Stations.Gifts;
 using Spadetide.Content.Island.Stations.Loadout;
 using Spadetide.Content.Island.Waves;
 using Spadetide.Content.Lighting;
+using Spadetide.Content.People;
 using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Characters;
@@ -219,14 +221,14 @@ public static class IslandScene
             UnselectedWpnImg = Theme.Tile,
             InventoryWpnSelected = Theme.SelectedTile,
             InventoryWpnUnselected = Theme.Tile,
-            playerWeaponAdsCount = Armoury.AdsPerWeapon,
+            playerWeaponAdsCount = Weapons.AdCounts,
 
             // Characters
             Avatars = player.Rig.Figure.Bodies,
             CharacterSelection = characters.Panel,
             CharacterSelectBtns = characters.Buttons,
-            Prices = CharacterPanel.Prices,
-            AdToWacthForCharacters = CharacterPanel.Ads,
+            Prices = Characters.Prices,
+            AdToWacthForCharacters = Characters.AdCounts,
             SelectedCharacterImg = Theme.SelectedTile,
             UnselectedCharacterImg = Theme.Tile,
         });

@@ -141,7 +141,7 @@ public static class ArenaScene
             Store = store,
             weaponsPanel = weapons.Panel,
             playerWeaponBtns = weapons.Buttons,
-            playerWeaponAdsCount = [.. Weapons.All.Select(weapon => weapon.Ads)],
+            playerWeaponAdsCount = Weapons.AdCounts,
             weaponBtnImages = [Theme.SelectedTile, Theme.Tile],
             timerAdRewardPanel = gift.Panel,
             timerAdRewards = TimedGift.Amounts,

@@ -24,5 +24,9 @@ public static class Characters
         new(Heroes.Astronaut, Price: 400_000_000, Ads: 3),
     ];
 
+    public static IReadOnlyList<double> Prices { get; } = [.. All.Select(character => character.Price)];
+
+    public static IReadOnlyList<int> AdCounts { get; } = [.. All.Select(character => character.Ads)];
+
     public static IEnumerable<Look> Looks => All.Select(character => character.Look);
 }

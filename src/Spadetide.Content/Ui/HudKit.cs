@@ -23,6 +23,25 @@ public static class HudKit
     public static Entity CornerButton(string name, Sprite icon, Action action, Color? color = null, string? caption = null) =>
         Kit.IconButton(name, icon, color, CornerButtonSize, caption).OnClick(action);
 
+    /// <summary>The column of shortcuts at the right edge.</summary>
+    public static Entity SideColumn(params IEnumerable<Entity> buttons) =>
+        Kit.Column(Theme.Gap, buttons).At(Anchor.Right, Theme.Margin, -20);
+
+    public static Entity SideButton(string name, Sprite icon, Action action, string caption) =>
+        CornerButton(name, icon, action, Palette.Teal, caption);
+
+    public static Entity ViewButton(Action toggle) => CornerButton("View", Icons.Eye, toggle, caption: "FPP").OnKey(Key.C);
+
+    /// <summary>Yields Esc to any open panel, which closes first.</summary>
+    public static Entity PauseButton(Action pause) => CornerButton("Pause", Icons.Pause, pause).OnKey(Key.Escape, -1);
+
+    public static Entity ResumeButton(Action resume) =>
+        Kit.Button("Resume", icon: Icons.Play, size: new Vector2(250, 64)).OnClick(resume).OnKey(Key.Enter);
+
+    public static Entity FreeCoinsButton(int amount, Action<int> request) =>
+        Kit.AdButton($"+{StaticVariables.ChangeIntToCurrencyFormat(amount)}", new Vector2(112, 46))
+            .Named("Free coins").OnClick(() => request(amount));
+
     /// <summary>A hidden button for what the player can do right here. Child 0 is the label, child 1 the icon.</summary>
     /// <param name="priority">Decides which button the key presses when several show.</param>
     public static Entity ContextButton(string text, Sprite icon, Action action, Color? color = null, Key key = Key.E, int priority = 0) =>

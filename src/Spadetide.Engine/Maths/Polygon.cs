@@ -7,6 +7,14 @@ public static class Polygon
     public static float SignedArea(IReadOnlyList<Vector2> corners) =>
         corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Count])).Sum() / 2;
 
+    /// <summary>The point at that many degrees from +Y toward +X.</summary>
+    public static Vector2 OnCircle(float degrees, float radius) =>
+        new Vector2(MathF.Sin(degrees * Scalar.DegreesToRadians), MathF.Cos(degrees * Scalar.DegreesToRadians)) * radius;
+
+    /// <summary>A slice of a disc about +Y, with its tip on the origin and its arc in so many straight steps.</summary>
+    public static Vector2[] Wedge(float degrees, float radius, int steps) =>
+        [Vector2.Zero, .. Enumerable.Range(0, steps + 1).Select(i => OnCircle(degrees * ((float)i / steps - 0.5f), radius))];
+
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
     [

@@ -104,9 +104,7 @@ internal sealed partial class Figurine
 
     private void Cap(float radius, float spread, Paint paint, int sides)
     {
-        mesh.Lathe(default, [Point(spread), Point(spread / 2), Point(0)], paint, Forward, sides);
-
-        Vector2 Point(float angle) =>
-            new Vector2(MathF.Sin(angle * Scalar.DegreesToRadians), MathF.Cos(angle * Scalar.DegreesToRadians)) * radius;
+        Vector2[] profile = [Polygon.OnCircle(spread, radius), Polygon.OnCircle(spread / 2, radius), new(0, radius)];
+        mesh.Lathe(default, profile, paint, Forward, sides);
     }
 }

@@ -51,8 +51,8 @@ internal static class GearPanels
             playerWeaponBtns = [.. tiles.Select(tile => tile.Require<Button>())],
             SelectedImg = Theme.SelectedTile,
             UnselectedImg = Theme.Tile,
-            playerWeaponPrices = [.. Weapons.All.Select(weapon => weapon.Price)],
-            playerWeaponAdsCount = [.. Weapons.All.Select(weapon => weapon.Ads)],
+            playerWeaponPrices = Weapons.Prices,
+            playerWeaponAdsCount = Weapons.AdCounts,
             AllWeaponsRenders = pictures,
             WeaponRender = picture,
         };

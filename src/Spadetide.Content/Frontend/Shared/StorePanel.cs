@@ -52,8 +52,8 @@ public static class StorePanel
             storeInAppBtns = bundles,
             storeInAppAdsCount = [.. Offers.Select(offer => offer.Ads)],
             storeCharacterBtns = characters,
-            storeCharacterAdsCount = [.. Characters.All.Select(character => character.Ads)],
-            characterPrices = [.. Characters.All.Select(character => character.Price)],
+            storeCharacterAdsCount = Characters.AdCounts,
+            characterPrices = Characters.Prices,
         };
 
         void Close() => owner().StorePanelDisable();

@@ -28,7 +28,7 @@ public sealed class DiggingHud
         Entity plate = Kit.Row(0, Luck.Entity.With(new HideLater { Seconds = LuckSeconds }).Hidden())
             .Padded(30, 0).Tall(56).On(Theme.Candy(Palette.Cream, Theme.Round, lip: 3)).With(new PopIn()).Hidden();
         site.Hud.AddChild(plate.At(Anchor.Top, 0, 176));
-        site.Hud.Add(new ShowWhen(plate, () => Luck.Entity.Shown));
+        site.Hud.Follows(() => Luck.Entity.Shown, shown => plate.Shown = shown);
     }
 
     public Entity Start { get; }

@@ -40,7 +40,7 @@ public sealed class HandButtons
             Kit.Group("In hand").On(Theme.SelectedTile).Hidden().As(out Entity light),
             Kit.Picture(icon, SlotSize * 0.74f).At(Anchor.Centre, 0, -3))
         .OnClick(take)
-        .With(new ShowWhen(light, () => Hub.State == state));
+        .Follows(() => Hub.State == state, inHand => light.Shown = inHand);
 
     private static Entity More(string name, Action toggle) => Kit.IconButton(name, Icons.Bag, Palette.Purple, 54).OnClick(toggle).Hidden();
 }

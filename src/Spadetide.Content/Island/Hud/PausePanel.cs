@@ -23,7 +23,7 @@ public static class PausePanel
             Kit.Row(
                 24,
                 Kit.Button("Menu", Theme.Neutral, Icons.Home).OnClick(() => GameHandler.Current.HomeClick()).OnKey(Key.M),
-                Kit.Button("Resume", icon: Icons.Play, size: new Vector2(250, 64)).OnClick(Resume).OnKey(Key.Enter)));
+                HudKit.ResumeButton(Resume)));
         return Kit.Panel("PAUSED", new Vector2(590, 380), body.Fill(), Resume, Icons.Pause);
     }
 

@@ -10,7 +10,7 @@ using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Content.LevelMode.Arena;
 
-/// <summary>The arena's reward wheel.</summary>
+/// <summary>Pays coins for an ad. Its sections lie at the angles where the level mode's rules stop a spin.</summary>
 internal static class ArenaWheel
 {
     private const float Radius = 1.8f, PrizeRadius = 1.27f;
@@ -42,7 +42,7 @@ internal static class ArenaWheel
 
     private static readonly Prop Disc = new(m =>
     {
-        Vector2[] wedge = [Vector2.Zero, .. new[] { -22.5f, -7.5f, 7.5f, 22.5f }.Select(RimPoint)];
+        Vector2[] wedge = Polygon.Wedge(360f / Sections.Length, Radius, steps: 3);
         foreach ((int section, (_, Color color)) in Sections.Index())
         {
             using (m.At(Vector3.Zero, new(0, 0, spinWheelAngles[section])))
@@ -74,9 +74,6 @@ internal static class ArenaWheel
         station.AddPad(new(0, 0, 1.8f), Magenta, wheel).With(new Play_Audio { audioClip_1 = Sfx.WheelSpin });
         return wheel;
     }
-
-    private static Vector2 RimPoint(float degrees) =>
-        new Vector2(MathF.Sin(degrees * Scalar.DegreesToRadians), MathF.Cos(degrees * Scalar.DegreesToRadians)) * Radius;
 
     private static void AddSection(Entity disc, float angle, int coins)
     {

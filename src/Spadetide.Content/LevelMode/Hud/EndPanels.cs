@@ -60,7 +60,7 @@ internal sealed class EndPanels
                 MenuButton(),
                 Kit.Button("Restart", Theme.Neutral, Icons.Retry, SideButton).OnClick(() => Manager.Restart_Btn_Function()),
                 Kit.Button("Settings", Theme.Neutral, Icons.Gear, SideButton).OnClick(() => Manager.SettingsPanelEnable(true))),
-            Kit.Button("Resume", icon: Icons.Play, size: new Vector2(250, 64)).OnClick(Resume).OnKey(Key.Enter));
+            HudKit.ResumeButton(Resume));
         Pause = screen.AddChild(Kit.Panel("PAUSED", new Vector2(650, 430), paused.Fill(), Resume, Icons.Pause));
     }
 

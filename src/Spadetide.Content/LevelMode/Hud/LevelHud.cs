@@ -20,8 +20,7 @@ internal sealed class LevelHud
     {
         Entity status = HudKit.StatusRow().Holding(
             Kit.Pill("0").Keep(out Coins),
-            Kit.AdButton($"+{StaticVariables.ChangeIntToCurrencyFormat(StorePanel.FreeCoins)}", new Vector2(112, 46))
-                .Named("Free coins").OnClick(() => Manager.GetFreeCoins(StorePanel.FreeCoins)));
+            HudKit.FreeCoinsButton(StorePanel.FreeCoins, amount => Manager.GetFreeCoins(amount)));
         Entity nameTag = Kit.Group(
             "Name tag",
             Kit.Title("", 22).Fill(50, 2, 12, 2).Keep(out Name),
@@ -40,21 +39,17 @@ internal sealed class LevelHud
         Entity hint = Kit.Row(0, Kit.Heading("", 21).Keep(out Hint)).Named("Hint").Padded(20, 9)
             .On(Theme.Candy(Palette.Cream, radius: 18, lip: 3)).At(Anchor.Bottom, 0, Theme.Margin);
 
-        // Esc closes an open panel before it pauses.
         Entity corner = HudKit.CornerRow().Holding(
             HudKit.CornerButton("Music", Icons.Music, () => Manager.ChangeMusic()).As(out MusicButton),
-            HudKit.CornerButton("View", Icons.Eye, () => Manager.ChangeCameraState(), caption: "FPP").OnKey(Key.C)
-                .As(out ViewButton),
-            HudKit.CornerButton("Pause", Icons.Pause, () => Manager.Pause_Btn_Function()).OnKey(Key.Escape, -1));
+            HudKit.ViewButton(() => Manager.ChangeCameraState()).As(out ViewButton),
+            HudKit.PauseButton(() => Manager.Pause_Btn_Function()));
 
-        Entity arms = HudKit.CornerButton("Weapons", Icons.Sword, () => Manager.WeaponsPanelEnable(true), Palette.Teal, "ARMS");
+        Entity arms = HudKit.SideButton("Weapons", Icons.Sword, () => Manager.WeaponsPanelEnable(true), "ARMS");
         Weapon = arms.OnKey(Key.Digit2).Child(1).Require<Image>();
-        Entity side = Kit.Column(
-            Theme.Gap,
-            HudKit.CornerButton("Go home", Icons.Home, () => Manager.BackHome(), Palette.Teal, "BASE").As(out HomeButton),
-            HudKit.CornerButton("Store", Icons.Shop, () =>
-                Manager.StorePanelEnable(StoreShelves.BundleTab), Palette.Teal, "STORE"),
-            arms).At(Anchor.Right, Theme.Margin, -20);
+        Entity side = HudKit.SideColumn(
+            HudKit.SideButton("Go home", Icons.Home, () => Manager.BackHome(), "BASE").As(out HomeButton),
+            HudKit.SideButton("Store", Icons.Shop, () => Manager.StorePanelEnable(StoreShelves.BundleTab), "STORE"),
+            arms);
 
         Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
         Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack,

@@ -67,9 +67,7 @@ public sealed class PrizeWheel
 
     private void DrawDisc(MeshBuilder m)
     {
-        const int Steps = 4;
-        Vector2[] wedge =
-            [Vector2.Zero, .. Enumerable.Range(0, Steps + 1).Select(i => OnRim(SectionDegrees * ((float)i / Steps - 0.5f)))];
+        Vector2[] wedge = Polygon.Wedge(SectionDegrees, Radius, steps: 4);
         foreach ((int i, WheelSection section) in sections.Index())
         {
             m.Slab(Vector3.Zero, wedge, DiscThickness, Paint.Glowing(section.Color, 0.55f), new(0, 0, i * SectionDegrees));
@@ -80,9 +78,6 @@ public sealed class PrizeWheel
 
         m.Cylinder(Vector3.Zero, new(0, 0, 0.16f), 0.5f, Paint.Glowing(White, 0.5f), sides: 14);
         m.Slab(new(0, 0, 0.19f), Polygon.Star(5, 0.43f, 0.22f), 0.1f, Paint.Glowing(Gold, 0.6f));
-
-        static Vector2 OnRim(float degrees) =>
-            new Vector2(MathF.Sin(degrees * Scalar.DegreesToRadians), MathF.Cos(degrees * Scalar.DegreesToRadians)) * Radius;
     }
 
     private static void DrawStand(MeshBuilder m)

@@ -9,8 +9,6 @@ namespace Spadetide.Content.Island.Stations.Loadout;
 /// <summary>The weapons stand and its panel.</summary>
 public sealed class Armoury
 {
-    public static readonly IReadOnlyList<int> AdsPerWeapon = [.. Weapons.All.Select(weapon => weapon.Ads)];
-
     private static readonly Vector2 TileSize = new(140, 150);
 
     public Armoury(IslandSite site)

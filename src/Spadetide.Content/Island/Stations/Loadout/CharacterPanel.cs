@@ -9,9 +9,6 @@ namespace Spadetide.Content.Island.Stations.Loadout;
 /// <summary>The panel for changing character during play, and the HUD button that opens it.</summary>
 public sealed class CharacterPanel
 {
-    public static readonly IReadOnlyList<double> Prices = [.. Characters.All.Select(character => character.Price)];
-    public static readonly IReadOnlyList<int> Ads = [.. Characters.All.Select(character => character.Ads)];
-
     private static readonly Vector2 TileSize = new(168, 316), ButtonSize = new(146, 48);
 
     public CharacterPanel(IslandSite site)
