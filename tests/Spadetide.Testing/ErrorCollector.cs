@@ -23,6 +23,9 @@ public sealed class ErrorCollector : ILogger
     /// <summary>Errors that hold this text are no failure, whenever they come.</summary>
     public string? Tolerated { get; set; }
 
+    /// <summary>How many of the <see cref="Lines"/> hold the text.</summary>
+    public int Count(string text) => Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+
     /// <summary>Ticks off the errors that hold the text, and fails when there was none.</summary>
     public void ExpectError(string text)
     {

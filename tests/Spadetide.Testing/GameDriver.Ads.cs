@@ -42,9 +42,11 @@ public sealed partial class GameDriver
         return this;
     }
 
-    public void AcceptConsent() => AnswerConsent("Accept");
-
-    public void DeclineConsent() => AnswerConsent("Decline");
+    public void AcceptConsent()
+    {
+        WaitUntil(() => CanClick("Accept"), 5, "the consent form");
+        Click("Accept");
+    }
 
     public void WaitForAd(double timeout = 10) => WaitUntil(() => SeesFullScreenAd, timeout, "a full-screen ad");
 
@@ -77,6 +79,12 @@ public sealed partial class GameDriver
         Wait(AdConstants.AdDelayReward);
     }
 
+    public void WatchAdFor(string button)
+    {
+        Click(button);
+        WatchRewardedAd();
+    }
+
     /// <summary>
     /// Closes the rewarded ad that was just asked for before its end. A second passes, until the next is ready.
     /// </summary>
@@ -92,11 +100,5 @@ public sealed partial class GameDriver
         string path = Path.Combine(DataFolder, AnalyticsJournal.FileName);
         IEnumerable<JsonNode> lines = (File.Exists(path) ? File.ReadAllLines(path) : []).Select(line => JsonNode.Parse(line)!);
         return [.. lines.Select(line => ((string)line["service"]!, (string)line["event"]!, line["parameters"]!))];
-    }
-
-    private void AnswerConsent(string button)
-    {
-        WaitUntil(() => CanClick(button), 5, "the consent form");
-        Click(button);
     }
 }

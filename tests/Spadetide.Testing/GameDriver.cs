@@ -106,6 +106,14 @@ public sealed partial class GameDriver(IScreenshotTaker? screenshots = null) : I
     /// <summary>Lets real seconds pass, frame by frame.</summary>
     public void Wait(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
+    /// <summary>Lets time pass in long frames, which costs far less than <see cref="Wait"/>.</summary>
+    public void Idle(double seconds)
+    {
+        const double LongFrame = 0.1;
+        for (int frames = (int)Math.Round(seconds / LongFrame); frames > 0; frames--)
+            Frame(LongFrame);
+    }
+
     /// <param name="what">Completes "Waited for ..." in the failure.</param>
     public void WaitUntil(Func<bool> condition, double timeout, string what)
     {

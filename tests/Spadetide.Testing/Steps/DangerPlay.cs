@@ -1,4 +1,3 @@
-using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Physics;
 using Spadetide.Game.World.Brainrots;
@@ -24,13 +23,6 @@ public static class DangerPlay
             .Where(gap => gap > 0)
             .DefaultIfEmpty(float.PositiveInfinity)
             .Min();
-
-        /// <summary>Starts on the island with the tutorial done, which is when rivals chase and waves hurt.</summary>
-        public GameDriver StartAfterTutorial()
-        {
-            game.Save.Values[StaticVariables.FirstTutorial] = 1;
-            return game.Start(IslandScene.Name);
-        }
 
         public float DistanceTo(Component thing) => game.Hub.Player.Position.DistanceTo(thing.Entity.Position);
 

@@ -1,5 +1,4 @@
 using Spadetide.Engine.Input;
-using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
 
@@ -22,26 +21,6 @@ public static class LevelPlay
 
         /// <summary>The rival that carries one of the player's brainrots, if any does.</summary>
         public EnemyInfo? Robber => game.LevelRivals.Find(rival => rival.overHeadAI?.baseInfoOld == game.OwnBase);
-
-        /// <summary>Skips the menu: the save says what the menu would have stored.</summary>
-        /// <param name="level">Counted from 1.</param>
-        public GameDriver StartLevel(int level = 1, double coins = 5000, bool withAds = false)
-        {
-            Dictionary<string, object> save = game.Save.Values;
-            (save[StaticVariables.ModeNum], save[StaticVariables.SelectedLevel]) = (MainMenuManager.LevelMode, level - 1);
-            (save[StaticVariables.PlayerName], save[StaticVariables.TotalCoins]) =
-                ("YOU", FormattableString.Invariant($"{coins}"));
-            save[StaticVariables.PlayerUnlocked.Numbered(0)] = save[StaticVariables.PlayerWeaponUnlocked.Numbered(0)] = 1;
-            return withAds ? game.StartWithAds(StaticVariables.GamePlayScene) : game.Start(StaticVariables.GamePlayScene);
-        }
-
-        /// <summary>Lets time pass in long frames, which costs far less than <see cref="GameDriver.Wait"/>.</summary>
-        public void Idle(double seconds)
-        {
-            const double LongFrame = 0.1;
-            for (int frames = (int)Math.Round(seconds / LongFrame); frames > 0; frames--)
-                game.Frame(LongFrame);
-        }
 
         /// <summary>From the menu's home panel to its list of levels.</summary>
         public void OpenLevelList()

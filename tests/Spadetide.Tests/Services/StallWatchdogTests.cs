@@ -23,7 +23,7 @@ public sealed class StallWatchdogTests
         {
             box.Time.Advance(seconds);
             time.Fire();
-            return box.Logged.Lines.Count(line => line.Contains("main loop has stopped", StringComparison.Ordinal));
+            return box.Logged.Count("main loop has stopped");
         }
     }
 

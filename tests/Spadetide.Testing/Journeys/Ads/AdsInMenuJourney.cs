@@ -26,8 +26,7 @@ public sealed class AdsInMenuJourney : IJourney
 
             game.SkipRewardedAd();
             game.Expect(Prefs.GetInt(counter) == 0, $"An ad that was closed early counted toward {counter}.");
-            game.Click(buttons[^1]);
-            game.WatchRewardedAd();
+            game.WatchAdFor(buttons[^1]);
             game.Expect(Prefs.GetInt(counter) == 1, $"A watched ad brought {counter} to {Prefs.GetInt(counter)}.");
         }
     }

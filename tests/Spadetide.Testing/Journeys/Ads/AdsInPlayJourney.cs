@@ -69,8 +69,7 @@ public sealed class AdsInPlayJourney : IJourney
         game.Click(button);
         game.SkipRewardedAd();
         game.Expect(SavedGame.Coins == before, "An ad that was closed early paid.");
-        game.Click(button);
-        game.WatchRewardedAd();
+        game.WatchAdFor(button);
         game.Expect(SavedGame.Coins == before + FreeCoins, $"The ad paid {SavedGame.Coins - before}.");
     }
 

@@ -55,8 +55,7 @@ public sealed class LevelModeJourney : IJourney
         game.Shot("cheer");
         game.WaitUntil(() => game.CanClick("Next"), 15, "the win panel's buttons");
         game.ShotAtEverySize("won");
-        game.Click("Double");
-        game.WatchRewardedAd();
+        game.WatchAdFor("Double");
         game.Expect(game.Level.totalCoins == before + 2 * reward && game.Sees($"+ {2 * reward}"), "The reward was not doubled.");
         game.Expect(!game.CanClick("Double"), "The reward can be doubled again.");
     }
@@ -134,8 +133,7 @@ public sealed class LevelModeJourney : IJourney
         game.ShotAtEverySize("failed");
 
         int level = game.Level.currentLevel;
-        game.Click("Skip");
-        game.WatchRewardedAd();
+        game.WatchAdFor("Skip");
         game.CloseAdsUntil(() => GamePlayManager.instance?.currentLevel == level + 1, 30, "the next level");
     }
 

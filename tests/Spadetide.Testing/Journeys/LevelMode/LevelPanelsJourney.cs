@@ -44,8 +44,7 @@ public sealed class LevelPanelsJourney : IJourney
         game.Press(Key.Digit2);
         game.Click("Drumstick");
         game.SkipRewardedAd();
-        game.Click("Drumstick");
-        game.WatchRewardedAd();
+        game.WatchAdFor("Drumstick");
         game.Expect(game.Sees("AD : 1/2"), "Only the ad that was watched to its end should count.");
         game.ShotAtEverySize("weapons");
         game.Click("Bonk Bat");

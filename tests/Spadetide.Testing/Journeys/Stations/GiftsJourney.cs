@@ -9,7 +9,7 @@ public sealed class GiftsJourney : IJourney
     public void Run(GameDriver game)
     {
         game.Save.Values["CurrentDay"] = 2;
-        game.Save.Values[StaticVariables.FirstTutorial] = 1;
+        game.PastTutorial();
         game.StartWithAds(IslandScene.Name);
         ClaimGift(game);
         Spin(game);

@@ -122,13 +122,15 @@ public sealed class FigureMotionTests : IDisposable
     public void AnimatingAllocatesNothing()
     {
         Animator.SetFloat("Speed", 6);
-        Animator.SetTrigger("Shovel");
         sandbox.Frame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 100; frame++)
-            figure.Motion.Advance(Animator, Sandbox.FrameSeconds);
+        long bytes = Allocation.Of(() =>
+        {
+            Animator.SetTrigger("Shovel");
+            for (int frame = 0; frame < 100; frame++)
+                figure.Motion.Advance(Animator, Sandbox.FrameSeconds);
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, bytes);
     }
 }

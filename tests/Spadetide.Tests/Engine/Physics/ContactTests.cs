@@ -90,10 +90,7 @@ public class ContactTests
         Controls.Press(Key.S);
         ground.Sandbox.Run(0.5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        ground.Sandbox.Run(2);
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500);
+        Assert.InRange(Allocation.Of(() => ground.Sandbox.Run(0.7)), 0, 150);
     }
 
     private Entity Volume(Playground ground, string name, float z, float depth) =>

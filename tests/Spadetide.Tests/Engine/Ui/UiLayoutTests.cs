@@ -107,9 +107,7 @@ public sealed class UiLayoutTests : IDisposable
         QuadList world = new(), screen = new();
         DrawFrames();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(DrawFrames));
 
         // Those behind the camera, against it and out of range are left out.
         const int inRange = 29, quadsEach = 6;

@@ -1,20 +1,13 @@
 using Spadetide.Game.Frontend.Menu;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.Frontend;
 
 /// <summary>The real menu, started on its own: there is no ad service, so the test answers rewarded requests.</summary>
-public abstract class MenuFixture : IDisposable
+public abstract class MenuFixture : GameFixture
 {
-    protected GameDriver Game { get; } = new GameDriver().Start(StaticVariables.MainMenuScene);
+    protected MenuFixture() => Game.Start(StaticVariables.MainMenuScene);
 
     protected MainMenuManager Menu => Game.Find<MainMenuManager>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key, -1))];
 

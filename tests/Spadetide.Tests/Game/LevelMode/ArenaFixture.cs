@@ -1,26 +1,17 @@
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.LevelMode;
 
 /// <summary>The real arena with a prepared save, its gates open and its goal switched off.</summary>
-public abstract class ArenaFixture : IDisposable
+public abstract class ArenaFixture : GameFixture
 {
     protected const int Player = PlayerInfo.Number;
-
-    protected GameDriver Game { get; } = new();
 
     protected GamePlayManager Level => Game.Level;
 
     protected EnvInfo Env => Level.envInfo;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static List<int> RecordedKinds(int owner) =>
     [
@@ -33,13 +24,13 @@ public abstract class ArenaFixture : IDisposable
     protected void Stock(int owner, params int[] kinds)
     {
         foreach ((int spot, int kind) in kinds.Index())
-            Game.Save.Values[StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spot)] = kind;
+            Saved[StaticVariables.AI_Purchased_For_Base_PlayerPref(owner, spot)] = kind;
     }
 
     protected void Start(double coins = 5000, bool withAds = false)
     {
         for (int owner = Player; owner < EnvInfo.RivalCount; owner++)
-            Game.Save.Values.TryAdd(StaticVariables.Base_Gate_Close_Time_PlayerPref(owner), 0f);
+            Saved.TryAdd(StaticVariables.Base_Gate_Close_Time_PlayerPref(owner), 0f);
         Game.StartLevel(coins: coins, withAds: withAds).Find<LevelGoal>().Enabled = false;
     }
 

@@ -10,10 +10,8 @@ using Spadetide.Testing;
 namespace Spadetide.Tests.Game.Monetisation;
 
 /// <summary>The real ad layer on the local services, in an empty scene whose answers the test takes.</summary>
-public abstract class AdFixture : IDisposable
+public abstract class AdFixture : GameFixture
 {
-    protected GameDriver Game { get; } = new();
-
     protected List<bool> Answers { get; } = [];
 
     protected static MyAdsFunctions Ads => MyAdsFunctions.instance!;
@@ -23,12 +21,6 @@ public abstract class AdFixture : IDisposable
     protected static AdmobAdController Direct => AdmobAdController.Instance!;
 
     protected static ServiceSettings Switches => (ServiceSettings)Service<IReachability>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Start(string sceneName = "Empty")
     {
@@ -40,8 +32,6 @@ public abstract class AdFixture : IDisposable
         Game.AdjustServices += services => Interceptor.Replace<T>(services, method, answer);
 
     protected void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Game.DataFolder, name), text);
-
-    protected int TimesLogged(string text) => Game.Logged.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The parameters of each recorded event of that name.</summary>
     protected List<JsonNode> Recorded(string name, string service = "events") =>

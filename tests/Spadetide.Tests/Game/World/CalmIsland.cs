@@ -5,34 +5,22 @@ using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Player;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World;
 
 /// <summary>The real island after the tutorial, with the rivals, the waves and the ad breaks kept out of the way.</summary>
-public abstract class CalmIsland : IDisposable
+public abstract class CalmIsland : GameFixture
 {
     /// <summary>Inside Dig1, and out of the reach of its wild brainrots.</summary>
     protected static readonly Vector3 BareGround = Layout.DigAreas[0].Centre + new Vector3(14, 0, -4);
 
-    protected CalmIsland() => Saved[StaticVariables.FirstTutorial] = 1;
-
-    protected GameDriver Game { get; } = new();
-
-    /// <summary>What the next start finds in the save.</summary>
-    protected Dictionary<string, object> Saved => Game.Save.Values;
+    protected CalmIsland() => Game.PastTutorial();
 
     protected GameHandler Hub => Game.Hub;
 
     protected PlayerData Pf => Hub.Pf;
 
     protected Base Home => Pf.PlayerBase;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static AI_Info Spawn(int kind, Vector3 at = default) =>
         BrainrotTemplates.Find(kind)!.Spawn(at, Quaternion.Identity).Require<AI_Info>();
@@ -67,9 +55,6 @@ public abstract class CalmIsland : IDisposable
         return wild;
     }
 
-    protected void SaveInventory(params (int Kind, int Count)[] pets) => Saved[PetInventory.SaveKey] =
-        $$"""{"pets":[{{string.Join(',', pets.Select(pet => $$"""{"petNumber":{{pet.Kind}},"quantity":{{pet.Count}}}"""))}}]}""";
-
     protected void SavePlacedPet(int id, int kind, int slot, int baseNo = 2)
     {
         Saved["Pet_List"] = Saved.TryGetValue("Pet_List", out object? list) ? $"{list},{id}" : $"{id}";
@@ -77,6 +62,4 @@ public abstract class CalmIsland : IDisposable
         Saved[$"{baseNo}_PetSpot_{slot}"] = 1;
         Saved[$"Base_{baseNo}_CurrentBrainRots"] = (int)Saved.GetValueOrDefault($"Base_{baseNo}_CurrentBrainRots", 0) + 1;
     }
-
-    protected int TimesLogged(string text) => Game.Logged.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 }

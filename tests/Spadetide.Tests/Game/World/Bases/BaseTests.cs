@@ -12,7 +12,7 @@ public sealed class BaseTests : CalmIsland
     {
         for (int slot = 0; slot < 10; slot++)
             SavePlacedPet(1000 + slot, kind: 1, slot);
-        SaveInventory((2, 11));
+        Game.Storing(Enumerable.Repeat(2, 11));
         Start();
         StandAt(Home.BaseHomePoint.Position);
 
@@ -43,7 +43,7 @@ public sealed class BaseTests : CalmIsland
     [Fact]
     public void PlacingWritesTheRecordsAndSellingDeletesThemForHalfThePrice()
     {
-        SaveInventory((101, 1));
+        Game.Storing(101);
         Start();
         Game.TakeFromList(101);
         AI_Info pet = Game.PlaceInBase();

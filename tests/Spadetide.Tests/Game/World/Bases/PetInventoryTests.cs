@@ -66,7 +66,7 @@ public sealed class PetInventoryTests : CalmIsland
     [InlineData(false)]
     public void APetFromTheListIsNotStoredASecondTime(bool besideAWildOne)
     {
-        SaveInventory((101, 1));
+        Game.Storing(101);
         Start();
         Game.TakeFromList(101);
         if (besideAWildOne)

@@ -82,7 +82,7 @@ public sealed class GameHandlerTests : CalmIsland
     [Fact]
     public void EachHandStateOffersItsOwnButtons()
     {
-        SaveInventory((101, 1));
+        Game.Storing(101);
         Start();
         StandAt(BareGround);
         Entity[] emptyHanded = [Hub.PlayerMovementUi, Hub.ShovelEquipBtn, Hub.WeaponEquipBtn, Hub.PetList, Hub.TeleporingBtns];

@@ -41,7 +41,7 @@ public sealed class ObjectTriggerTests : CalmIsland
     [Fact]
     public void OnlyTheOwnBaseOffersToPlaceAndOnlyAPetFromTheList()
     {
-        SaveInventory((101, 1));
+        Game.Storing(101);
         Start();
         ReachForWild();
         Game.WaitToCarry();

@@ -34,7 +34,7 @@ public sealed class PlayerDataTests : CalmIsland
     [Fact]
     public void ThePickButtonShowsOnlyWhileItWouldWork()
     {
-        SaveInventory((101, 1));
+        Game.Storing(101);
         Start();
         StandAt(WildIn(Layout.DigAreas[0])[0].Entity.Position);
         Assert.True(Hub.PickBtn.Shown);

@@ -1,31 +1,14 @@
-using System.Text.Json;
-using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
-using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
 
 namespace Spadetide.Testing.Steps;
 
-/// <summary>The steps that a player takes at the fusion machine, the wheel and the other stations that give things.</summary>
-public static class GiftStationPlay
+/// <summary>The steps that a player takes at the island's stations.</summary>
+public static class StationPlay
 {
     extension(GameDriver game)
     {
-        public GameDriver StartOwning(double coins, params int[] kinds) => game.Owning(coins, kinds).Start(IslandScene.Name);
-
-        /// <summary>Prepares the save of a player past the tutorial, who owns one pet for each kind given.</summary>
-        public GameDriver Owning(double coins, params int[] kinds)
-        {
-            var pets = kinds.CountBy(kind => kind).Select(count => new { petNumber = count.Key, quantity = count.Value });
-            game.Save.Values["FirstTutorial"] = 1;
-            game.Save.Values[PetInventory.SaveKey] = JsonSerializer.Serialize(new { pets });
-
-            // Opening the island adds a coin.
-            game.Save.Values[StaticVariables.TotalCoins] = FormattableString.Invariant($"{coins - 1}");
-            return game;
-        }
-
         /// <summary>The kinds in the inventory in ascending order, one entry for each pet.</summary>
         public int[] StoredPets() =>
             [.. game.Hub.Pf.Inventory.Pets.SelectMany(pet => Enumerable.Repeat(pet.petNumber, pet.quantity)).Order()];
@@ -63,12 +46,6 @@ public static class GiftStationPlay
             while (wheel.isSpinning)
                 game.Frame(frameSeconds);
             return wheel.Wheel.Children.MaxBy(section => section.Up.Y)!.GetInChildren<Collectable>()!;
-        }
-
-        public void WatchAdFor(string button)
-        {
-            game.Click(button);
-            game.WatchRewardedAd();
         }
     }
 }
