@@ -15,7 +15,7 @@ public sealed class CoinTicker(Func<double> balance, Entity popup, Text amount) 
     public static void AddTo(Entity hud, Func<double> balance)
     {
         Entity popup = Kit.Row(6, Kit.Picture(Icons.Coin, 44), Kit.Title("", 40).Keep(out Text amount))
-            .Named("Coin ticker").At(Anchor.Centre, 150, -20).With(new CanvasGroup()).Hidden();
+            .Named("Coin ticker").At(Anchor.Centre, -150, -10).With(new CanvasGroup()).Hidden();
         hud.Holding(popup).Add(new CoinTicker(balance, popup, amount));
     }
 

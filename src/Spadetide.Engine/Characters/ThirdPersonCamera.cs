@@ -13,7 +13,10 @@ public sealed class ThirdPersonCamera : Component
     private const float BlendSharpness = 10;
     private const float TiltSharpness = 2.5f;
     private const float BackOutSharpness = 4;
+    private const float LiftSharpness = 5;
     private const float WallClearance = 0.3f;
+    private const float CrampedShare = 0.33f;
+    private const float LiftStep = 6, SteepestLift = 84;
 
     // Any nearer than this, trailing behind the character would show as swaying.
     private const float TrailingFromDistance = 3;
@@ -22,6 +25,7 @@ public sealed class ThirdPersonCamera : Component
     private CameraState state;
     private Vector3 followed;
     private float clearShare = 1;
+    private float lift;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
 
@@ -109,14 +113,37 @@ public sealed class ThirdPersonCamera : Component
             Ease(followed.Z, feet.Z, FollowSharpness));
         float trailing = Scalar.Clamp01(state.Distance / TrailingFromDistance);
         Vector3 pivot = Vector3.Lerp(feet, followed, trailing) + Vector3.Up * state.Height;
-        Quaternion rotation = Quaternion.Euler(MathF.Min(Pitch + state.Tilt, States.MaxPitch), Yaw, 0);
 
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
         Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
-        Vector3 boom = pivot - Vector3.UnitZ.Rotated(rotation) * state.Distance - head;
-        CastHit? wall = App.Current.Physics.CastSphere(head, WallClearance, boom, boom.Length(), blocksView);
-        float clear = wall is { } hit ? hit.Distance / boom.Length() : 1;
+        float pitch = MathF.Min(Pitch + state.Tilt, States.MaxPitch);
+        lift = Ease(lift, LiftOverWall(head, pivot, pitch), LiftSharpness);
+        pitch = MathF.Min(pitch + lift, SteepestLift);
+
+        Vector3 boom = Boom(head, pivot, pitch);
+        float clear = ClearShare(head, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
-        Entity.SetPose(head + boom * clearShare, rotation);
+        Entity.SetPose(head + boom * clearShare, Quaternion.Euler(pitch, Yaw, 0));
     }
+
+    /// <summary>With its back to a wall the character would fill the picture, so the camera climbs until it has room.</summary>
+    private float LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
+    {
+        for (float extra = 0; !States.IsFirstPerson && pitch + extra < SteepestLift + LiftStep; extra += LiftStep)
+        {
+            Vector3 boom = Boom(head, pivot, MathF.Min(pitch + extra, SteepestLift));
+            if (ClearShare(head, boom) >= CrampedShare)
+                return extra;
+        }
+
+        return 0;
+    }
+
+    private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
+        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, Yaw, 0)) * state.Distance - head;
+
+    private float ClearShare(Vector3 head, Vector3 boom) =>
+        App.Current.Physics.CastSphere(head, WallClearance, boom, boom.Length(), blocksView) is { } wall
+            ? wall.Distance / boom.Length()
+            : 1;
 }

@@ -44,6 +44,8 @@ public sealed partial class Entity(string name) : SceneObject
         return child;
     }
 
+    public bool ShowsAChild() => children.Exists(static child => child.Shown);
+
     public void SetParent(Entity parent, bool keepWorldPose = true)
     {
         if (parent.IsWithin(this))

@@ -39,6 +39,10 @@ public sealed class Button : Graphic, IPointerListener
 
     internal void Click() => Log.Guard(Clicked, this);
 
+    /// <summary>A press shrinks the button, and so takes its rim away from under the pointer.</summary>
+    internal bool ShrankFrom(Vector2 pointer) => !Widget.IsAt(pointer) && Widget.ScreenClip.Contains(pointer)
+        && Widget.ScreenRect.Grown(press * (HoverGrowth + PressShrink) / 2 * Widget.PixelsPerUnit).Contains(pointer);
+
     internal float Swell(Vector2 size) =>
         1 + (hover * HoverGrowth * (1 - press) - press * PressShrink) / MathF.Max(MathF.Max(size.X, size.Y), 60);
 

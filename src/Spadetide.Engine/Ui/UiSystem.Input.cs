@@ -105,7 +105,7 @@ public sealed partial class UiSystem
             return;
 
         Arrange();
-        if (RespondingAt(pointer) == button.Entity)
+        if (RespondingAt(pointer) == button.Entity || IsUsable(button.Widget) && button.ShrankFrom(pointer))
             button.Click();
     }
 

@@ -6,10 +6,10 @@ using Spadetide.Game.World.Rivals;
 namespace Spadetide.Content.Island.Hud;
 
 /// <summary>Tells a beginner what the tutorial leaves out: each tip once a visit, at the moment when it is of use.</summary>
-internal sealed class IslandCoach(Entity line, Text caption) : Component
+internal sealed class IslandCoach(Entity panels, Entity line, Text caption) : Component
 {
-    private const int BeginnerSpeedLevels = 4;
-    private const float TipSeconds = 5, RestSeconds = 3;
+    private const int BeginnerLevels = 4;
+    private const float ShortestSeconds = 2.5f, LongestSeconds = 7, RestSeconds = 3;
     private const float RivalInSight = 14, SecondsOfEarnings = 45;
 
     private readonly List<(string Text, Func<GameHandler, bool> IsDue)> tips =
@@ -25,33 +25,38 @@ internal sealed class IslandCoach(Entity line, Text caption) : Component
         ("Fill your base with brainrots: every one earns coins", HasRoomAtHome),
     ];
 
-    private float quietFor = RestSeconds;
+    private Func<GameHandler, bool>? stillDue;
+    private float seconds;
 
-    public static void AddTo(Entity hud)
+    public static void AddTo(IslandSite site)
     {
-        Entity line = TutorialHints.GoalLine(out Text caption).Named("Tip")
-            .With(new PopIn()).With(new HideLater { Seconds = TipSeconds }).Hidden();
-        hud.Holding(line).Add(new IslandCoach(line, caption));
+        Entity line = TutorialHints.GoalLine(out Text caption).Named("Tip").With(new PopIn()).Hidden();
+        site.Hud.Holding(line).Add(new IslandCoach(site.Panels, line, caption));
     }
 
     protected override void OnFrame()
     {
         GameHandler hub = GameHandler.Current;
-        if (hub.MyTutorial || hub.Pf.IsRagdolled || hub.Pf.EnergySystem.SpeedUpgradeLevel > BeginnerSpeedLevels)
+        seconds += Clock.DeltaTime;
+        bool unwelcome = hub.MyTutorial || hub.Pf.IsRagdolled || panels.ShowsAChild();
+        if (stillDue is not null && (unwelcome || seconds > (stillDue(hub) ? LongestSeconds : ShortestSeconds)))
+            (line.Shown, stillDue, seconds) = (false, null, 0);
+        if (unwelcome || stillDue is not null || seconds < RestSeconds || !IsBeginner(hub))
             return;
 
-        quietFor -= Clock.DeltaTime;
-        for (int i = 0; i < tips.Count && quietFor <= 0; i++)
+        for (int i = 0; i < tips.Count; i++)
         {
             if (!tips[i].IsDue(hub))
                 continue;
 
-            caption.Value = tips[i].Text;
-            line.Show();
+            (caption.Value, stillDue) = tips[i];
+            (line.Shown, seconds) = (true, 0);
             tips.RemoveAt(i);
-            quietFor = TipSeconds + RestSeconds;
+            return;
         }
     }
+
+    private static bool IsBeginner(GameHandler hub) => hub.Pf.EnergySystem.SpeedUpgradeLevel <= BeginnerLevels;
 
     private static bool IsAtHome(GameHandler hub) => hub.Player.Position.Z < Layout.SeaGate.Z;
 

@@ -16,7 +16,7 @@ public sealed class TutorialHints
         TakeFromList = pets.List.AddChild(HudKit.Hint("Click your pet", Icons.Pointer).At(Anchor.TopLeft, 124, 46));
 
         Entity goal = site.Hud.AddChild(GoalLine(out Text caption).With(new NextGoal(caption)));
-        IslandCoach.AddTo(site.Hud);
+        IslandCoach.AddTo(site);
         All = [PickUp, Place, TakeFromList, goal];
     }
 
@@ -42,8 +42,8 @@ public sealed class TutorialHints
                 { State: PlayerState.Shoveling } => "Keep tapping E to dig it out",
                 { State: PlayerState.HoldingPet } => "Carry it home through the arch",
                 { State: PlayerState.HoldingMyPet } => "Place it in your base",
-                { EggsSelection.Shown: true } => "Press Enter",
-                { CanOpenShop: true } => "Touch your pet for its coins, then follow the arrows to the speed shop",
+                { EggsSelection.Shown: true } => "Press Enter to get faster",
+                { CanOpenShop: true } => "Touch your pet for coins, then follow the arrows",
                 _ when hub.Pf.Inventory.HasAnyPet() => "Go to your base and click your pet in the list",
                 _ => "Follow the arrows and pick up a brainrot",
             };

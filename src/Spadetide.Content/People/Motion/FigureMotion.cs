@@ -62,21 +62,10 @@ public sealed class FigureMotion : IMotion
         figure.Model.LocalScale = Vector3.One;
     }
 
-    private static bool ShowsAChild(Entity anchor)
-    {
-        for (int i = 0; i < anchor.Children.Count; i++)
-        {
-            if (anchor.Child(i).Shown)
-                return true;
-        }
-
-        return false;
-    }
-
     private void WeighLayers(Animator animator, float time, float blend)
     {
         bool second = figure.SecondCarryAnchor.Children.Count > 0;
-        Ease(ref holding, ShowsAChild(figure.Grip));
+        Ease(ref holding, figure.Grip.ShowsAChild());
         Ease(ref carrying, second || figure.CarryAnchor.Children.Count > 0);
         Ease(ref carryingTwo, second);
         Ease(ref waving, Greets && !animator.GetBool(AnimationCues.Idle) && time % GreetingPeriod < GreetingSeconds);

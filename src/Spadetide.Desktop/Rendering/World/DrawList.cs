@@ -15,6 +15,8 @@ internal sealed class DrawList
     // How far out of the picture a moving thing may stand and still throw its shadow in, in its own heights.
     private const float ShadowLength = 1.2f;
 
+    private const float NearestFigure = 1.4f;
+
     // What is drawn first saves the shading of all that it hides. Floors and the ground reach right up to the camera but hide
     // nothing, so things are ranked by their middle and not by their near edge.
     private static readonly Comparison<MeshDraw> NearestFirst =
@@ -75,6 +77,10 @@ internal sealed class DrawList
         return renderer;
     }
 
+    // A following camera gets pushed into figures, and would show their faces from the inside.
+    private static bool IsInTheLens(MeshRenderer model, in Bounds bounds, in Viewpoint view) =>
+        model is SkinnedMeshRenderer && view.Subject is not null && view.Position.DistanceTo(bounds.Centre) < NearestFigure;
+
     private void Gather(MeshRenderer model, in Bounds bounds, in Viewpoint view, Quality quality)
     {
         float distance = view.DistanceTo(bounds), height = view.ScreenHeightOf(bounds);
@@ -89,7 +95,7 @@ internal sealed class DrawList
         }
 
         casts = casts && distance < quality.MovingShadowRange && view.Sees(bounds.Grown(bounds.Size.Y * ShadowLength));
-        bool seen = view.Sees(bounds);
+        bool seen = view.Sees(bounds) && !IsInTheLens(model, bounds, view);
         if (casts || seen)
             model.PrepareToDraw();
         if (casts)

@@ -39,6 +39,16 @@ public sealed class GuidanceTests : IDisposable
     }
 
     [Fact]
+    public void WithItsBackToAStallTheCharacterIsWatchedFromAbove()
+    {
+        game.StartAfterTutorial();
+        game.WalkTo(Layout.SpeedShop.ToWorld(Vector3.UnitZ * 1.5f));
+        game.Face(game.Hub.Player.Position - Vector3.UnitZ);
+        game.Wait(2);
+        Assert.InRange(game.DistanceTo(game.Hub.Pf.thirdPersonCamera), 3.5f, 11);
+    }
+
+    [Fact]
     public void ANewRefusalTakesThePlaceOfTheLast()
     {
         game.StartAfterTutorial();

@@ -1,6 +1,7 @@
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
+using Spadetide.Engine.Ui.Drawing;
 using Spadetide.Testing;
 
 namespace Spadetide.Tests.Engine.Ui;
@@ -28,6 +29,24 @@ public sealed class UiInputTests : IDisposable
 
         game.Frame();
         Assert.Equal(["Open", "Confirm", "Confirm"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 0)]
+    public void AClickOnTheRimCountsThoughThePressShrinksTheButton(float slide, int clicks)
+    {
+        Entity button = Button("Rim");
+        Show(button);
+        Gui.DrawScreen(new QuadList());
+        var rim = new Vector2(button.Widget.ScreenRect.Max.X - 1, button.Widget.ScreenRect.Centre.Y);
+
+        game.MoveMouse(rim);
+        game.Hold(Key.MouseLeft);
+        game.MoveMouse(rim + new Vector2(slide, 0));
+        game.Release(Key.MouseLeft);
+        game.Frame();
+        Assert.Equal(clicks, heard.Count);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class SpeedShop
             Offer("+1 LEVEL", hub => hub.PurchaseOnexSpeed()).As(out Entity firstOffer),
             Offer("+2 LEVELS", hub => hub.PurchaseTwoxSpeed()),
             Offer("+3 LEVELS", hub => hub.PurchaseThreexSpeed())));
-        coinButtons[0].OnKey(Key.Enter);
+        coinButtons[0].OnKey(Key.Enter, badgeAt: Anchor.Bottom);
 
         // Inside the panel, the hint comes and goes with the button that it points at.
         Hint = firstOffer.AddChild(HudKit.Hint("Buy your first speed level!", Icons.ArrowRight).At(Anchor.BottomLeft, -12, 4));
