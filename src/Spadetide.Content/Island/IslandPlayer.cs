@@ -40,7 +40,7 @@ public sealed class IslandPlayer
             CashParticle = Bursts.Coins.AddIdleTo(Rig.Root, Vector3.Up * 1.4f),
             ConfettieBlast = Bursts.Confetti.AddIdleTo(Rig.Root, Vector3.Up * 1.8f),
             Inventory = Rig.Root.Add(new PetInventory()),
-            waypoint = GuideRoute.AddTo(root, Rig.Root),
+            waypoint = GuideRoute.AddTo(root, () => Rig.Root),
         });
 
         figure.Animator.On(AnimationCues.SwingWeapon, Data.SwingWeapon);

@@ -9,18 +9,18 @@ using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Characters;
-using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.Frontend.Shared;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
-using Spadetide.Game.World.Player;
 
 namespace Spadetide.Content.LevelMode;
 
 /// <summary>The gameplay scene of the level mode: the arena, its screens, and the links between them and the rules.</summary>
 public static class ArenaScene
 {
+    private const float WarningTop = 104, BelowWarning = 190;
+
     internal static GamePlayManager Manager => GamePlayManager.instance!;
 
     public static void Build(Entity root)
@@ -47,8 +47,7 @@ public static class ArenaScene
         {
             Goal = goal,
             Hint = hud.Hint,
-            Guide = root.AddChild("Guide line").With(new LineRenderer { Color = Palette.Magenta, Width = 0.9f })
-                .Add(new WaypointLine()),
+            Guide = GuideRoute.AddTo(root, () => Manager.playerInfo.Entity),
             HomeButton = hud.HomeButton.Require<Button>(),
         });
         root.AddChild("Host").Add(new LevelHost { Goal = goal });
@@ -92,8 +91,9 @@ public static class ArenaScene
     {
         Entity panels = root.AddChild(Kit.Screen("Panels", Theme.PanelOrder));
         Entity notices = root.AddChild(Kit.Screen("Notices", Theme.HudOrder + 1));
-        Entity warning = MessageBox(Icons.Warning, Theme.Danger, Sfx.WaveAlarm);
-        notices.AddChild(Kit.Column(8, warning, LevelNews.AddTo(root))).At(Anchor.Top, 0, 104);
+        Entity warning = notices.AddChild(MessageBox(Icons.Warning, Theme.Danger, Sfx.WaveAlarm)).At(Anchor.Top, 0, WarningTop);
+        Entity news = notices.AddChild(LevelNews.AddTo(root));
+        news.Follows(() => warning.Shown, taken => news.At(Anchor.Top, 0, taken ? BelowWarning : WarningTop));
         var buttons = new ContextButtons(hud.Root);
         var gift = new TimedGift(hud.Root);
         var weapons = new WeaponsPanel(panels);
@@ -150,8 +150,7 @@ public static class ArenaScene
     }
 
     private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound) =>
-        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).At(Anchor.Top)
-            .With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
+        Kit.Notice("Message", icon, color, seconds: 0).Tall(74).With(new Play_Audio { playOnAwake = true, audioClip_1 = sound });
 
     private static void Celebrate()
     {

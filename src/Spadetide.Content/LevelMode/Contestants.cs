@@ -85,9 +85,9 @@ public static class Contestants
             Kit.WorldLabel(Vector3.Up * 2.15f, 24, Kit.WorldText("", 32, color.Lighter(0.45f)).Keep(out Text name)));
         Entity alarm = rival.AddChild(Kit.Beacon(Vector3.Up * 4.4f, fadesWithin: 9,
             Kit.Row(8, Kit.Picture(Icons.Warning, 100), Kit.WorldText("THIEF!", 80, Palette.Coral)).With(new Pulse())));
-        rival.Follows(() => (self.baseInfo?.OwnerName, self.Loot), now =>
+        rival.Follows(() => (self.baseInfo?.OwnerName, self.Loot, IsDown: self.enemyInfo?.fell == true), now =>
         {
-            (name.Value, tag.Shown) = (now.OwnerName ?? "", now.Loot is null);
+            (name.Value, tag.Shown) = (now.OwnerName ?? "", now is { Loot: null, IsDown: false });
             alarm.Shown = now.Loot is { baseInfoOld.IsPlayers: true };
         });
     }

@@ -54,6 +54,7 @@ internal sealed class LevelHud
         Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
         Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack,
             HudKit.MovementHint()));
+        CoinTicker.AddTo(Root, () => Manager.totalCoins);
     }
 
     /// <summary>Counts down to the next special delivery. Child 0 is the header and child 1 the time.</summary>

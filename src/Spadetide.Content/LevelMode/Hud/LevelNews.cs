@@ -4,19 +4,21 @@ using Spadetide.Content.Ui;
 using Spadetide.Engine.Audio;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
+using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Brainrots;
 using static Spadetide.Content.LevelMode.ArenaScene;
 
 namespace Spadetide.Content.LevelMode.Hud;
 
-/// <summary>Announces what becomes of the player's brainrots and gate, most of which happens behind the player's back.</summary>
+/// <summary>Announces what becomes of the player's base and brainrots, most of which happens behind the player's back.</summary>
 internal sealed class LevelNews(Entity good, Entity bad) : Component
 {
     private const float Seconds = 3;
 
     private readonly Dictionary<AI_Info, Whereabouts> followed = [];
     private readonly List<AI_Info> gone = [];
-    private bool wasOpen;
+    private bool wasOpen, wasHurried;
+    private int floors;
 
     private enum Whereabouts
     {
@@ -28,29 +30,50 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
 
     private static BaseInfo Home => Manager.envInfo.playerBaseInfo;
 
+    private LevelGoal Goal => field ??= Stage.Find<LevelGoal>()!;
+
     /// <returns>The notices, for the caller to place.</returns>
     public static Entity AddTo(Entity root)
     {
         Entity good = Kit.Notice("Good news", Icons.Star, Theme.Main, Seconds).At(Anchor.Top);
         Entity bad = Kit.Notice("Bad news", Icons.Warning, Palette.Orange, Seconds).At(Anchor.Top);
         root.AddChild("News").Add(new LevelNews(good, bad));
-        return Kit.Column(0, good, bad);
+        return Kit.Group("News", good, bad).Sized(0, 0);
     }
 
     protected override void OnFirstFrame()
     {
-        wasOpen = Home.isGateOpen;
+        (wasOpen, floors) = (Home.isGateOpen, Home.totalFloors);
         foreach (AI_Info resident in Home.aiInfos.OfType<AI_Info>())
             followed[resident] = Whereabouts.AtHome;
-        Tell(good, $"Make your base earn {StaticVariables.PriceText(Manager.levelInfo.TargetEarnings)} a second!", Sfx.PowerUp);
+        Tell(good, $"Make your base earn {StaticVariables.PriceText(Goal.Target)} a second!", Sfx.PowerUp);
     }
 
     protected override void OnLateFrame()
     {
-        if (Home.isGateOpen && !wasOpen && Home.EarningsPerSecond > 0)
-            Tell(bad, "Your gate is open!", Sfx.Gate);
-        wasOpen = Home.isGateOpen;
+        WatchBaseAndClock();
+        WatchBrainrots();
+    }
 
+    private static Whereabouts Locate(AI_Info brainrot) => brainrot switch
+    {
+        { stollen: true } => brainrot.baseInfo == Home ? Whereabouts.WithPlayer : Whereabouts.WithThief,
+        _ => brainrot.StandsIn(Home) ? Whereabouts.AtHome : Whereabouts.Elsewhere,
+    };
+
+    private void WatchBaseAndClock()
+    {
+        if (Home.isGateOpen && !wasOpen && Goal.Earnings > 0)
+            Tell(bad, "Your gate is open!", Sfx.Gate);
+        if (Home.totalFloors > floors)
+            Tell(good, $"A new floor: {BaseInfo.UpperFloorSpots} more spots!", Sfx.PowerUp);
+        if (Goal.IsHurried && !wasHurried)
+            Tell(bad, $"{LevelGoal.HurrySeconds} seconds left!", Sfx.WaveAlarm);
+        (wasOpen, floors, wasHurried) = (Home.isGateOpen, Home.totalFloors, Goal.IsHurried);
+    }
+
+    private void WatchBrainrots()
+    {
         if (Manager.playerInfo.overHeadAI is { } loot)
             followed.TryAdd(loot, Whereabouts.WithPlayer);
         foreach (AI_Info? resident in Home.aiInfos)
@@ -72,12 +95,6 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
             followed.Remove(brainrot);
         gone.Clear();
     }
-
-    private static Whereabouts Locate(AI_Info brainrot) => brainrot switch
-    {
-        { stollen: true } => brainrot.baseInfo == Home ? Whereabouts.WithPlayer : Whereabouts.WithThief,
-        _ => brainrot.StandsIn(Home) ? Whereabouts.AtHome : Whereabouts.Elsewhere,
-    };
 
     private void Report(AI_Info brainrot, Whereabouts before, Whereabouts now)
     {

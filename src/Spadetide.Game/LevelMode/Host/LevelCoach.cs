@@ -37,7 +37,6 @@ public sealed class LevelCoach : Component
 
         sinceLook = 0;
         (Hint.Value, Entity? place) = Advise();
-        Guide.SetStartPoint(Manager.playerInfo.Entity);
         Guide.targetPoint = place;
         Guide.EnableLine(place is not null && !Manager.IsOver);
     }

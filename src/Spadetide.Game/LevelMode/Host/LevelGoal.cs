@@ -5,7 +5,9 @@ namespace Spadetide.Game.LevelMode.Host;
 /// <summary>Wins the level when the player's base comes to earn its target, and fails it when the time runs out.</summary>
 public sealed class LevelGoal : Component
 {
-    private const float FailPanelDelay = 1.5f, HurrySeconds = 30;
+    public const int HurrySeconds = 30;
+
+    private const float FailPanelDelay = 1.5f;
 
     public required GamePlayManager Manager { get; init; }
 
@@ -26,6 +28,8 @@ public sealed class LevelGoal : Component
     public required Action Failed { get; init; }
 
     public float SecondsLeft { get; private set; }
+
+    public bool IsHurried => SecondsLeft <= HurrySeconds;
 
     /// <summary>What the player's base earns a second.</summary>
     public double Earnings { get; private set; }
@@ -67,7 +71,7 @@ public sealed class LevelGoal : Component
     {
         SecondsLeft -= Clock.DeltaTime;
         Timer.Show(MathF.Ceiling(SecondsLeft));
-        if (SecondsLeft <= HurrySeconds)
+        if (IsHurried)
             TimeLabel.Color = HurryColor;
         if (SecondsLeft > 0)
             return;
