@@ -41,9 +41,9 @@ public sealed partial class GameHandler
         Button button = CharacterSelectBtns[i];
         Entity buy = button.Entity.Child(2), watch = button.Entity.Child(3);
         button.SetPicture(i == ChosenCharacter ? SelectedCharacterImg : UnselectedCharacterImg);
-        buy.Shown = watch.Shown = !OwnsCharacter(i);
+        buy.Shown = watch.Shown = !Unlockables.Characters.IsOwned(i);
         buy.Label(0).Value = StaticVariables.PriceText(Prices[i]);
-        watch.Label(0).Value = $"{Prefs.GetInt(StaticVariables.PlayerAds.Numbered(i))}/{AdToWacthForCharacters[i]}";
+        watch.Label(0).Value = Unlockables.Characters.Progress(i, AdToWacthForCharacters[i]);
     }
 
     public void EquipCharacter(int i)
@@ -54,7 +54,7 @@ public sealed partial class GameHandler
 
     public void OnCharacterPressed(int i)
     {
-        if (OwnsCharacter(i))
+        if (Unlockables.Characters.IsOwned(i))
             SelectCharacter(i);
         else
             WatchAdForCharacter(i);
@@ -85,16 +85,14 @@ public sealed partial class GameHandler
 
     public void RewardedCallBack(int i)
     {
-        if (Prefs.Increase(StaticVariables.PlayerAds.Numbered(i)) >= AdToWacthForCharacters[i])
+        if (Unlockables.Characters.CountAd(i, AdToWacthForCharacters[i]))
             UnlockCharacter(i);
         RefreshCharacterUI(i);
     }
 
-    private static bool OwnsCharacter(int i) => Prefs.GetFlag(StaticVariables.PlayerUnlocked.Numbered(i));
-
     private void UnlockCharacter(int i)
     {
-        Prefs.SetFlag(StaticVariables.PlayerUnlocked.Numbered(i));
+        Unlockables.Characters.Unlock(i);
         SelectCharacter(i);
     }
 }

@@ -29,8 +29,7 @@ public sealed partial class GameHandler
     /// <summary>The weapon that an ad is being watched for.</summary>
     public int currentwpn { get; private set; }
 
-    public static bool IsWeaponUnlocked(int weapon) =>
-        weapon == 0 || Prefs.GetFlag(StaticVariables.PlayerWeaponUnlocked.Numbered(weapon));
+    public static bool IsWeaponUnlocked(int weapon) => weapon == 0 || Unlockables.Weapons.IsOwned(weapon);
 
     public void WeaponInventoryToggle() => ToggleInventory(WeaponInventory, other: ShovelInventory);
 
@@ -82,9 +81,9 @@ public sealed partial class GameHandler
 
     public void WeaponAdCAllBack(int weapon)
     {
-        if (Prefs.Increase(StaticVariables.WeaponAds.Numbered(weapon)) >= playerWeaponAdsCount[weapon])
+        if (Unlockables.Weapons.CountAd(weapon, playerWeaponAdsCount[weapon]))
         {
-            Prefs.SetFlag(StaticVariables.PlayerWeaponUnlocked.Numbered(weapon));
+            Unlockables.Weapons.Unlock(weapon);
             SelectWeapon(weapon);
         }
         else
@@ -97,7 +96,7 @@ public sealed partial class GameHandler
     {
         bool owned = IsWeaponUnlocked(weapon);
         bool chosen = owned && weapon == SavedGame.Choice(StaticVariables.PlayerWeaponSelected, playerWeaponBtns.Count);
-        string progress = $"AD: {Prefs.GetInt(StaticVariables.WeaponAds.Numbered(weapon))}/{playerWeaponAdsCount[weapon]}";
+        string progress = $"AD: {Unlockables.Weapons.Progress(weapon, playerWeaponAdsCount[weapon])}";
         Redraw(playerWeaponBtns[weapon], chosen ? SelectedWpnImg : UnselectedWpnImg);
         Redraw(InventoryWeaponBtn[weapon], chosen ? InventoryWpnSelected : InventoryWpnUnselected);
 

@@ -1,6 +1,6 @@
 using static Spadetide.Game.Foundation.StaticVariables;
 
-namespace Spadetide.Game.Frontend.Shared;
+namespace Spadetide.Game.Foundation;
 
 /// <summary>The stored ownership of a family of numbered things, and the rewarded ads watched toward each.</summary>
 public sealed class Unlockables(string ownedStem, string adsStem)
