@@ -13,6 +13,9 @@ internal sealed class CharacterMotor(CapsuleCollider capsule)
     private const float ProbeShare = 0.8f;
     private const int PushesPerHop = 5;
 
+    // A character that falls this fast, in m/s, yet drops only this share of the way is held up between steep faces.
+    private const float WedgedFallSpeed = 2, WedgedDropShare = 0.1f;
+
     // The cosine of the steepest slope that can be stood on: 50 degrees.
     private const float Walkable = 0.64f;
 
@@ -58,7 +61,7 @@ internal sealed class CharacterMotor(CapsuleCollider capsule)
             FindGround();
         }
 
-        IsWedged = Velocity.Y < -2 && startHeight - Feet.Y < -Velocity.Y * seconds / 10;
+        IsWedged = Velocity.Y < -WedgedFallSpeed && startHeight - Feet.Y < -Velocity.Y * seconds * WedgedDropShare;
         if (IsWedged)
             Velocity = Velocity.Flat;
     }

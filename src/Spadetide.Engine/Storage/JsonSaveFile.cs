@@ -11,6 +11,8 @@ public sealed class JsonSaveFile : ISaveFile
 {
     public const string FileName = "preferences.json";
 
+    private static readonly TimeSpan UsualRetryDelay = TimeSpan.FromSeconds(5);
+
     private readonly string path;
     private readonly ILogger log;
     private readonly SaveFormat format = new();
@@ -22,7 +24,7 @@ public sealed class JsonSaveFile : ISaveFile
     {
         path = Path.Combine(folder, FileName);
         this.log = log;
-        saver = new BackgroundSaver(WriteNow, retryDelay ?? TimeSpan.FromSeconds(5), log);
+        saver = new BackgroundSaver(WriteNow, retryDelay ?? UsualRetryDelay, log);
     }
 
     private string BackupPath => $"{path}.backup";

@@ -6,6 +6,9 @@ namespace Spadetide.Game.LevelMode;
 // The regular supply of the market.
 public sealed partial class EnvInfo
 {
+    // The market offers only the first kinds of each rarity, and one fewer of the two rarest lucky ones.
+    private const int KindsOffered = 11, LuckyKindsOffered = 10;
+
     private const int MostOfOneKind = 7;
     private const double SecondTableAbove = 10_000, ThirdTableAbove = 1_000_000;
     private const int ShortestWait = 4, LongestWait = 5;
@@ -67,8 +70,8 @@ public sealed partial class EnvInfo
         waitTime = Rng.Range(ShortestWait, LongestWait + 1);
     }
 
-    private static int DrawKind(Rarity rarity) =>
-        Kinds.Lowest((int)rarity) + Rng.Range(0, rarity is Rarity.BRAINROTGODLUCKY or Rarity.SECRETLUCKY ? 10 : 11);
+    private static int DrawKind(Rarity rarity) => Kinds.Lowest((int)rarity)
+        + Rng.Range(0, rarity is Rarity.BRAINROTGODLUCKY or Rarity.SECRETLUCKY ? LuckyKindsOffered : KindsOffered);
 
     // The stored counts still include the offers of the last visit, which went with its scene.
     private static void RecountBrainrots()

@@ -6,11 +6,11 @@ namespace Spadetide.Services.Ads;
 internal sealed class FullScreenAd(ServiceSettings settings, string viewPath, long priceInMicros)
     : HouseAd(settings, viewPath, priceInMicros)
 {
-    public static FullScreenAd Interstitial(ServiceSettings settings) => new(settings, ServiceView.Interstitial, 12_000);
+    public static FullScreenAd Interstitial(ServiceSettings settings) => new(settings, ServiceView.Interstitial, priceInMicros: 12_000);
 
-    public static FullScreenAd AppOpen(ServiceSettings settings) => new(settings, ServiceView.AppOpen, 8_000);
+    public static FullScreenAd AppOpen(ServiceSettings settings) => new(settings, ServiceView.AppOpen, priceInMicros: 8_000);
 
-    public static FullScreenAd Rewarded(ServiceSettings settings) => new(settings, ServiceView.Rewarded, 25_000);
+    public static FullScreenAd Rewarded(ServiceSettings settings) => new(settings, ServiceView.Rewarded, priceInMicros: 25_000);
 
     public override void Show()
     {

@@ -3,13 +3,15 @@ namespace Spadetide.Engine.Graphics.Modelling;
 // Shapes with flat sides.
 public sealed partial class MeshBuilder
 {
+    private const float LeastBevelDetail = 0.75f;
+
     private static readonly Vector2[] SquareCorners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
     /// <summary>A box of 12 triangles, or of 44 with its edges softened by a bevel. Far meshes drop the bevel.</summary>
     public void Box(Vector3 centre, Vector3 size, Paint paint, Vector3 turn = default, float bevel = 0)
     {
         Vector3 half = size / 2;
-        bevel = Detail < 0.75f ? 0 : MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
+        bevel = Detail < LeastBevelDetail ? 0 : MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
         using Scope placed = At(centre, turn);
 
         // Each corner has three vertices, one on each of the faces that meet there; the bevel pulls them apart.

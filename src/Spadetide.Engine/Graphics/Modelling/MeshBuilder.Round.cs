@@ -134,6 +134,7 @@ public sealed partial class MeshBuilder
 
     private Scope Along(Vector3 from, Vector3 to) => At(from, Quaternion.Between(Vector3.UnitY, to - from), Vector3.One);
 
+    /// <summary>As asked, or else more for a wider shape. A low <see cref="Detail"/> thins them, but not below four.</summary>
     private int Sides(float radius, int asked)
     {
         float sides = asked > 0 ? asked : Math.Clamp(3 + 14 * MathF.Sqrt(radius), 5, 16);

@@ -6,6 +6,9 @@ namespace Spadetide.Engine.Ui.Typography;
 /// </summary>
 internal static class DistanceField
 {
+    // Levels of coverage, out of 255.
+    private const int Half = 127, AlmostEmpty = 16, AlmostFull = 239, SharpStep = 200;
+
     /// <summary>For each pixel, the distance in pixels to the shape's edge: positive inside, and at most the reach.</summary>
     public static float[] From(byte[] coverage, int width, int reach)
     {
@@ -22,12 +25,12 @@ internal static class DistanceField
         }
 
         for (int i = 0; i < nearest.Length; i++)
-            nearest[i] = MathF.Sqrt(nearest[i]) * (coverage[i] > 127 ? 1 : -1);
+            nearest[i] = MathF.Sqrt(nearest[i]) * (coverage[i] > Half ? 1 : -1);
 
         // Right at the edge, coverage itself is a finer measure than the distance to the nearest sample.
         for (int i = 0; i < nearest.Length; i++)
         {
-            if (coverage[i] is > 16 and < 239 && MathF.Abs(nearest[i]) < 1)
+            if (coverage[i] is > AlmostEmpty and < AlmostFull && MathF.Abs(nearest[i]) < 1)
                 nearest[i] = coverage[i] / 255f - 0.5f;
         }
 
@@ -37,8 +40,8 @@ internal static class DistanceField
     /// <summary>Where the edge lies from a pixel's centre, when it passes between that pixel and a neighbour.</summary>
     private static Vector2? EdgeNear(byte[] c, int i, int width)
     {
-        bool inside = c[i] > 127;
-        if (inside == c[i - 1] > 127 && inside == c[i + 1] > 127 && inside == c[i - width] > 127 && inside == c[i + width] > 127)
+        bool inside = c[i] > Half;
+        if (IsAlike(i - 1) && IsAlike(i + 1) && IsAlike(i - width) && IsAlike(i + width))
             return null;
 
         var inward = new Vector2(c[i + 1] - c[i - 1], c[i + width] - c[i - width]);
@@ -47,7 +50,9 @@ internal static class DistanceField
 
         // A pixel that is all but full or empty says little: its partly covered neighbour places the edge.
         float along = MathF.Max(MathF.Abs(inward.X), MathF.Abs(inward.Y));
-        return c[i] is 0 or 255 && along < 200 ? null : Vector2.Normalize(inward) * (0.5f - c[i] / 255f);
+        return c[i] is 0 or 255 && along < SharpStep ? null : Vector2.Normalize(inward) * (0.5f - c[i] / 255f);
+
+        bool IsAlike(int neighbour) => inside == c[neighbour] > Half;
     }
 
     private static void Spread(float[] nearest, int width, Vector2 edge, int reach)

@@ -3,6 +3,8 @@ namespace Spadetide.Game.World.Digging;
 // What a dig yields is drawn one dig ahead.
 public sealed partial class DiggingHandler
 {
+    private const int StrokesForCommon = 10, StrokesPerRarity = 5;
+
     /// <summary>A luck of at least this, given with a rarity, forces that rarity.</summary>
     public const float ForcingLuck = 100;
 
@@ -69,7 +71,7 @@ public sealed partial class DiggingHandler
     {
         nextCategory = GetLuckyCategory();
         nextObjectID = Kinds.DrawWild(nextCategory);
-        nextClicksRequired = nextCategory * 5 + 10;
+        nextClicksRequired = StrokesForCommon + nextCategory * StrokesPerRarity;
         hasNextDigReady = true;
     }
 

@@ -9,6 +9,8 @@ public sealed partial class DiggingHandler : Component
 {
     private const float MoundLingerSeconds = 2;
     private const int PreloadedRarities = 3;
+    private const int KindsPerPreloadPause = 5;
+    private const float PreloadPauseSeconds = 0.02f;
 
     private static readonly AppLocal<Dictionary<int, Template>> prefabCache = new(() => []);
     private static readonly AppLocal<bool> hasStartedPreloading = new();
@@ -107,8 +109,8 @@ public sealed partial class DiggingHandler : Component
         foreach (int kind in Enumerable.Range(0, PreloadedRarities).SelectMany(Kinds.Wild))
         {
             yield return Wait.For(LoadIntoCache(kind));
-            if (kind % 5 == 0)
-                yield return Wait.Seconds(0.02f);
+            if (kind % KindsPerPreloadPause == 0)
+                yield return Wait.Seconds(PreloadPauseSeconds);
         }
 
         Log.Info("Common Brainrot prefabs preloaded!");

@@ -8,6 +8,9 @@ public sealed partial class PlayerData
 {
     public const float RagdollSeconds = 6;
 
+    // A player who was swept away is taken home while still down, and gets up there.
+    private const float WashUpSeconds = 5;
+
     private bool isBeingThrown;
     private Routine? recovery;
 
@@ -96,7 +99,7 @@ public sealed partial class PlayerData
 
     internal IEnumerator<Wait> ResettingPlayer()
     {
-        yield return Wait.Seconds(5);
+        yield return Wait.Seconds(WashUpSeconds);
         Hub.SetBasePos();
         Entity.Get<CharacterRagdoll>()?.ResetStayDown();
     }

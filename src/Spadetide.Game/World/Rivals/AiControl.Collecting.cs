@@ -11,6 +11,9 @@ public sealed partial class AiControl
     private const int RingProbes = 8;
     private const int CentreProbes = 4;
 
+    // How far the probes lie from their centre, as shares of the search radius.
+    private const float RingShare = 0.6f, CentreShare = RingShare * 0.3f;
+
     // For Dig1 to Dig9.
     private static readonly int[] digWeights = [15, 15, 15, 10, 10, 20, 15, 15, 15];
 
@@ -121,7 +124,7 @@ public sealed partial class AiControl
         float nearest = float.MaxValue;
         for (int j = 0; j < CentreProbes; j++)
         {
-            Vector3 probe = centre + Heading(j * MathF.Tau / CentreProbes + Rng.Value()) * searchRadius * 0.6f * 0.3f;
+            Vector3 probe = centre + Heading(j * MathF.Tau / CentreProbes + Rng.Value()) * searchRadius * CentreShare;
             if (NavMesh.TrySample(probe, searchRadius / 2, area.Mask(), out Vector3 hit) && hit.DistanceTo(centre) < nearest)
                 (point, nearest) = (hit, hit.DistanceTo(centre));
         }
