@@ -8,8 +8,7 @@ public sealed partial class PlayerData
 {
     public const float RagdollSeconds = 6;
 
-    // A player who was swept away is taken home while still down, and gets up there.
-    private const float WashUpSeconds = 5;
+    private const float SendHomeSeconds = 5;
 
     private bool isBeingThrown;
     private Routine? recovery;
@@ -99,7 +98,7 @@ public sealed partial class PlayerData
 
     internal IEnumerator<Wait> ResettingPlayer()
     {
-        yield return Wait.Seconds(WashUpSeconds);
+        yield return Wait.Seconds(SendHomeSeconds);
         Hub.SetBasePos();
         Entity.Get<CharacterRagdoll>()?.ResetStayDown();
     }

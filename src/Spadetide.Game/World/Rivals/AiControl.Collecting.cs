@@ -11,8 +11,8 @@ public sealed partial class AiControl
     private const int RingProbes = 8;
     private const int CentreProbes = 4;
 
-    // How far the probes lie from their centre, as shares of the search radius.
-    private const float RingShare = 0.6f, CentreShare = RingShare * 0.3f;
+    // How far the second probes lie from the centre of the first hits, as a share of the search radius.
+    private const float CentreShare = 0.18f;
 
     // For Dig1 to Dig9.
     private static readonly int[] digWeights = [15, 15, 15, 10, 10, 20, 15, 15, 15];
