@@ -14,8 +14,8 @@ internal sealed class MeshPainter(GL gl, TextureCache textures, DrawCounter coun
     {
         Material material = draw.Material;
         TextureRegion? picture = surface != Surface.Water && material.Texture is { } texture ? textures.Get(texture) : null;
-        ShaderProgram program = Begin(
-            draw.Renderer, new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows, SeeThrough: seeThrough));
+        var kind = new SurfaceKind(surface, Textured: picture is not null, SoftShadows: softShadows, SeeThrough: seeThrough);
+        ShaderProgram program = Begin(draw.Renderer, kind);
         program.Set("uTint", material.GetColor(Material.BaseColor, Color.White));
         program.Set("uEmission",
             material.HasKeyword(Material.EmissionKeyword) ? material.GetColor(Material.EmissionColor).Rgb : default);

@@ -211,11 +211,11 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.Equal(90, Position.Yaw, 1f);
         Assert.InRange(camera.Position.DistanceTo(Position), 8, 10);
 
-        ground.Box(new Vector3(50, 5, 3), new Vector3(10, 10, 1));
+        ground.Box(new Vector3(50, 5, 5), new Vector3(10, 10, 1));
         ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(180));
         ground.Sandbox.Frame();
         Assert.Equal(50, camera.Position.X, 0.1f);
-        Assert.InRange(camera.Position.Z, 2, 2.3f);
+        Assert.InRange(camera.Position.Z, 4, 4.3f);
         Assert.True(camera.Forward.Z < -0.9f);
     }
 }
