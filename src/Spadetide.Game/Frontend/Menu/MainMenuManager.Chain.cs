@@ -109,13 +109,6 @@ public sealed partial class MainMenuManager
             model.Require<Animator>().SetBool(AnimationCues.Idle, idle);
     }
 
-    public IEnumerator<Wait> LoadLoadingScene(float waitSec, bool toGameplay)
-    {
-        ToGamePlay = toGameplay;
-        yield return Wait.Seconds(waitSec);
-        Stage.Load(LoadingScene);
-    }
-
     private static void PauseForAds(Entity overlay, string analyticsEvent)
     {
         if (MyAdsFunctions.instance is not null)

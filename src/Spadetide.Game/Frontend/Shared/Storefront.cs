@@ -42,5 +42,13 @@ public abstract partial class Storefront : Component
         Settings.FlipVibration();
     }
 
+    /// <param name="toGameplay">Whether the loading screen leads on to the game, or else back to the menu.</param>
+    public IEnumerator<Wait> LoadLoadingScene(float waitSec, bool toGameplay)
+    {
+        StaticVariables.ToGamePlay = toGameplay;
+        yield return Wait.Seconds(waitSec);
+        Stage.Load(StaticVariables.LoadingScene);
+    }
+
     protected void Click() => PlayClickSound(0);
 }

@@ -106,13 +106,6 @@ public sealed partial class GamePlayManager
 
     public void Home_Btn_Function() => Leave(toGameplay: false);
 
-    public IEnumerator<Wait> LoadLoadingScene(float waitSec, bool toGameplay)
-    {
-        StaticVariables.ToGamePlay = toGameplay;
-        yield return Wait.Seconds(waitSec);
-        Stage.Load(StaticVariables.LoadingScene);
-    }
-
     private void Leave(bool toGameplay)
     {
         Clock.TimeScale = 1;
