@@ -6,7 +6,4 @@ public sealed class CanvasGroup : Component
     public float Alpha { get; set; } = 1;
 
     public bool Interactable { get; set; } = true;
-
-    /// <summary>When false, input passes through to whatever lies beneath.</summary>
-    public bool BlocksInput { get; set; } = true;
 }

@@ -17,9 +17,6 @@ public sealed class Image : Graphic
         set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
     } = 1;
 
-    /// <summary>Fits a texture inside the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; } = true;
-
     /// <summary>Keeps clicks from reaching what lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -39,7 +36,8 @@ public sealed class Image : Graphic
 
     internal override void Draw(Painter painter, Rect area)
     {
-        if (KeepsAspect && Sprite?.Texture is { } texture)
+        // A texture is fitted inside the rectangle, never stretched.
+        if (Sprite?.Texture is { } texture)
             area = Rect.Around(area.Centre, texture.Size * ScaleToFit(texture.Size, area.Size));
         painter.DrawSprite(Sprite, area, Color, FillAmount);
     }

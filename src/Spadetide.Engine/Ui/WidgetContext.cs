@@ -23,7 +23,6 @@ internal readonly record struct WidgetContext(Matrix3x2 ToScreen, Rect Clip, flo
             {
                 Alpha = Alpha * group.Alpha,
                 Interactable = Interactable && group.Interactable,
-                TakesInput = TakesInput && group.BlocksInput,
             };
         }
 
