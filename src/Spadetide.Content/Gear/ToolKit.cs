@@ -11,7 +11,7 @@ internal static class ToolKit
     public static Vector3 Y(float height) => new(0, height, 0);
 
     /// <summary>A point on a circle that faces along Z, so many degrees from its top.</summary>
-    public static Vector3 OnCircle(float angle, float radius) => Y(radius).Rotated(Quaternion.Euler(0, 0, -angle));
+    public static Vector3 OnCircle(float angle, float radius) => new(Polygon.OnCircle(angle, radius), 0);
 
     extension(MeshBuilder b)
     {

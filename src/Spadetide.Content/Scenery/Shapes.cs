@@ -54,6 +54,22 @@ public static class Shapes
                 new(side * sin * radius * reach, height * rise, cos * radius * reach, 0);
         }
 
+        /// <summary>A striped, scalloped awning that hangs out along +Z from the middle of its upper edge.</summary>
+        public void Awning(Vector3 at, float width, Color color)
+        {
+            const float StripeWidth = 0.62f, Reach = 0.85f, Drop = 0.35f;
+            int stripes = (int)(width / StripeWidth) | 1;
+            float half = width / stripes / 2;
+            for (int i = 0; i < stripes; i++)
+            {
+                Paint cloth = Paint.Glowing(i % 2 == 0 ? color : White, 0.3f);
+                using MeshBuilder.Scope stripe = m.At(at + new Vector3((2 * i + 1) * half - width / 2, 0, 0));
+                m.Face(cloth, new(-half, 0, 0), new(-half, -Drop, Reach), new(half, -Drop, Reach), new(half, 0, 0));
+                m.Slab(new(0, -Drop, Reach), [new(-half, 0), new(-half, -0.14f), new(-half / 2, -0.28f), new(half / 2, -0.28f),
+                    new(half, -0.14f), new(half, 0)], 0.03f, cloth);
+            }
+        }
+
         /// <summary>A rod without caps, for things whose ends are buried or too thin to see.</summary>
         public void Pole(Vector3 foot, float height, float radius, Paint paint, int sides = 6) =>
             m.Lathe(foot, [new(radius, 0), new(radius, height)], paint, sides: sides);

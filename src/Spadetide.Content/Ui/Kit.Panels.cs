@@ -44,11 +44,15 @@ public static partial class Kit
     {
         Entity body = Column(
             Theme.Gap,
-            Group("Emblem", Rays(210, Palette.Gold.WithAlpha(0.55f)), Picture(icon, 112)).Tall(116),
+            Emblem(icon, 112, raysSize: 210, Palette.Gold.WithAlpha(0.55f)).Tall(116),
             Body(message, 25).FillHeight(),
             Row(26, buttons));
         return Panel(title, new Vector2(560, 400), body.Fill(), close);
     }
+
+    /// <summary>The picture at the head of a panel, with rays turning behind it.</summary>
+    public static Entity Emblem(Sprite icon, float size, float raysSize, Color glow) =>
+        Group("Emblem", Rays(raysSize, glow), Picture(icon, size));
 
     /// <summary>A dialog with one button, which like the cross just hides it.</summary>
     public static Entity Message(string title, string message, Sprite icon)

@@ -79,7 +79,7 @@ public static class StorePanel
         Entity display = Column(
             2,
             Title(name, 30),
-            Group("Emblem", Rays(170, Color.White.WithAlpha(0.7f)), Picture(icon, 108)).Tall(116),
+            Emblem(icon, 108, raysSize: 170, Color.White.WithAlpha(0.7f)).Tall(116),
             Title($"+{StaticVariables.ChangeIntToCurrencyFormat(bundle.Coins)}", 38, Palette.Yellow),
             Group("Extras", extras).Tall(74));
 

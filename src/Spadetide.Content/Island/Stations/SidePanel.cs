@@ -22,6 +22,6 @@ internal static class SidePanel
     /// <summary>A picture of what is on offer, with a sentence about it.</summary>
     public static Entity Pitch(Sprite icon, Color color, string text) => Kit.Column(
         4,
-        Kit.Group("Emblem", Kit.Rays(170, color.WithAlpha(0.5f)), Kit.Picture(icon, 92)).Tall(98),
+        Kit.Emblem(icon, 92, raysSize: 170, color.WithAlpha(0.5f)).Tall(98),
         Kit.Body(text, 21).FillHeight()).FillWidth().FillHeight();
 }

@@ -72,7 +72,7 @@ internal sealed class EndPanels
         Kit.Button("Menu", Theme.Neutral, Icons.Home, SideButton).OnClick(() => Manager.Home_Btn_Function());
 
     private static Entity Emblem(Sprite icon, Color glow) =>
-        Kit.Group("Emblem", Kit.Rays(230, glow.WithAlpha(0.55f)), Kit.Picture(icon, 130)).Tall(140);
+        Kit.Emblem(icon, 130, raysSize: 230, glow.WithAlpha(0.55f)).Tall(140);
 
     /// <summary>A sentence that is composed when its panel appears.</summary>
     private static Entity Verdict(Func<string> compose) =>
