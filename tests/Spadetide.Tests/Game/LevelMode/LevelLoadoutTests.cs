@@ -15,7 +15,7 @@ public sealed class LevelLoadoutTests : ArenaFixture
         (OnlyShown(Hero.playerModels), OnlyShown(Hero.weaponTrigger.Entity.Child(0).Children));
 
     [Fact]
-    public void ALevelStartsWithTheFirstModelAndWeapon_AndThePanelsChangeThemAtOnce()
+    public void ALevelStartsWithTheFirstModelAndWeaponAndThePanelsChangeThemAtOnce()
     {
         Game.Save.Values[PlayerSelected] = Game.Save.Values[PlayerWeaponSelected] = 3;
         Game.Save.Values[PlayerUnlocked.Numbered(3)] = Game.Save.Values[PlayerWeaponUnlocked.Numbered(3)] = 1;

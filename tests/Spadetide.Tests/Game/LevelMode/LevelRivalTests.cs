@@ -7,7 +7,7 @@ namespace Spadetide.Tests.Game.LevelMode;
 public sealed class LevelRivalTests : ArenaFixture
 {
     [Fact]
-    public void ARivalHitsAPlayerWhoComesNear_AndThenRestsForSixSeconds()
+    public void ARivalHitsAPlayerWhoComesNearAndThenRestsForSixSeconds()
     {
         Start();
         EnemyInfo rival = Game.LevelRivals[0];
@@ -21,7 +21,7 @@ public sealed class LevelRivalTests : ArenaFixture
     }
 
     [Fact]
-    public void ARivalsBaseHandsOverItsEarnings_AndThePlayersKeepsThem()
+    public void ARivalsBaseHandsOverItsEarningsAndThePlayersKeepsThem()
     {
         Stock(Player, 1);
         Stock(0, 1);
