@@ -67,7 +67,7 @@ public sealed partial class UiSystem
         for (int i = widgets.Count - 1; i >= firstReachable; i--)
         {
             Widget widget = widgets[i];
-            if (widget is { Context.TakesInput: true, IsVisible: true } && StopsPointer(widget.Entity) && widget.IsAt(pointer))
+            if (widget.IsVisible && StopsPointer(widget.Entity) && widget.IsAt(pointer))
                 return widget;
         }
 
@@ -80,6 +80,6 @@ public sealed partial class UiSystem
         entity.Get<IPointerListener>() is not null || entity.Get<Image>() is { BlocksPointer: true };
 
     private static bool Responds(Widget widget) =>
-        widget is { IsVisible: true, Context: { Interactable: true, TakesInput: true } }
+        widget is { IsVisible: true, Context.Interactable: true }
         && widget.Entity.Get<Button>() is null or { Interactable: true, Enabled: true };
 }

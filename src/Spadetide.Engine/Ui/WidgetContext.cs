@@ -7,8 +7,6 @@ internal readonly record struct WidgetContext(Matrix3x2 ToScreen, Rect Clip, flo
 
     public bool Interactable { get; init; } = true;
 
-    public bool TakesInput { get; init; } = true;
-
     public bool IsGreyed { get; init; }
 
     /// <summary>How far colours are moved toward white, or toward black when negative.</summary>
