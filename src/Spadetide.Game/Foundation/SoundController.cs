@@ -38,7 +38,7 @@ public sealed class SoundController : Component
 
     public required AudioClip scrollAudioClip { get; init; }
 
-    /// <summary>The standard click, the teleport and the dig stroke.</summary>
+    /// <summary>In the order of <see cref="ButtonSounds"/>.</summary>
     public required IReadOnlyList<AudioClip> buttonAudioClips { get; init; }
 
     private static bool MusicIsAudible => Prefs.GetFlag(MusicSoundEnable) && Prefs.GetFloat(MusicSoundVolume) > 0;
@@ -67,7 +67,7 @@ public sealed class SoundController : Component
         }
 
         if (Prefs.GetInt(FXSoundEnable) != 0)
-            fxAudioSource.Clip = buttonAudioClips[0];
+            fxAudioSource.Clip = buttonAudioClips[ButtonSounds.Click];
         else
             fxAudioSource.Stop();
     }

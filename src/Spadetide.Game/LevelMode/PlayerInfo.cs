@@ -71,7 +71,7 @@ public sealed class PlayerInfo : Component
 
     public void Hit(bool hit)
     {
-        GamePlayManager.instance?.PlayClickSound(0);
+        GamePlayManager.instance?.PlayClickSound(ButtonSounds.Click);
         weaponTrigger.weaponSwing = hit;
         animator.SetBool(AnimationCues.HitNew, hit);
 

@@ -48,7 +48,7 @@ internal static class CharacterPanels
 
     public static void ShowGrid(Entity grid, bool shown)
     {
-        Manager.PlayClickSound(0);
+        Manager.PlayClickSound(ButtonSounds.Click);
         grid.Shown = shown;
     }
 

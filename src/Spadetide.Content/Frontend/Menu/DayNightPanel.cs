@@ -49,7 +49,7 @@ internal static class DayNightPanel
 
         void Pick(bool isNight)
         {
-            Manager.PlayClickSound(0);
+            Manager.PlayClickSound(ButtonSounds.Click);
             night = isNight;
         }
     }

@@ -60,7 +60,7 @@ public static class StorePanel
 
         Entity TabButton(string text, Sprite icon, int tab) => Button(text, icon: icon, size: new Vector2(220, 54)).OnClick(() =>
         {
-            owner().PlayClickSound(0);
+            owner().PlayClickSound(ButtonSounds.Click);
             owner().SelectStorePanel(tab);
         });
     }

@@ -58,7 +58,7 @@ public sealed partial class MainMenuManager
             sounds.PlaySoundSeperate(sounds.buttonAudioClips[i], vol);
     }
 
-    private void LoudClick() => PlayBtnClick(0, 1.3f);
+    private void LoudClick() => PlayBtnClick(ButtonSounds.Click, ButtonSounds.LoudClick);
 
     private void FlipQuickSwitch(string key)
     {

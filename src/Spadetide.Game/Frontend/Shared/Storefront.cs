@@ -50,5 +50,5 @@ public abstract partial class Storefront : Component
         Stage.Load(StaticVariables.LoadingScene);
     }
 
-    protected void Click() => PlayClickSound(0);
+    protected void Click() => PlayClickSound(ButtonSounds.Click);
 }

@@ -15,9 +15,9 @@ public sealed partial class GameHandler
     public void PlayBtnClick(int clip, float volume) =>
         SoundController.instance?.PlaySoundSeperate(SoundController.instance.buttonAudioClips[clip], volume);
 
-    public void PlayClickSound() => SoundController.instance?.PlayBtnSound(0);
+    public void PlayClickSound() => SoundController.instance?.PlayBtnSound(ButtonSounds.Click);
 
-    public void PlayHitSound() => SoundController.instance?.PlaySoundSeperate(HitSound, 3);
+    public void PlayHitSound() => SoundController.instance?.PlaySoundSeperate(HitSound, vol: 3);
 
     /// <summary>The sound and confetti of a new pet.</summary>
     public void CelebratePet()
@@ -30,9 +30,9 @@ public sealed partial class GameHandler
 
     public void ExitRunZone() => SoundController.instance?.PlayGameplayMusic(true, CalmTrack);
 
-    private void Click() => PlayBtnClick(0, 1.3f);
+    private void Click() => PlayBtnClick(ButtonSounds.Click, ButtonSounds.LoudClick);
 
-    private void PlayTeleportSound() => PlayBtnClick(1, 4);
+    private void PlayTeleportSound() => PlayBtnClick(ButtonSounds.Teleport, volume: 4);
 
-    private void PlayDigSound() => PlayBtnClick(2, 4);
+    private void PlayDigSound() => PlayBtnClick(ButtonSounds.DigStroke, volume: 4);
 }

@@ -77,7 +77,7 @@ public sealed partial class GameHandler
         Pf.ThrowPlayer(ThrowDirection.Forward, Force4, Force3);
         Prefs.Increase(TriesKey, -1);
         CheckCannonTries();
-        SoundController.instance?.PlaySoundSeperate(CannonShot, 1.5f);
+        SoundController.instance?.PlaySoundSeperate(CannonShot, vol: 1.5f);
     }
 
     /// <summary>Refills the tries and spends the first at once.</summary>

@@ -133,7 +133,7 @@ public sealed partial class GameHandler
     {
         activate();
         CloseAllPerkPanal();
-        SoundController.instance?.PlaySoundSeperate(DoubleSoundActivate, 2);
+        SoundController.instance?.PlaySoundSeperate(DoubleSoundActivate, vol: 2);
     }
 
     // Speed levels that were paid for are never taken away, neither by the perk nor by its end.

@@ -33,7 +33,7 @@ public sealed class SpinningWheel : Component
         Entity.Require<Collider>().Enabled = false;
         SpinningWheelChance section = PickByChance();
         float turn = MathF.Abs(Rng.Range(section.MinAngle, section.MaxAngle)) + 360 * Rng.Range(minTurns, maxTurns + 1);
-        SoundController.instance?.PlaySoundSeperate(spinsound, 1.5f);
+        SoundController.instance?.PlaySoundSeperate(spinsound, vol: 1.5f);
         Wheel.SpinTo(new Vector3(0, 0, Wheel.LocalRotation.EulerAngles.Z - turn), spinDuration).Eased(Ease.OutCubic).OnComplete(() =>
         {
             isSpinning = false;

@@ -42,7 +42,7 @@ public sealed class Tsunami : Component, IContactListener
         if (character.Entity.Get<CharacterRagdoll>() is not { } ragdoll || Hips is not { } hips)
             yield break;
 
-        SoundController.instance?.PlaySoundSeperate(hub.TsunamiHitsound, 2);
+        SoundController.instance?.PlaySoundSeperate(hub.TsunamiHitsound, vol: 2);
         if (hips.Get<Body>() is not { } body)
             yield break;
 

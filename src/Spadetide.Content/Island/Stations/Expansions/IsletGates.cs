@@ -76,7 +76,7 @@ internal sealed class IsletGates
     /// <summary>The rules have hidden the gate at once; its leaves stay behind just long enough to be seen opening.</summary>
     private static void SwingOpen(Entity gateway, Entity[] leaves)
     {
-        SoundController.instance?.PlaySoundSeperate(Sfx.Gate, 2);
+        SoundController.instance?.PlaySoundSeperate(Sfx.Gate, vol: 2);
         Bursts.Poof.AddTo(gateway, new(0, 2.3f, 0.5f));
         Bursts.Confetti.AddTo(gateway, Vector3.Up);
         foreach (Entity leaf in leaves)

@@ -47,7 +47,7 @@ internal static class FusionStation
         machine.Fused += kind =>
         {
             Array.ForEach(bursts, burst => burst.Play());
-            SoundController.instance?.PlaySoundSeperate(Sfx.PowerUp, 2);
+            SoundController.instance?.PlaySoundSeperate(Sfx.PowerUp, vol: 2);
             card.ShowPet(kind);
         };
         return machine;

@@ -69,7 +69,7 @@ internal sealed class GiftChest : Component
         if (claimed && !wasClaimed)
         {
             coins.Play();
-            SoundController.instance?.PlaySoundSeperate(Sfx.Purchase, 2);
+            SoundController.instance?.PlaySoundSeperate(Sfx.Purchase, vol: 2);
         }
 
         wasClaimed = claimed;

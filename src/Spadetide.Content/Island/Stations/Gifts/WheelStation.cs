@@ -115,7 +115,7 @@ internal sealed class WheelStation
         arrow.Add(new ArrowTrigger()).Paid += prize =>
         {
             confetti.Play();
-            SoundController.instance?.PlaySoundSeperate(Sfx.Purchase, 2);
+            SoundController.instance?.PlaySoundSeperate(Sfx.Purchase, vol: 2);
             if (prize.Rewardtype == RewardType.Cash)
                 card.ShowCoins(prize.CashAmount);
             else
