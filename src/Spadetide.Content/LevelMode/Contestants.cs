@@ -83,8 +83,11 @@ public static class Contestants
     {
         Entity tag = rival.AddChild(
             Kit.WorldLabel(Vector3.Up * 2.15f, 24, Kit.WorldText("", 32, color.Lighter(0.45f)).Keep(out Text name)));
-        Entity alarm = rival.AddChild(Kit.Beacon(Vector3.Up * 4.4f, fadesWithin: 9,
-            Kit.Row(8, Kit.Picture(Icons.Warning, 100), Kit.WorldText("THIEF!", 80, Palette.Coral)).With(new Pulse())));
+        Entity alarm = rival.AddChild(Kit.Beacon(Vector3.Up * 1.3f, fadesWithin: 6,
+            Kit.Row(8, Kit.Picture(Icons.Warning, 85), Kit.WorldText("THIEF!", 66, Palette.Coral)).With(new Pulse())));
+
+        // Beside the thief: above it are the loot and its label, and above those the screen's own warning.
+        alarm.Require<WorldCanvas>().Pivot = new Vector2(-0.25f, 1);
         rival.Follows(() => (self.baseInfo?.OwnerName, self.Loot, IsDown: self.enemyInfo?.fell == true), now =>
         {
             (name.Value, tag.Shown) = (now.OwnerName ?? "", now is { Loot: null, IsDown: false });

@@ -16,7 +16,7 @@ public static class Levels
         new("Sunset Reef", Target: 350, Gain: 110, Seconds: 300, Reward: 3_000, DigArea: 2, Hour.Dusk),
         new("Toadstool Night", Target: 580, Gain: 170, Seconds: 300, Reward: 3_500, DigArea: 3, Hour.Night),
         new("Snowy Swap", Target: 900, Gain: 250, Seconds: 330, Reward: 4_000, DigArea: 8, Hour.Day),
-        new("Cactus Bazaar", Target: 1_400, Gain: 350, Seconds: 330, Reward: 4_500, DigArea: 9, Hour.Dusk),
+        new("Cactus Bazaar", Target: 1_400, Gain: 350, Seconds: 330, Reward: 4_500, DigArea: 9, Hour.Day),
         new("Sugar Rush", Target: 2_000, Gain: 450, Seconds: 360, Reward: 5_000, DigArea: 6, Hour.Day),
         new("Lava Lanterns", Target: 2_900, Gain: 550, Seconds: 360, Reward: 5_500, DigArea: 5, Hour.Night),
         new("Moonlit Meadow", Target: 4_000, Gain: 650, Seconds: 390, Reward: 6_000, DigArea: 7, Hour.Night),

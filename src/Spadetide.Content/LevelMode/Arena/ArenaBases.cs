@@ -85,7 +85,10 @@ internal static class ArenaBases
             // Each brainrot looks toward the middle of its floor.
             Entity spot = spots.AddChild($"Spot {number}", at, yaw: at.Z < Back + 3 ? 0 : -MathF.Sign(at.X) * 65);
             spot.AddChild("Standing point", Vector3.Up * PedestalHeight);
-            Entity label = Kit.WorldLabel(new(0, 0.1f, 1.3f), 14, Kit.WorldText("", 28, Palette.Lime)).Keep(out Text value);
+            Entity label = Kit.WorldLabel(Vector3.Up * 0.7f, 14, Kit.WorldText("", 30, Palette.Lime)).Keep(out Text value);
+
+            // To the side, where neither the brainrot nor the player before it hides it.
+            label.Require<WorldCanvas>().Pivot = new Vector2(1.2f, 1);
             spot.AddChild(label.With(new SpotValue { Spot = number, Label = value }).Hidden());
         }
 
