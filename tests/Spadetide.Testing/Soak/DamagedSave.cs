@@ -25,7 +25,7 @@ public sealed partial class DamagedSave
     public IReadOnlyList<string> Keys => [.. good.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>One of each set of keys that differ only in their numbers.</summary>
-    public IReadOnlyList<string> KeysOfEachFamily => [.. Keys.DistinctBy(key => Number().Replace(key, ""))];
+    public IReadOnlyList<string> KeysOfEachFamily => [.. Keys.DistinctBy(FamilyOf)];
 
     public void CheckAllKeys(Damage damage) => VisitBothModes(Spoil(Keys, damage));
 
@@ -33,8 +33,12 @@ public sealed partial class DamagedSave
     public void CheckKey(string damaged, Damage damage)
     {
         Save after = VisitBothModes(Spoil([damaged], damage));
-        bool browses = damaged.StartsWith(StaticVariables.PlayerUnlocked, StringComparison.Ordinal);
-        string[] mayChange = browses ? [damaged, StaticVariables.PlayerSelected] : [damaged];
+        string[] mayChange = FamilyOf(damaged) switch
+        {
+            StaticVariables.PlayerUnlocked => [damaged, StaticVariables.PlayerSelected],
+            "CharacterItem" => [damaged, StaticVariables.SelectedItem],
+            _ => [damaged],
+        };
         List<string> harmed =
         [
             .. good.Keys.Except(mayChange).Where(key => !Derived().IsMatch(key) && afterSoundVisit.ContainsKey(key))
@@ -55,6 +59,8 @@ public sealed partial class DamagedSave
         game.Save.Write(Spoil(Keys.Where(_ => dice.Chance(0.5f)), damage));
         new RandomPlayer(game).PlayUntilItHas(minutes, "island: visits", "levels: played");
     }
+
+    private static string FamilyOf(string key) => Number().Replace(key, "");
 
     private static object Spoilt(object value, Damage damage) => (damage, value) switch
     {
@@ -99,9 +105,10 @@ public sealed partial class DamagedSave
             if (Referee.CharacterInPlay is not null)
                 return true;
 
-            // A character whose flag is spoilt cannot be played, and a player would browse on to the next.
-            bool isDeadEnd = game.CanClick("Next character") && Gui.ButtonFor(Key.Enter) is null;
-            game.Press(isDeadEnd ? Key.Right : Key.Enter);
+            // A character or an item whose flag is spoilt is no longer owned, and a player would choose another.
+            if (game.CanClick("None") && !game.CanClick("Next"))
+                game.Click("None");
+            game.Press(game.CanClick("Next character") && Gui.ButtonFor(Key.Enter) is null ? Key.Right : Key.Enter);
             game.Frame(0.25);
             return false;
         }

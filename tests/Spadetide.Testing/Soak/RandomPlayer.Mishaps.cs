@@ -6,11 +6,12 @@ namespace Spadetide.Testing.Soak;
 // What happens to a game from outside: restarts, stalls, a lost focus, a changed clock and ad services that fail.
 public sealed partial class RandomPlayer
 {
-    private const float MishapChance = 0.04f;
+    private const float LongestCalm = 60;
     private const string Breakdown = "The ad service broke down";
 
     private ServiceSettings adSettings = null!;
     private float breakdownChance;
+    private double nextMishap;
 
     private void MakeServicesUnreliable()
     {
@@ -50,18 +51,19 @@ public sealed partial class RandomPlayer
 
     private void SufferMishap()
     {
-        switch (dice.Range(0, 9))
+        nextMishap = SecondsPlayed + dice.Range(0, LongestCalm);
+        switch (dice.Range(0, 12))
         {
-            case 0 or 1:
+            case 0:
                 game.Time.Calendar += TimeSpan.FromHours(dice.Pick([0, 0, 25, -3]));
                 Launch();
                 break;
-            case 2 or 3:
+            case 1 or 2 or 3 or 4:
                 Remember("stall");
                 Tally.Count("stalls");
                 game.Frame(dice.Pick([0.2, 0.5, 3]));
                 break;
-            case 4 or 5:
+            case 5 or 6 or 7:
                 Remember("lose the focus");
                 Tally.Count("losses of focus");
                 game.App.SetFocus(false);

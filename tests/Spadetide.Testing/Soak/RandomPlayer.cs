@@ -11,7 +11,7 @@ namespace Spadetide.Testing.Soak;
 /// </summary>
 public sealed partial class RandomPlayer
 {
-    private const double SecondsBetweenEscapes = 45, SecondsPerSpell = 200, MostMinutes = 120;
+    private const double SecondsBetweenEscapes = 45, SecondsPerSpell = 300, MostMinutes = 120;
     private const int MovesRemembered = 25;
 
     // Pressed as readily as the others, these would end every visit within seconds.
@@ -31,7 +31,7 @@ public sealed partial class RandomPlayer
     {
         (this.game, dice) = (game, new RandomSource(game.Seed));
         Tally = new Referee(game).Tally;
-        game.FramePassed += () => SecondsPlayed += Clock.RealDeltaTime;
+        game.FramePassed += CountTime;
         MakeServicesUnreliable();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class RandomPlayer
                 Launch();
             else if (SecondsPlayed >= nextEscape)
                 RegainControl();
-            else if (dice.Chance(MishapChance))
+            else if (SecondsPlayed >= nextMishap)
                 SufferMishap();
             else if (Referee.CharacterInPlay is null)
                 UsePanel();
@@ -179,6 +179,17 @@ public sealed partial class RandomPlayer
     {
         for (double end = SecondsPlayed + seconds; SecondsPlayed <= end;)
             game.Frame(frameSeconds);
+    }
+
+    private void CountTime()
+    {
+        int before = (int)SecondsPlayed;
+        SecondsPlayed += Clock.RealDeltaTime;
+        string where = Referee.CharacterInPlay is null ? "seconds in menus, panels and ads"
+            : GameHandler.Instance is null ? "seconds in the levels"
+            : "seconds on the island";
+        if ((int)SecondsPlayed > before)
+            Tally.Count(where, (int)SecondsPlayed - before);
     }
 
     private void Remember(string move)

@@ -5,7 +5,7 @@ namespace Spadetide.Workbench.Endurance;
 
 internal static class DamageCommand
 {
-    private const double MinutesOnTheSave = 20, MinutesOnEachMix = 5;
+    private const double MinutesOnTheSave = 40, MinutesOnEachMix = 5;
     private const int MixesForEachDamage = 4;
 
     public static Command Create()

@@ -47,7 +47,6 @@ internal static class SoakCommand
         }
         finally
         {
-            player.Tally.Count("seconds played", (int)player.SecondsPlayed);
             lock (total)
                 total.Add(player.Tally);
         }
