@@ -150,11 +150,12 @@ public sealed class SoundController : Component
     private static void StoreFirstSettings()
     {
         Prefs.SetFlag(FirstSoundSet);
-        Prefs.SetFlag(FXSoundEnable);
-        Prefs.SetFlag(VibrationEnable);
-        Prefs.SetFlag(MusicSoundEnable);
-        Prefs.SetFloat(FXSoundVolume, 1);
-        Prefs.SetFloat(MusicSoundVolume, FirstMusicVolume);
+
+        // Settings that are there already stay: it may be only the flag above that was damaged.
+        foreach (string key in new[] { FXSoundEnable, VibrationEnable, MusicSoundEnable })
+            Prefs.SetInt(key, Prefs.GetInt(key, 1));
+        Prefs.SetFloat(FXSoundVolume, Prefs.GetFloat(FXSoundVolume, 1));
+        Prefs.SetFloat(MusicSoundVolume, Prefs.GetFloat(MusicSoundVolume, FirstMusicVolume));
     }
 
     // Starting a track ends the other source's, so that two tunes never play over each other.

@@ -12,8 +12,8 @@ public sealed class Unlockables(string ownedStem, string adsStem)
 
     public bool IsOwned(int number) => Prefs.GetFlag(ownedStem.Numbered(number));
 
-    /// <summary>A flag that is neither 0 nor 1 is neither locked nor owned.</summary>
-    public bool IsLocked(int number) => Prefs.GetInt(ownedStem.Numbered(number)) == 0;
+    /// <summary>A damaged flag counts as locked, so that the thing can be won again.</summary>
+    public bool IsLocked(int number) => !IsOwned(number);
 
     public void Unlock(int number) => Prefs.SetFlag(ownedStem.Numbered(number));
 

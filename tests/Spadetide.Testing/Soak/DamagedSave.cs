@@ -33,12 +33,7 @@ public sealed partial class DamagedSave
     public void CheckKey(string damaged, Damage damage)
     {
         Save after = VisitBothModes(Spoil([damaged], damage));
-        string[] mayChange = FamilyOf(damaged) switch
-        {
-            StaticVariables.PlayerUnlocked => [damaged, StaticVariables.PlayerSelected],
-            "CharacterItem" => [damaged, StaticVariables.SelectedItem],
-            _ => [damaged],
-        };
+        string[] mayChange = FamilyOf(damaged) == "CharacterItem" ? [damaged, StaticVariables.SelectedItem] : [damaged];
         List<string> harmed =
         [
             .. good.Keys.Except(mayChange).Where(key => !Derived().IsMatch(key) && afterSoundVisit.ContainsKey(key))
@@ -105,10 +100,10 @@ public sealed partial class DamagedSave
             if (Referee.CharacterInPlay is not null)
                 return true;
 
-            // A character or an item whose flag is spoilt is no longer owned, and a player would choose another.
+            // An item whose flag is spoilt is no longer owned, and a player would choose another.
             if (game.CanClick("None") && !game.CanClick("Next"))
                 game.Click("None");
-            game.Press(game.CanClick("Next character") && Gui.ButtonFor(Key.Enter) is null ? Key.Right : Key.Enter);
+            game.Press(Key.Enter);
             game.Frame(0.25);
             return false;
         }

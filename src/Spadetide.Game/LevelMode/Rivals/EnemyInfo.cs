@@ -79,7 +79,7 @@ public sealed partial class EnemyInfo : Component
         if (Prefs.GetInt(seededKey) == 0)
         {
             Prefs.SetFlag(seededKey);
-            Prefs.SetNumber(CoinsKey, StartingCoins);
+            Prefs.SetNumber(CoinsKey, Prefs.GetNumber(CoinsKey, StartingCoins));
         }
 
         player = GamePlayManager.instance?.playerInfo.Entity.Child(0);
