@@ -3,6 +3,7 @@ using Spadetide.Content.Effects;
 using Spadetide.Content.Frontend.Menu;
 using Spadetide.Content.Frontend.Waiting;
 using Spadetide.Content.Island;
+using Spadetide.Content.Island.Landscape;
 using Spadetide.Content.LevelMode;
 using Spadetide.Content.Monetisation;
 using Spadetide.Game.LevelMode.Host;

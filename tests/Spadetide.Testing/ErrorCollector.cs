@@ -29,20 +29,26 @@ public sealed class ErrorCollector : ILogger
     /// <summary>Ticks off the errors that hold the text, and fails when there was none.</summary>
     public void ExpectError(string text)
     {
-        if (errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) == 0)
-            throw new InvalidOperationException($"No error with \"{text}\" was logged.");
+        lock (lines)
+        {
+            if (errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) == 0)
+                throw new InvalidOperationException($"No error with \"{text}\" was logged.");
+        }
     }
 
     public void ThrowIfAnyError()
     {
-        if (errors.Count > 0 && Tolerated is not null)
-            errors.RemoveAll(error => error.Contains(Tolerated, StringComparison.Ordinal));
-        if (errors.Count == 0)
-            return;
+        lock (lines)
+        {
+            if (errors.Count > 0 && Tolerated is not null)
+                errors.RemoveAll(error => error.Contains(Tolerated, StringComparison.Ordinal));
+            if (errors.Count == 0)
+                return;
 
-        string report = string.Join('\n', errors.Distinct().Take(5));
-        errors.Clear();
-        throw new InvalidOperationException($"The game logged an error:\n{report}");
+            string report = string.Join('\n', errors.Distinct().Take(5));
+            errors.Clear();
+            throw new InvalidOperationException($"The game logged an error:\n{report}");
+        }
     }
 
     public void Log<TState>(

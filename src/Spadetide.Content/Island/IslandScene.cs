@@ -1,6 +1,7 @@
 using Spadetide.Content.Gear;
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
+using Spadetide.Content.Island.Landscape;
 using Spadetide.Content.Island.Stations.Boosts;
 using Spadetide.Content.Island.Stations.Expansions;
 using Spadetide.Content.Island.Stations.Fusion;

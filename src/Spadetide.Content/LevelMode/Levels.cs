@@ -1,4 +1,5 @@
 using Spadetide.Content.Island;
+using Spadetide.Content.Island.Landscape;
 using Spadetide.Content.LevelMode.Arena;
 using Spadetide.Content.Lighting;
 using Spadetide.Game.LevelMode;

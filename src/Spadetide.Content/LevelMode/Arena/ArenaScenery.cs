@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Spadetide.Content.Island;
+using Spadetide.Content.Island.Landscape;
 using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Navigation;

@@ -1,4 +1,5 @@
 using Spadetide.Content.Island;
+using Spadetide.Content.Island.Landscape;
 using Spadetide.Content.People;
 using Spadetide.Content.Scenery;
 using Spadetide.Engine.Input;

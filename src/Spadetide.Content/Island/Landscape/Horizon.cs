@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>What is only ever seen from afar: the lighthouse, boats, other islands and the volcano.</summary>
 internal static class Horizon

@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>The look of one dig area.</summary>
 /// <param name="Sign">The colour of its sign.</param>

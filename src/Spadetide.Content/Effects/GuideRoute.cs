@@ -2,7 +2,7 @@ using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Navigation;
 using Spadetide.Game.World.Player;
 
-namespace Spadetide.Content.People;
+namespace Spadetide.Content.Effects;
 
 /// <summary>
 /// Leads a guide line around walls. That line is straight, so it starts at the last corner of the way, and a

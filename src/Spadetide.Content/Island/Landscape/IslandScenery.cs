@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics;
 using Spadetide.Game.World.Props;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>All of the island that never moves. It is modelled once for the whole process.</summary>
 public static class IslandScenery

@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>The wall that stops the waves, its arch, and the lookout tower behind it.</summary>
 internal static class SeaWall

@@ -5,7 +5,7 @@ using Spadetide.Engine.Physics;
 using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Props;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>The island as feet know it: what is solid, what can be climbed or bounced on, and where walkers may go.</summary>
 public static class IslandGround

@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>The three fenced dig areas out at sea, and their bridges.</summary>
 internal static class Islets

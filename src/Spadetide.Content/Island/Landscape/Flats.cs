@@ -2,7 +2,7 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Graphics.Modelling;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>The waves' lane: six dig areas between high banks, with a refuge in each gap of the banks.</summary>
 internal static class Flats

@@ -1,7 +1,7 @@
 using Spadetide.Content.Scenery;
 using static Spadetide.Content.Palette;
 
-namespace Spadetide.Content.Island;
+namespace Spadetide.Content.Island.Landscape;
 
 /// <summary>
 /// All behind the wall: a paved square with the stations' plots, the row of bases, two piers and the hill with its huts.
