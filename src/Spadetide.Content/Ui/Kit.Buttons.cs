@@ -10,9 +10,11 @@ public static partial class Kit
     /// <summary>A button with nothing on it yet, for those whose children the rules lay down.</summary>
     public static Entity BlankButton(string name, Color color, Vector2 size, params IEnumerable<Entity> children) =>
         Group(name, children)
-            .On(Theme.Candy(color, MathF.Min(size.Y * 0.3f, 22), LipOf(size.Y)))
+            .On(ButtonFace(color, size.Y))
             .With(new Button())
             .Sized(size.X, size.Y);
+
+    public static Sprite ButtonFace(Color color, float height) => Theme.Candy(color, MathF.Min(height * 0.3f, 22), LipOf(height));
 
     /// <summary>Named after its text. Child 0 is the label, child 1 the icon if any.</summary>
     public static Entity Button(string text, Color? color = null, Sprite? icon = null, Vector2? size = null)

@@ -9,8 +9,17 @@ namespace Spadetide.Content.LevelMode.Hud;
 /// <summary>The buttons for what the player can do right here. They share one place, the island's.</summary>
 internal sealed class ContextButtons
 {
-    public ContextButtons(Entity hud) =>
+    private const float PricedHeight = 92;
+
+    public ContextButtons(Entity hud)
+    {
         hud.AddChild(HudKit.ContextRow()).Holding(Purchase, Steal, Sell, Lock, Extend, Spin, Weapon, Character);
+
+        // It only looks out of use: a press still has to say what is lacking.
+        Purchase.Follows(
+            () => Manager.playerInfo.aiInfo?.price > Manager.totalCoins,
+            tooDear => Purchase.On(Kit.ButtonFace(tooDear ? Palette.Slate : Theme.Main, PricedHeight)));
+    }
 
     public Entity Purchase { get; } = Priced("Purchase", Icons.Coin, Theme.Main, Key.E, () => Manager.Purchase_AI());
 
@@ -43,7 +52,7 @@ internal sealed class ContextButtons
 
     /// <summary>Taller than the others, for a label of two lines as its second child.</summary>
     private static Entity Priced(string name, Sprite icon, Color color, Key key, Action action) => Kit.BlankButton(
-        name, color, HudKit.ContextButtonSize with { Y = 92 },
+        name, color, HudKit.ContextButtonSize with { Y = PricedHeight },
         Kit.Picture(icon, 62).At(Anchor.Left, 14, -4),
         Kit.Title(name, 31).Fill(78, 5, 14, 12))
         .OnClick(action).OnKey(key).With(new PopIn()).Hidden();
