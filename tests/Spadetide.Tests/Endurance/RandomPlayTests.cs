@@ -1,5 +1,5 @@
 using Spadetide.Testing;
-using Spadetide.Testing.Soak;
+using Spadetide.Testing.Endurance;
 
 namespace Spadetide.Tests.Endurance;
 

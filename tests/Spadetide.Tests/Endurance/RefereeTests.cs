@@ -2,7 +2,7 @@ using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Testing;
-using Spadetide.Testing.Soak;
+using Spadetide.Testing.Endurance;
 
 namespace Spadetide.Tests.Endurance;
 

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Spadetide.Testing.Soak;
+using Spadetide.Testing.Endurance;
 
 namespace Spadetide.Workbench.Endurance;
 

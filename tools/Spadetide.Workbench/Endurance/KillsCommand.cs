@@ -3,7 +3,7 @@ using System.Diagnostics;
 using Spadetide.Content.Island;
 using Spadetide.Engine.Storage;
 using Spadetide.Testing;
-using Spadetide.Testing.Soak;
+using Spadetide.Testing.Endurance;
 
 namespace Spadetide.Workbench.Endurance;
 

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Spadetide.Testing;
-using Spadetide.Testing.Soak;
+using Spadetide.Testing.Endurance;
 
 namespace Spadetide.Workbench.Endurance;
 

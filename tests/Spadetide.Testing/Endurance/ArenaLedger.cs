@@ -2,7 +2,7 @@ using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>
 /// Follows every owned brainrot of the level mode. One enters by a purchase and leaves by a sale, or when a thief has nowhere to

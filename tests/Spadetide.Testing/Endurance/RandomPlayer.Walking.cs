@@ -3,7 +3,7 @@ using Spadetide.Engine.Input;
 using Spadetide.Engine.Navigation;
 using Spadetide.Game.World.Hub;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 public sealed partial class RandomPlayer
 {

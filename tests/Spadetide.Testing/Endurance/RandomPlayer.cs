@@ -3,7 +3,7 @@ using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Hub;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>
 /// Plays from the consent form on, with no aim and no care: it runs errands, drops them halfway, and presses whatever it sees,

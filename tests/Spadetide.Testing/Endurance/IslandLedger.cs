@@ -4,7 +4,7 @@ using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>
 /// Keeps its own account of the player's pets on the island, from visit to visit. Only a sale, a fusion, the wheel and a wild

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Spadetide.Engine.Input;
 using Save = System.Collections.Generic.Dictionary<string, object>;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 public enum Damage
 {

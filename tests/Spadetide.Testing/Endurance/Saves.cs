@@ -1,4 +1,4 @@
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>Saves to start from.</summary>
 public static class Saves

@@ -3,7 +3,7 @@ using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>
 /// Moves wealth between the wallet, the inventory, the base and the fusion machine, far faster than a player could. Each move

@@ -2,7 +2,7 @@ using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>A number of pets of each kind. A difference between two herds may hold negative numbers.</summary>
 public sealed class Herd

@@ -1,7 +1,7 @@
 using Spadetide.Game.Platform;
 using Spadetide.Services;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 // What happens to a game from outside: restarts, stalls, a lost focus, a changed clock and ad services that fail.
 public sealed partial class RandomPlayer

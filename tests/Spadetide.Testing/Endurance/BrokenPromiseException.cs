@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>The game did what it must never do, however it is played.</summary>
 public sealed class BrokenPromiseException(string message) : Exception(message)

@@ -1,4 +1,4 @@
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>How often each thing happened, to show that random play really gets to it.</summary>
 public sealed class Tally

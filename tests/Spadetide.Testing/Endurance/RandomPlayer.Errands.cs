@@ -6,7 +6,7 @@ using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 // Pure chance would never carry two pets to the fusion machine. No step relies on the one before it having worked.
 public sealed partial class RandomPlayer

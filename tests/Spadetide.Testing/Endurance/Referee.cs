@@ -4,7 +4,7 @@ using Spadetide.Engine.Characters;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Hub;
 
-namespace Spadetide.Testing.Soak;
+namespace Spadetide.Testing.Endurance;
 
 /// <summary>Checks after every frame what has to hold however the game is played.</summary>
 public sealed class Referee
