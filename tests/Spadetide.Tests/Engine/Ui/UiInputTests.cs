@@ -6,12 +6,9 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Engine.Ui;
 
-public sealed class UiInputTests : IDisposable
+public sealed class UiInputTests : GameFixture
 {
-    private readonly GameDriver game = new();
     private readonly List<string> heard = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ClicksWithinOnePausedFrameEachMeetTheScreenThatTheLastOneLeft()
@@ -20,14 +17,14 @@ public sealed class UiInputTests : IDisposable
         Show(Button("Open").OnClick(dialog.Show), dialog);
         Clock.TimeScale = 0;
 
-        Controls.MovePointer(game.ScreenSize / 2);
+        Controls.MovePointer(Game.ScreenSize / 2);
         for (int i = 0; i < 3; i++)
         {
-            game.Hold(Key.MouseLeft);
-            game.Release(Key.MouseLeft);
+            Game.Hold(Key.MouseLeft);
+            Game.Release(Key.MouseLeft);
         }
 
-        game.Frame();
+        Game.Frame();
         Assert.Equal(["Open", "Confirm", "Confirm"], heard);
     }
 
@@ -41,11 +38,11 @@ public sealed class UiInputTests : IDisposable
         Gui.DrawScreen(new QuadList());
         var rim = new Vector2(button.Widget.ScreenRect.Max.X - 1, button.Widget.ScreenRect.Centre.Y);
 
-        game.MoveMouse(rim);
-        game.Hold(Key.MouseLeft);
-        game.MoveMouse(rim + new Vector2(slide, 0));
-        game.Release(Key.MouseLeft);
-        game.Frame();
+        Game.MoveMouse(rim);
+        Game.Hold(Key.MouseLeft);
+        Game.MoveMouse(rim + new Vector2(slide, 0));
+        Game.Release(Key.MouseLeft);
+        Game.Frame();
         Assert.Equal(clicks, heard.Count);
     }
 
@@ -56,20 +53,20 @@ public sealed class UiInputTests : IDisposable
         Entity modal = Kit.Group("Modal").With(new Modal()).Hidden();
         Show(urgent, lower, Button("Upper").OnKey(Key.E).Keep(out Button upper), modal);
 
-        game.Press(Key.E);
+        Game.Press(Key.E);
         urgent.Hide();
-        game.Press(Key.E);
+        Game.Press(Key.E);
         upper.Interactable = false;
-        game.Hold(Key.E, Key.E, Key.E);
-        game.Release(Key.E);
-        game.Frame();
+        Game.Hold(Key.E, Key.E, Key.E);
+        Game.Release(Key.E);
+        Game.Frame();
         modal.Show();
-        game.Press(Key.E);
+        Game.Press(Key.E);
 
         Assert.Equal(["Urgent", "Upper", "Lower"], heard);
         Assert.True(Gui.TakesKeyboard);
         modal.Destroy();
-        game.Frame();
+        Game.Frame();
         Assert.False(Gui.TakesKeyboard);
     }
 
@@ -81,12 +78,12 @@ public sealed class UiInputTests : IDisposable
         Entity attack = Button("Attack").OnKey(Key.F).With(new Listener(heard));
         Show(attack);
 
-        game.PointAt(attack);
-        game.Hold(key);
-        game.Frame();
+        Game.PointAt(attack);
+        Game.Hold(key);
+        Game.Frame();
         attack.Hide();
-        game.Release(key);
-        game.Frame();
+        Game.Release(key);
+        Game.Frame();
 
         Assert.Equal(expected, heard);
     }
@@ -104,10 +101,10 @@ public sealed class UiInputTests : IDisposable
         (group.Shown, card.Shown, modal.Shown) = (state != "hidden", state == "covered", state == "under a modal");
         Show(group, card, modal);
 
-        game.MoveMouse(game.ScreenSize / 2);
-        game.Press(Key.MouseLeft);
+        Game.MoveMouse(Game.ScreenSize / 2);
+        Game.Press(Key.MouseLeft);
 
-        Assert.Contains(state, Assert.Throws<JourneyException>(() => game.Click(button)).Message);
+        Assert.Contains(state, Assert.Throws<JourneyException>(() => Game.Click(button)).Message);
         Assert.Empty(heard);
     }
 
@@ -118,15 +115,15 @@ public sealed class UiInputTests : IDisposable
             Kit.ScrollRow(Enumerable.Range(0, 20).Select(i => Button($"Item {i}"))).Sized(600, 120).Keep(out ScrollView view);
         Show(list);
 
-        game.PointAt(list.Find("Item 1")!);
-        game.Hold(Key.MouseLeft);
-        game.Frame();
-        game.MoveMouse(Controls.Pointer - new Vector2(80, 0));
-        game.Release(Key.MouseLeft);
-        game.Frame();
+        Game.PointAt(list.Find("Item 1")!);
+        Game.Hold(Key.MouseLeft);
+        Game.Frame();
+        Game.MoveMouse(Controls.Pointer - new Vector2(80, 0));
+        Game.Release(Key.MouseLeft);
+        Game.Frame();
         Assert.InRange(view.HorizontalPosition, 0.01f, 0.03f);
 
-        game.Click("Item 19");
+        Game.Click("Item 19");
         Assert.Equal(["Item 19"], heard);
     }
 
@@ -136,12 +133,12 @@ public sealed class UiInputTests : IDisposable
         Entity form = Kit.Group("Form", Kit.InputField("Name", "", maxLength: 6).Keep(out InputField field));
         Show(Button("Dig").OnKey(Key.E), form.Holding(Button("Save").OnKey(Key.Enter).OnClick(form.Hide)));
 
-        game.TypeText("A\n😀bcdefg");
+        Game.TypeText("A\n😀bcdefg");
         foreach (Key key in (Key[])[Key.E, Key.Home, Key.Backspace, Key.Right, Key.Right, Key.Backspace, Key.Delete])
-            game.Press(key);
-        game.TypeText("x");
-        game.Press(Key.Enter);
-        game.Press(Key.E);
+            Game.Press(key);
+        Game.TypeText("x");
+        Game.Press(Key.Enter);
+        Game.Press(Key.E);
 
         Assert.Equal("Axcd", field.Value);
         Assert.Equal(["Save", "Dig"], heard);
@@ -156,14 +153,14 @@ public sealed class UiInputTests : IDisposable
 
         slider.Value = 0.2f;
         Assert.Empty(reported);
-        game.Drag(slider, 0.75f);
+        Game.Drag(slider, 0.75f);
         Assert.Equal(0.75f, reported[^1], 0.001f);
     }
 
     private Entity Button(string name) => Kit.Button(name).OnClick(() => heard.Add(name));
 
     private void Show(params Entity[] pieces) =>
-        game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
+        Game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 
     private sealed class Listener(List<string> heard) : Component, IPointerListener
     {

@@ -6,12 +6,8 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Engine.Ui;
 
-public sealed class UiLayoutTests : IDisposable
+public sealed class UiLayoutTests : GameFixture
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(960, 540, 0, 540)]
     [InlineData(1024, 768, 60, 720)]
@@ -21,11 +17,11 @@ public sealed class UiLayoutTests : IDisposable
     {
         Entity page = Kit.Group("Page").Sized(1280, 720).At(Anchor.Bottom), backdrop = Kit.Dimming();
         Show(backdrop, page);
-        game.Resize(width, height);
+        Game.Resize(width, height);
         Gui.BottomInset = inset;
         Gui.Arrange();
 
-        Assert.True(Rect.Sized(game.ScreenSize).Grown(0.1f).Contains(page.Widget.ScreenRect));
+        Assert.True(Rect.Sized(Game.ScreenSize).Grown(0.1f).Contains(page.Widget.ScreenRect));
         Assert.Equal(freeHeight, page.Widget.ScreenRect.Max.Y, 0.1f);
         Assert.Equal(height, backdrop.Widget.ScreenRect.Max.Y, 0.1f);
     }
@@ -88,7 +84,7 @@ public sealed class UiLayoutTests : IDisposable
             _ => Kit.Column(0, Kit.Button("One"), Kit.Button("Two")).Tall(70).At(Anchor.Left),
         });
 
-        Assert.Contains(fault, Assert.Throws<JourneyException>(game.CheckLayout).Message);
+        Assert.Contains(fault, Assert.Throws<JourneyException>(Game.CheckLayout).Message);
     }
 
     [Fact]
@@ -118,7 +114,7 @@ public sealed class UiLayoutTests : IDisposable
         {
             for (int i = 0; i < 5; i++)
             {
-                game.App.Tick();
+                Game.App.Tick();
                 Gui.DrawWorld(world, view);
                 Gui.DrawScreen(screen);
             }
@@ -137,12 +133,12 @@ public sealed class UiLayoutTests : IDisposable
         Assert.Equal([9, 5], DepthsDrawn());
 
         near.Hide();
-        game.Wait(0.3);
+        Game.Wait(0.3);
         Assert.Equal([9, 8], DepthsDrawn());
 
         camera.Subject = Bounds.Around(new Vector3(0, 0, 10), new Vector3(1, 2, 1));
         view = new Viewpoint(camera, aspect: 2);
-        game.Wait(0.3);
+        Game.Wait(0.3);
         Assert.Equal([9], DepthsDrawn());
 
         static Entity AddLabel(float x, float depth) => Stage.Add(Kit.WorldLabel(new(x, 0, depth), 30, Kit.WorldText("Hi")));
@@ -156,5 +152,5 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     private void Show(params Entity[] pieces) =>
-        game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
+        Game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 }

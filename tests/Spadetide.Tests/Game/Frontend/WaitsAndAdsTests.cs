@@ -7,10 +7,8 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.Frontend;
 
-public sealed class WaitsAndAdsTests : IDisposable
+public sealed class WaitsAndAdsTests : GameFixture
 {
-    private readonly GameDriver game = new();
-
     private static MyAdsFunctions Ads => MyAdsFunctions.instance!;
 
     /// <summary>A direct interstitial hands the turn to its twin; a mediated one leaves it.</summary>
@@ -18,25 +16,23 @@ public sealed class WaitsAndAdsTests : IDisposable
 
     private static bool RectangleShows => Stage.FindAll<Canvas>().Any(canvas => canvas.Entity.Name == "Medium rectangle");
 
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("SplashScene", false, 12, "MainMenu")]
     [InlineData("LoadingScene", false, 8, "MainMenu")]
     [InlineData("LoadingScene", true, 8, "GamePlay")]
     public void AWaitCountsGameTimeAndItsBarTellsTheTruth(string scene, bool toGamePlay, double seconds, string next)
     {
-        game.Start(scene);
+        Game.Start(scene);
         StaticVariables.ToGamePlay = toGamePlay;
         Clock.TimeScale = 0;
-        game.Wait(3);
+        Game.Wait(3);
         Clock.TimeScale = 1;
-        game.Wait(seconds / 2);
-        Assert.True(game.Sees("50%"));
+        Game.Wait(seconds / 2);
+        Assert.True(Game.Sees("50%"));
 
-        game.Wait(seconds / 2 - 0.1);
+        Game.Wait(seconds / 2 - 0.1);
         Assert.Equal(scene, Stage.SceneName);
-        game.WaitForScene(next, timeout: 0.2);
+        Game.WaitForScene(next, timeout: 0.2);
     }
 
     [Theory]
@@ -47,13 +43,13 @@ public sealed class WaitsAndAdsTests : IDisposable
     {
         StartWithAds("LoadingScene");
         (StaticVariables.ToGamePlay, Ads.thirdMenuAdAdMob) = (toGamePlay, directSwitch);
-        game.Wait(2.8);
-        Assert.True(RectangleShows && !game.SeesFullScreenAd);
+        Game.Wait(2.8);
+        Assert.True(RectangleShows && !Game.SeesFullScreenAd);
 
-        game.CloseAd(timeout: 0.5);
+        Game.CloseAd(timeout: 0.5);
         Assert.Equal(direct, AdWasDirect);
-        game.WaitUntil(() => Stage.SceneName != "LoadingScene", 6, "the next scene");
-        game.Frames(2);
+        Game.WaitUntil(() => Stage.SceneName != "LoadingScene", 6, "the next scene");
+        Game.Frames(2);
         Assert.False(RectangleShows);
     }
 
@@ -66,15 +62,15 @@ public sealed class WaitsAndAdsTests : IDisposable
         Entity overlay = first ? menu.FirstLoading : menu.SecondLoading;
         (Ads.firstMenuAdAdMob, Ads.secondMenuAdAdMob) = (true, false);
         overlay.Show();
-        game.Wait(2.8);
-        Assert.True(RectangleShows && !game.SeesFullScreenAd);
+        Game.Wait(2.8);
+        Assert.True(RectangleShows && !Game.SeesFullScreenAd);
 
-        game.CloseAd(timeout: 0.5);
+        Game.CloseAd(timeout: 0.5);
         Assert.Equal(first, AdWasDirect);
         Clock.TimeScale = 0;
-        game.Wait(2.7);
+        Game.Wait(2.7);
         Assert.InRange(overlay.Require<LoadingAd>().Progress, 0.9f, 0.999f);
-        game.Wait(0.5);
+        Game.Wait(0.5);
         Assert.False(overlay.Shown || RectangleShows);
     }
 
@@ -82,15 +78,15 @@ public sealed class WaitsAndAdsTests : IDisposable
     public void TheChainReportsEachStepAndGoesOnWhenAnalyticsFail()
     {
         var analytics = new FailingAnalytics();
-        game.AdjustServices = services => services.Add<IEventAnalytics>(analytics);
-        game.StartWithAds("MainMenu");
+        Game.AdjustServices = services => services.Add<IEventAnalytics>(analytics);
+        Game.StartWithAds("MainMenu");
         foreach (string button in new[] { "PLAY", "Next", "Next", "Next", "PLAY" })
         {
-            game.CloseAdsUntil(() => game.CanClick(button), 10, button);
-            game.Click(button);
+            Game.CloseAdsUntil(() => Game.CanClick(button), 10, button);
+            Game.Click(button);
         }
 
-        game.WaitForScene("LoadingScene", timeout: 0.1);
+        Game.WaitForScene("LoadingScene", timeout: 0.1);
         Assert.Equal(
             ["MainMenu", "Player_Selection", "Weapon_Selection", "Customization_Selection", "Day&Night_Selection"], analytics.Steps);
     }
@@ -99,20 +95,20 @@ public sealed class WaitsAndAdsTests : IDisposable
     public void TheSettingsShowTheRectangleAndEndWithAnInterstitial()
     {
         StartWithAds("MainMenu").Click("Settings");
-        game.Wait(1);
+        Game.Wait(1);
         Assert.True(RectangleShows);
 
-        game.Click("Done");
-        game.CloseAd(timeout: 0.5);
+        Game.Click("Done");
+        Game.CloseAd(timeout: 0.5);
         Assert.False(RectangleShows || AdWasDirect);
     }
 
     /// <summary>Without the usual gap between interstitials, so that every request is seen.</summary>
     private GameDriver StartWithAds(string scene)
     {
-        game.StartWithAds(scene);
+        Game.StartWithAds(scene);
         AdConstants.adDelay = 0;
-        return game;
+        return Game;
     }
 
     private sealed class FailingAnalytics : IEventAnalytics

@@ -4,13 +4,9 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
-public sealed class DailyRewardTests : IDisposable
+public sealed class DailyRewardTests : GameFixture
 {
-    private readonly GameDriver game = new();
-
-    private DailyRewardManager Calendar => game.Find<DailyRewardManager>();
-
-    public void Dispose() => game.Dispose();
+    private DailyRewardManager Calendar => Game.Find<DailyRewardManager>();
 
     [Fact]
     public void EachDayPaysOnceAndTheWeekStartsOverHoweverLongThePlayerWasAway()
@@ -20,8 +16,8 @@ public sealed class DailyRewardTests : IDisposable
         foreach ((int day, double coins) in expected.Index())
         {
             double before = SavedGame.Coins;
-            Assert.True(game.Sees("Reward Ready!"));
-            game.Click(day % 2 == 0 ? "CLAIM" : $"Day {day % 7 + 1}");
+            Assert.True(Game.Sees("Reward Ready!"));
+            Game.Click(day % 2 == 0 ? "CLAIM" : $"Day {day % 7 + 1}");
             Calendar.ClaimReward();
 
             Assert.Equal(coins, SavedGame.Coins - before);
@@ -38,9 +34,9 @@ public sealed class DailyRewardTests : IDisposable
     public void TheCountdownFollowsTheClockAcrossARestart(double hoursLater, string label)
     {
         OpenPanel();
-        game.Time.Calendar = new DateTime(2027, 3, 14, 12, 0, 0);
-        game.Press(Key.Enter);
-        game.Restart();
+        Game.Time.Calendar = new DateTime(2027, 3, 14, 12, 0, 0);
+        Game.Press(Key.Enter);
+        Game.Restart();
 
         Pass(TimeSpan.FromHours(hoursLater));
 
@@ -50,22 +46,22 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void AnUnreadableClaimTimeStartsOneWaitAndNotOneForEachVisit()
     {
-        (game.Save.Values["HasClaimedToday"], game.Save.Values["LastClaimTime"]) = (1, "the day before");
-        game.StartOwning(coins: 1);
+        (Saved["HasClaimedToday"], Saved["LastClaimTime"]) = (1, "the day before");
+        Game.StartOwning(coins: 1);
         Pass(TimeSpan.FromHours(20));
         Assert.True(Calendar.hasClaimedToday);
 
-        game.Restart();
+        Game.Restart();
         Pass(TimeSpan.FromHours(4));
 
         Assert.Equal((1, false), (Calendar.currentDay, Calendar.hasClaimedToday));
     }
 
-    private void OpenPanel() => game.StartOwning(coins: 1).StepOnPad(pad => pad.IsDailyReward);
+    private void OpenPanel() => Game.StartOwning(coins: 1).StepOnPad(pad => pad.IsDailyReward);
 
     private void Pass(TimeSpan time)
     {
-        game.Time.Calendar += time;
-        game.Frames(2);
+        Game.Time.Calendar += time;
+        Game.Frames(2);
     }
 }

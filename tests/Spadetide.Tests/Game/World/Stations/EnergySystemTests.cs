@@ -4,12 +4,8 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
-public sealed class EnergySystemTests : IDisposable
+public sealed class EnergySystemTests : GameFixture
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, 1, 5_000)]
     [InlineData(1, 1, 6_750)]
@@ -50,8 +46,8 @@ public sealed class EnergySystemTests : IDisposable
     public void TheExactPriceIsEnough(double coins, int level, double change)
     {
         EnergySystem speed = StartAt(level: 0, coins);
-        game.StepOnPad(pad => pad.EggsSelection);
-        game.Press(Key.Enter);
+        Game.StepOnPad(pad => pad.EggsSelection);
+        Game.Press(Key.Enter);
         Assert.Equal((level, change), (speed.SpeedUpgradeLevel, SavedGame.Coins));
     }
 
@@ -59,12 +55,12 @@ public sealed class EnergySystemTests : IDisposable
     public void ALevelBoughtAtNormalSpeedWaitsForTheToggle()
     {
         EnergySystem speed = StartAt(level: 24, coins: 1e9);
-        game.Click("FAST");
+        Game.Click("FAST");
         speed.BuySpeed1x();
-        Assert.Equal(1, game.Player.MovementMultiplier);
+        Assert.Equal(1, Game.Player.MovementMultiplier);
 
-        game.Click("SLOW");
-        Assert.Equal((1 + speed.MaxPlayerSpeed) / 2, game.Player.MovementMultiplier);
+        Game.Click("SLOW");
+        Assert.Equal((1 + speed.MaxPlayerSpeed) / 2, Game.Player.MovementMultiplier);
     }
 
     [Theory]
@@ -75,18 +71,18 @@ public sealed class EnergySystemTests : IDisposable
     {
         StartAt(level, coins: 1e6);
         if (normalSpeed)
-            game.Click("FAST");
-        game.Hub.TryBuySpeedBoost();
-        Assert.Equal(during, game.Player.MovementMultiplier, 0.001f);
+            Game.Click("FAST");
+        Game.Hub.TryBuySpeedBoost();
+        Assert.Equal(during, Game.Player.MovementMultiplier, 0.001f);
 
-        game.WaitUntil(() => !game.Hub.SpeedBoostBtn.Shown, 41, "the perk to end");
-        Assert.Equal(after, game.Player.MovementMultiplier, 0.001f);
+        Game.WaitUntil(() => !Game.Hub.SpeedBoostBtn.Shown, 41, "the perk to end");
+        Assert.Equal(after, Game.Player.MovementMultiplier, 0.001f);
     }
 
     private EnergySystem StartAt(int level, double coins = 1)
     {
-        game.Save.Values[EnergySystem.SPEED_UPGRADE_KEY] = level;
-        game.StartOwning(coins).Wait(0.2);
-        return game.Hub.Pf.EnergySystem;
+        Saved[EnergySystem.SPEED_UPGRADE_KEY] = level;
+        Game.StartOwning(coins).Wait(0.2);
+        return Game.Hub.Pf.EnergySystem;
     }
 }

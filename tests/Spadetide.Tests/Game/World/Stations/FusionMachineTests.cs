@@ -4,13 +4,9 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
-public sealed class FusionMachineTests : IDisposable
+public sealed class FusionMachineTests : GameFixture
 {
     private const double Coins = 1e9;
-
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(405, 501, 516)]
@@ -21,8 +17,8 @@ public sealed class FusionMachineTests : IDisposable
         HashSet<int> drawn = [];
         for (int i = 0; i < 300; i++)
         {
-            game.Hub.Fusionmachine.TryFuseThePets();
-            drawn.Add(game.Hub.Fusionmachine.randomAI);
+            Game.Hub.Fusionmachine.TryFuseThePets();
+            drawn.Add(Game.Hub.Fusionmachine.randomAI);
         }
 
         Assert.Equal(Enumerable.Range(lowest, top - lowest + 1), drawn.Order());
@@ -33,9 +29,9 @@ public sealed class FusionMachineTests : IDisposable
     {
         OfferPairOf(3);
 
-        game.Press(Key.Escape);
+        Game.Press(Key.Escape);
 
-        Assert.Equal([3, 3], game.StoredPets());
+        Assert.Equal([3, 3], Game.StoredPets());
         Assert.Equal(Coins, SavedGame.Coins);
     }
 
@@ -43,38 +39,38 @@ public sealed class FusionMachineTests : IDisposable
     public void NothingIsChargedWhenAPetLeftItsPodAfterTheOffer()
     {
         OfferPairOf(3);
-        game.Hub.Fusionmachine.TakeBack(FusionSide.Left);
+        Game.Hub.Fusionmachine.TakeBack(FusionSide.Left);
 
-        game.Press(Key.Enter);
+        Game.Press(Key.Enter);
 
-        Assert.Equal([3], game.StoredPets());
+        Assert.Equal([3], Game.StoredPets());
         Assert.Equal(Coins, SavedGame.Coins);
     }
 
     [Fact]
     public void AWildBrainrotDoesNotUseUpAStoredOneOfItsKind()
     {
-        game.StartOwning(Coins, 3).StepOnFusionPad(FusionSide.Left);
-        game.Hub.Pf.PutBrinRotInHand(BrainrotTemplates.Find(3)!.SpawnAt(game.Player.Entity));
-        game.WaitToCarry();
+        Game.StartOwning(Coins, 3).StepOnFusionPad(FusionSide.Left);
+        Game.Hub.Pf.PutBrinRotInHand(BrainrotTemplates.Find(3)!.SpawnAt(Game.Player.Entity));
+        Game.WaitToCarry();
 
-        game.Press(Key.E);
+        Game.Press(Key.E);
 
-        Assert.NotNull(game.Hub.Fusionmachine.LeftAi);
-        Assert.Equal([3], game.StoredPets());
+        Assert.NotNull(Game.Hub.Fusionmachine.LeftAi);
+        Assert.Equal([3], Game.StoredPets());
     }
 
     [Fact]
     public void APetOnItsWayIntoAPodIsLostNeitherToASecondPutNorToQuitting()
     {
-        game.StartOwning(Coins, 3, 5).PutInFuser(FusionSide.Left, 3);
-        game.TakeFromList(5);
+        Game.StartOwning(Coins, 3, 5).PutInFuser(FusionSide.Left, 3);
+        Game.TakeFromList(5);
 
-        game.Hub.PutInTheFusion();
-        Assert.True(game.Sees("THERE IS ALREADY A BRAINROT IN LEFT SIDE"));
-        game.Restart();
+        Game.Hub.PutInTheFusion();
+        Assert.True(Game.Sees("THERE IS ALREADY A BRAINROT IN LEFT SIDE"));
+        Game.Restart();
 
-        Assert.Equal([3, 5], game.StoredPets());
+        Assert.Equal([3, 5], Game.StoredPets());
     }
 
     [Fact]
@@ -82,17 +78,17 @@ public sealed class FusionMachineTests : IDisposable
     {
         OfferPairOf(3);
 
-        game.CrashAndRestart();
-        game.CrashAndRestart();
+        Game.CrashAndRestart();
+        Game.CrashAndRestart();
 
-        Assert.Equal([3, 3], game.StoredPets());
+        Assert.Equal([3, 3], Game.StoredPets());
     }
 
     private void OfferPairOf(int kind)
     {
-        game.StartOwning(Coins, kind, kind);
-        game.PutInFuser(FusionSide.Left, kind);
-        game.PutInFuser(FusionSide.Right, kind);
-        game.AskToFuse();
+        Game.StartOwning(Coins, kind, kind);
+        Game.PutInFuser(FusionSide.Left, kind);
+        Game.PutInFuser(FusionSide.Right, kind);
+        Game.AskToFuse();
     }
 }

@@ -6,72 +6,68 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
-public sealed class PerksAndGearTests : IDisposable
+public sealed class PerksAndGearTests : GameFixture
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void APerkBoughtAgainIsPaidAgainAndOutlastsTheFirstCountdown()
     {
-        game.StartOwning(2 * PerkStands.JumpPrice);
-        game.Hub.TryBuyJumpBoost();
-        game.Wait(30);
-        game.Hub.TryBuyJumpBoost();
-        Assert.Equal((0, "40"), (SavedGame.Coins, game.Hub.JumpBoostBtn.Label(0).Value));
+        Game.StartOwning(2 * PerkStands.JumpPrice);
+        Game.Hub.TryBuyJumpBoost();
+        Game.Wait(30);
+        Game.Hub.TryBuyJumpBoost();
+        Assert.Equal((0, "40"), (SavedGame.Coins, Game.Hub.JumpBoostBtn.Label(0).Value));
 
-        game.Wait(15.5);
-        Assert.Equal((4, "25"), (game.Player.JumpMultiplier, game.Hub.JumpBoostBtn.Label(0).Value));
+        Game.Wait(15.5);
+        Assert.Equal((4, "25"), (Game.Player.JumpMultiplier, Game.Hub.JumpBoostBtn.Label(0).Value));
     }
 
     [Fact]
     public void AdsUnlockACharacterAndTheirCountSurvivesARestart()
     {
         const int Diver = 2;
-        game.Owning(coins: 1).StartWithAds(IslandScene.Name);
+        Game.Owning(coins: 1).StartWithAds(IslandScene.Name);
         WatchOne();
-        Assert.False(game.Hub.Avatars[Diver].Shown);
+        Assert.False(Game.Hub.Avatars[Diver].Shown);
 
-        game.Restart();
+        Game.Restart();
         WatchOne();
-        Assert.True(game.Hub.Avatars[Diver].Shown);
+        Assert.True(Game.Hub.Avatars[Diver].Shown);
 
         void WatchOne()
         {
-            game.Click("Characters");
-            game.Wait(0.3);
-            game.WatchAdFor($"Watch for {Characters.All[Diver].Name}");
+            Game.Click("Characters");
+            Game.Wait(0.3);
+            Game.WatchAdFor($"Watch for {Characters.All[Diver].Name}");
         }
     }
 
     [Fact]
     public void AnUnusedSpinAndAnAdTowardSpeedSurviveARestart()
     {
-        game.Owning(coins: 1).StartWithAds(IslandScene.Name);
-        game.StepOnPad(pad => pad.IsSpinningWheel);
-        game.WatchAdFor("GET A SPIN");
-        game.StepOnPad(pad => pad.EggsSelection);
-        game.WatchAdFor("Watch for +2 LEVELS");
+        Game.Owning(coins: 1).StartWithAds(IslandScene.Name);
+        Game.StepOnPad(pad => pad.IsSpinningWheel);
+        Game.WatchAdFor("GET A SPIN");
+        Game.StepOnPad(pad => pad.EggsSelection);
+        Game.WatchAdFor("Watch for +2 LEVELS");
 
-        game.Restart();
-        game.StepOnPad(pad => pad.IsSpinningWheel);
-        Assert.True(game.Sees("Spins (1)"));
-        game.StepOnPad(pad => pad.EggsSelection);
-        Assert.True(game.Sees("1/2"));
+        Game.Restart();
+        Game.StepOnPad(pad => pad.IsSpinningWheel);
+        Assert.True(Game.Sees("Spins (1)"));
+        Game.StepOnPad(pad => pad.EggsSelection);
+        Assert.True(Game.Sees("1/2"));
     }
 
     [Fact]
     public void AnOpenInventoryClosesWhenADigBegins()
     {
-        game.Save.Values["Shovel0"] = 1;
-        game.StartOwning(coins: 1);
-        game.WalkTo(Layout.DigAreas[0].Centre - Vector3.UnitZ * 11);
-        game.Press(Key.Digit1);
-        game.Click(game.Hub.ShovelInventoryBtn);
-        Assert.True(game.Hub.ShovelInventory.Shown);
+        Saved["Shovel0"] = 1;
+        Game.StartOwning(coins: 1);
+        Game.WalkTo(Layout.DigAreas[0].Centre - Vector3.UnitZ * 11);
+        Game.Press(Key.Digit1);
+        Game.Click(Game.Hub.ShovelInventoryBtn);
+        Assert.True(Game.Hub.ShovelInventory.Shown);
 
-        game.Click(game.Hub.StartShovelBtn);
-        Assert.False(game.Hub.ShovelInventory.Shown);
+        Game.Click(Game.Hub.StartShovelBtn);
+        Assert.False(Game.Hub.ShovelInventory.Shown);
     }
 }

@@ -3,19 +3,15 @@ using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
-public sealed class SpinningWheelTests : IDisposable
+public sealed class SpinningWheelTests : GameFixture
 {
     private const int Spins = 12;
 
-    private readonly GameDriver game = new();
-
     public SpinningWheelTests()
     {
-        game.Save.Values["Spins"] = Spins;
-        game.StartOwning(coins: 1).StepOnPad(pad => pad.IsSpinningWheel);
+        Saved["Spins"] = Spins;
+        Game.StartOwning(coins: 1).StepOnPad(pad => pad.IsSpinningWheel);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(GameDriver.FrameSeconds)]
@@ -24,13 +20,13 @@ public sealed class SpinningWheelTests : IDisposable
     {
         for (int spin = 1; spin <= Spins; spin++)
         {
-            (double coins, int[] pets) = (SavedGame.Coins, game.StoredPets());
+            (double coins, int[] pets) = (SavedGame.Coins, Game.StoredPets());
 
-            Collectable shown = game.SpinWheel(frameSeconds);
+            Collectable shown = Game.SpinWheel(frameSeconds);
 
             int[] won = shown.Rewardtype == RewardType.BrainRot ? [shown.BrainrotAmount] : [];
             Assert.Equal(coins + shown.CashAmount, SavedGame.Coins);
-            Assert.Equal(pets.Concat(won).Order(), game.StoredPets());
+            Assert.Equal(pets.Concat(won).Order(), Game.StoredPets());
             Assert.Equal(Spins - spin, Prefs.GetInt("Spins"));
         }
     }
@@ -42,7 +38,7 @@ public sealed class SpinningWheelTests : IDisposable
     [InlineData(337.6f, 0)]
     public void AHairsBreadthFromABorderTheSectionUnderTheArrowPays(float turn, int section)
     {
-        SpinningWheel real = game.Find<SpinningWheel>();
+        SpinningWheel real = Game.Find<SpinningWheel>();
         SpinningWheel aimed = real.Entity.Add(new SpinningWheel
         {
             Chance = [new(0, turn, turn, 100)],
@@ -54,7 +50,7 @@ public sealed class SpinningWheelTests : IDisposable
         real.arrow.Require<ArrowTrigger>().Paid += paid.Add;
 
         aimed.StartSpin();
-        game.Wait(aimed.spinDuration + 1);
+        Game.Wait(aimed.spinDuration + 1);
 
         Assert.Same(real.Wheel.Child(section).GetInChildren<Collectable>(), Assert.Single(paid));
     }

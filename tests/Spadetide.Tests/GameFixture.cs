@@ -1,6 +1,6 @@
 using Spadetide.Testing;
 
-namespace Spadetide.Tests.Game;
+namespace Spadetide.Tests;
 
 /// <summary>Gives each test a game of its own, which fails the test if it has logged an error by the end.</summary>
 public abstract class GameFixture : IDisposable
