@@ -1,5 +1,4 @@
 using Spadetide.Content.Scenery;
-using Spadetide.Game.Foundation;
 
 namespace Spadetide.Content.Island;
 

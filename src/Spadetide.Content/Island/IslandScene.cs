@@ -13,7 +13,6 @@ using Spadetide.Content.People;
 using Spadetide.Content.Sounds;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Characters;
-using Spadetide.Engine.Ui;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Props;
 

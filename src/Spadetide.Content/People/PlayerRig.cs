@@ -4,7 +4,6 @@ using Spadetide.Engine.Audio;
 using Spadetide.Engine.Characters;
 using Spadetide.Engine.Graphics.Particles;
 using Spadetide.Engine.Physics;
-using Spadetide.Game.Foundation;
 
 namespace Spadetide.Content.People;
 

@@ -1,5 +1,4 @@
 using Spadetide.Engine.Audio;
-using Spadetide.Game.Foundation;
 
 namespace Spadetide.Content.Sounds;
 

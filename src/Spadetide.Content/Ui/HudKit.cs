@@ -51,11 +51,13 @@ public static class HudKit
         .OnKey(Key.F).At(Anchor.BottomRight, Theme.Margin + 10, Theme.Margin + 6);
 
     /// <summary>The reminder of the movement keys, in the bottom left corner.</summary>
-    public static Entity MovementHint() => Kit.Column(3, HintLine("Move", "W", "A", "S", "D"), HintLine("Jump", "Space"), HintLine("Look", "Right mouse"))
+    public static Entity MovementHint() => Kit
+        .Column(3, HintLine("Move", "W", "A", "S", "D"), HintLine("Jump", "Space"), HintLine("Look", "Right mouse"))
         .Named("Movement hint").Aligned(Anchor.Left).Padded(14, 10).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 
     /// <summary>A hidden speech bubble that tells a new player what to do next. Child 0 is the label.</summary>
-    public static Entity Hint(string text, Sprite? icon = null) => Kit.Row(10, Kit.Heading(text, 23), Kit.Picture(icon ?? Icons.Pointer, 40))
+    public static Entity Hint(string text, Sprite? icon = null) => Kit
+        .Row(10, Kit.Heading(text, 23), Kit.Picture(icon ?? Icons.Pointer, 40))
         .Named(text).Padded(20, 8).On(Theme.Candy(Palette.Cream, radius: 20, lip: 4)).With(new Pulse { Amount = 0.02f }).Hidden();
 
     /// <summary>A hidden notice that something cannot be done. It buzzes and hides itself. Child 0 is the label.</summary>

@@ -1,5 +1,3 @@
-using Spadetide.Engine.Audio;
-
 namespace Spadetide.Game.Foundation;
 
 /// <summary>An object's own sounds, for buttons and animation events to call. They obey the effects settings.</summary>

@@ -1,4 +1,3 @@
-using Spadetide.Engine.Audio;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.Foundation;

@@ -1,5 +1,3 @@
-using Spadetide.Engine.Ui;
-
 namespace Spadetide.Game.Monetisation;
 
 /// <summary>The overlay before an interstitial. It runs on real time, and reads its flags a frame after it is created.</summary>

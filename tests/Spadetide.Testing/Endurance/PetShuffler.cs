@@ -1,7 +1,6 @@
 using Spadetide.Content.Creatures;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Hub;
-using Spadetide.Game.World.Stations;
 
 namespace Spadetide.Testing.Endurance;
 

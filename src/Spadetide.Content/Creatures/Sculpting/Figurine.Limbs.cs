@@ -1,5 +1,4 @@
 using Spadetide.Engine.Graphics.Modelling;
-using static Spadetide.Content.Palette;
 
 namespace Spadetide.Content.Creatures.Sculpting;
 

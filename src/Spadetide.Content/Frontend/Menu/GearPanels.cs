@@ -3,7 +3,6 @@ using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.Frontend.Menu;
-using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Content.Frontend.Menu.MenuParts;
 using static Spadetide.Content.Ui.Kit;
 

@@ -1,7 +1,6 @@
 using Spadetide.Content.People;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Ui;
-using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Content.Ui.Kit;
 
 namespace Spadetide.Content.Frontend.Shared;

@@ -43,13 +43,16 @@ public sealed class VillageBases
             BaseAi = mine ? null : RivalTemplate.For(Layout.Bases.Take(number).Count(other => other != Layout.PlayerBase)),
             BaseSpawnPoint = home,
             BaseHomePoint = home,
-            BasePetSpots = [.. spots.Select(spot => yard.AddChild("Spot", spot + Vector3.Up * BaseModels.PlinthHeight, -MathF.Sign(spot.X) * PetTurn))],
+            BasePetSpots = [.. spots.Select(spot => AddSpot(yard, spot))],
             NameTxt = AddLettering(yard, rise: 0.38f, height: 1.45f, Palette.White),
             PetQuantityTxt = AddLettering(yard, rise: -0.7f, height: 0.7f, Palette.Yellow),
             BaseLock = mine ? yard.AddChild("Extension").WithProp(Extension) : null,
             BaseUpgradeTrigger = mine ? upgradeStand : null,
         });
     }
+
+    private static Entity AddSpot(Entity yard, Vector3 spot) =>
+        yard.AddChild("Spot", spot + Vector3.Up * BaseModels.PlinthHeight, -MathF.Sign(spot.X) * PetTurn);
 
     private static Text AddLettering(Entity yard, float rise, float height, Color color) =>
         yard.AddChild(Kit.Sign("", BaseModels.NameBoard + Vector3.Up * rise, BaseModels.NameBoardSize with { Y = height }, color)).Label(0);

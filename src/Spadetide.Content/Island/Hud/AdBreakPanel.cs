@@ -1,6 +1,5 @@
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
-using Spadetide.Engine.Ui;
 using Spadetide.Game.World.Hub;
 
 namespace Spadetide.Content.Island.Hud;

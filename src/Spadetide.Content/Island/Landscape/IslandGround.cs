@@ -2,7 +2,6 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Characters;
 using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Physics;
-using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Props;
 
 namespace Spadetide.Content.Island.Landscape;

@@ -1,5 +1,3 @@
-using Spadetide.Game.Frontend.Shared;
-
 namespace Spadetide.Game.Frontend.Menu;
 
 // Characters are chosen in three places: on the stage, in the grid and in the store.

@@ -1,5 +1,3 @@
-using Spadetide.Engine.Ui;
-using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.Frontend.Menu;

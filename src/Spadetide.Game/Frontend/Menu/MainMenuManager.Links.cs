@@ -1,5 +1,4 @@
 using Spadetide.Engine.Graphics.Particles;
-using Spadetide.Engine.Ui;
 
 namespace Spadetide.Game.Frontend.Menu;
 

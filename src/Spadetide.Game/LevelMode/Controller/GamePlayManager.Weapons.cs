@@ -1,4 +1,3 @@
-using Spadetide.Game.Frontend.Shared;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Game.LevelMode;

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Spadetide.Engine.Ui;
 using Spadetide.Game.Monetisation.Mediation;
 using static Spadetide.Game.Monetisation.Mediation.AdController;
 

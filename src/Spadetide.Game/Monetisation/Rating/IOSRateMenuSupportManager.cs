@@ -1,5 +1,3 @@
-using Spadetide.Engine.Ui;
-
 namespace Spadetide.Game.Monetisation.Rating;
 
 /// <summary>A panel that holds the game still while the store's dialog comes up, until its button is pressed.</summary>

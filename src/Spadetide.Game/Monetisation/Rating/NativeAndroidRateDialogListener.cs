@@ -1,5 +1,4 @@
 using System.Globalization;
-using Spadetide.Engine.Ui;
 using Spadetide.Game.Monetisation.Mediation;
 
 namespace Spadetide.Game.Monetisation.Rating;

@@ -25,7 +25,8 @@ public sealed class EnemyDamage : Component, IContactListener
             victim.Get<PlayerData>()?.PlayerHit(Entity, MainPlayer);
             Landed?.Invoke(victim);
         }
-        else if (victim.Tag == Tags.Enemy && victim.Get<AiControl>() is { } rival && rival.AiNumber != MainPlayer.Get<AiControl>()?.AiNumber)
+        else if (victim.Tag == Tags.Enemy && victim.Get<AiControl>() is { } rival
+            && rival.AiNumber != MainPlayer.Get<AiControl>()?.AiNumber)
         {
             rival.GetHit(GameHandler.Current.Player.Forward, HitForce, MainPlayer);
             Landed?.Invoke(victim);

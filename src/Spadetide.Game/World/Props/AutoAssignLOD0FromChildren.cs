@@ -1,5 +1,3 @@
-using Spadetide.Engine.Graphics;
-
 namespace Spadetide.Game.World.Props;
 
 /// <summary>Adds whatever was put under the first child after the object was made to its finest level of detail.</summary>

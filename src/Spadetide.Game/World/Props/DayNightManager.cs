@@ -1,6 +1,3 @@
-using Spadetide.Engine.Graphics;
-using Spadetide.Game.Foundation;
-
 namespace Spadetide.Game.World.Props;
 
 /// <summary>Lights the scene for day or for night, as the player chose in the menu.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Spadetide.Engine.Graphics;
 
 namespace Spadetide.Game.World.Props;
 

@@ -2,7 +2,6 @@ using Spadetide.Content;
 using Spadetide.Content.Effects;
 using Spadetide.Content.Lighting;
 using Spadetide.Content.People;
-using Spadetide.Content.People.Looks;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Game.World.Props;

@@ -86,7 +86,8 @@ public sealed class MainLoopJourney : IJourney
         game.Restart();
         game.Expect(SavedGame.Coins == coins + 1, "The balance is not what it was, plus the coin that every start gives.");
         game.Expect(
-            game.Hub.Pf.PlayerBase.AllBrainRots is [{ } pet] && (pet.Kind, pet.IDNUMBER, pet.totalEarnings) == (kept.Kind, kept.IDNUMBER, purse)
+            game.Hub.Pf.PlayerBase.AllBrainRots is [{ } pet]
+            && (pet.Kind, pet.IDNUMBER, pet.totalEarnings) == (kept.Kind, kept.IDNUMBER, purse)
             && pet.Entity.Position.DistanceTo(plinth) < 0.4f,
             "The base is not as it was left.");
     }

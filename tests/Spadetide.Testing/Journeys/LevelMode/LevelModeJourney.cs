@@ -1,5 +1,4 @@
 using Spadetide.Content.LevelMode.Arena;
-using Spadetide.Engine.Input;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Brainrots;

@@ -1,7 +1,6 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Navigation;
-using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Testing;
 

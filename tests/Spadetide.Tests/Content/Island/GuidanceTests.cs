@@ -1,6 +1,5 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Graphics;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Content.Island;
 

@@ -1,6 +1,5 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Navigation;
-using Spadetide.Game.Foundation;
 using Spadetide.Testing;
 
 namespace Spadetide.Tests.Content.Island;

@@ -5,7 +5,6 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Navigation;
 using Spadetide.Engine.Physics;
-using Spadetide.Game.Foundation;
 using Spadetide.Testing;
 
 namespace Spadetide.Tests.Content.Island;

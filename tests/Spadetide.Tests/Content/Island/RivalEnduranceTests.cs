@@ -1,6 +1,5 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Navigation;
-using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Rivals;
 using Spadetide.Testing;
 

@@ -1,6 +1,5 @@
 using Spadetide.Content.Sounds;
 using Spadetide.Engine.Audio;
-using Spadetide.Game.Foundation;
 
 namespace Spadetide.Tests.Content.Sounds;
 

@@ -1,5 +1,3 @@
-using Spadetide.Game.Frontend.Shared;
-
 namespace Spadetide.Tests.Game.Frontend;
 
 public sealed class StoreTests : MenuFixture

@@ -2,7 +2,6 @@ using Spadetide.Content.LevelMode;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Tests.Game.LevelMode;

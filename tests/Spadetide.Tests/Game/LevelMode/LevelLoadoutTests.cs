@@ -2,7 +2,6 @@ using Spadetide.Content.Gear;
 using Spadetide.Content.People;
 using Spadetide.Engine.Input;
 using Spadetide.Game.LevelMode;
-using Spadetide.Testing;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Tests.Game.LevelMode;

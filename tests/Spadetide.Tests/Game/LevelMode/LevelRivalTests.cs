@@ -1,6 +1,5 @@
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.LevelMode;
 

@@ -1,7 +1,6 @@
 using Spadetide.Content.Island;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.LevelMode;
 

@@ -1,5 +1,4 @@
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Tests.Game.LevelMode;

@@ -1,7 +1,6 @@
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Bases;
 

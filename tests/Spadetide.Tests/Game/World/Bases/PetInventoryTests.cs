@@ -1,7 +1,6 @@
 using Spadetide.Content.Creatures;
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Bases;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Bases;
 

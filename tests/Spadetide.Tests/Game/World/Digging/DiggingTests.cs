@@ -2,7 +2,6 @@ using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Digging;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Digging;
 

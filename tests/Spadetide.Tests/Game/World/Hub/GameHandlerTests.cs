@@ -1,6 +1,5 @@
 using Spadetide.Engine.Input;
 using Spadetide.Game.Monetisation;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Hub;
 

@@ -3,7 +3,6 @@ using Spadetide.Content.Scenery;
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Hub;
 

@@ -4,7 +4,6 @@ using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Physics;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Player;
 

@@ -1,6 +1,5 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
-using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Rivals;
 using Spadetide.Testing;

@@ -1,4 +1,3 @@
-using Spadetide.Game.Foundation;
 using Spadetide.Game.World.Rivals;
 
 namespace Spadetide.Tests.Game.World.Rivals;

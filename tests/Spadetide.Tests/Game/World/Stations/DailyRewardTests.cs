@@ -1,6 +1,5 @@
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Stations;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 

@@ -1,6 +1,5 @@
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Brainrots;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 

@@ -2,7 +2,6 @@ using Spadetide.Content.Island;
 using Spadetide.Content.Island.Stations.Boosts;
 using Spadetide.Content.People;
 using Spadetide.Engine.Input;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 

@@ -1,8 +1,6 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Characters;
 using Spadetide.Engine.Input;
-using Spadetide.Game.Foundation;
-using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Waves;
 
