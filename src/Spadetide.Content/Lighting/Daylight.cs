@@ -25,8 +25,11 @@ public static class Daylight
     {
         DayNightManager dusk = Tuned(root);
         dusk.daySkybox = DuskSky.ToMaterial(nameof(DuskSky));
-        (dusk.dayLightColor, dusk.dayLightEuler) = (new(1, 0.84f, 0.66f), new(34, 70, 0));
-        (dusk.daySkyColor, dusk.dayEquatorColor) = (new(0.7f, 0.6f, 0.82f), new(0.8f, 0.64f, 0.74f));
+        (dusk.dayLightColor, dusk.dayLightEuler) = (new(1, 0.84f, 0.66f), new(36, 70, 0));
+
+        // A low sun only grazes the ground, so it must be strong for its long, cool shadows to stand out.
+        dusk.dayLightIntensity = 1.48f;
+        (dusk.daySkyColor, dusk.dayEquatorColor) = (new(0.56f, 0.5f, 0.8f), new(0.68f, 0.56f, 0.76f));
         dusk.Apply(night: false);
     }
 

@@ -75,13 +75,17 @@ void main()
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     vec3 light = lightOn(normal, sun) * mix(hue * 0.3 + 0.76, vec3(1.0), min(sun + night, 1.0));
 
+    // At night a warm pool of light goes with the eye, since the moon shines from ahead and leaves the character's back dark.
+    float lantern = night * (1.0 - smoothstep(9.0, 30.0, away));
+    light += vec3(0.22, 0.19, 0.03) * (lantern * (1.9 - 0.9 * max(normal.y, 0.0)));
+
     // Level ground is always seen at a slant, and must not be washed out by the rim.
     float square = dot(normal, toEye);
     float rim = smoothstep(0.45, 0.1, square) * (1.0 - normal.y * normal.y);
     vec3 color = albedo * light + (albedo * 0.8 + 0.25) * ambientSky.rgb * (rim * (0.2 + 0.16 * night));
 
     // Moonlight alone would turn yellows grey; a wash of blue makes them dusky instead.
-    color += vec3(0.0, 0.01, 0.13) * night;
+    color += vec3(0.0, 0.01, 0.13) * (night - 0.75 * lantern);
 
     // Metal mirrors a bright sky over dark ground, and the sun as one hard glint.
     vec3 mirrored = 2.0 * square * normal - toEye;
