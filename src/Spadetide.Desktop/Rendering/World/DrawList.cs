@@ -15,7 +15,7 @@ internal sealed class DrawList
     // How far out of the picture a moving thing may stand and still throw its shadow in, in its own heights.
     private const float ShadowLength = 1.2f;
 
-    private const float NearestFigure = 1.4f;
+    private const float NearestFigure = 1.4f, LargestGear = 1.8f, GearReach = 1.4f;
 
     // What is drawn first saves the shading of all that it hides. Floors and the ground reach right up to the camera but hide
     // nothing, so things are ranked by their middle and not by their near edge.
@@ -78,8 +78,16 @@ internal sealed class DrawList
     }
 
     // A following camera gets pushed into figures, and would show their faces from the inside.
-    private static bool IsInTheLens(MeshRenderer model, in Bounds bounds, in Viewpoint view) =>
-        model is SkinnedMeshRenderer && view.Subject is not null && view.Position.DistanceTo(bounds.Centre) < NearestFigure;
+    // What its subject wears and holds goes with the subject, or a hat would hang in the air.
+    private static bool IsInTheLens(MeshRenderer model, in Bounds bounds, in Viewpoint view)
+    {
+        if (view.Subject is not { } subject)
+            return false;
+
+        bool isFigure = model is SkinnedMeshRenderer;
+        bool isGear = bounds.LongestSide < LargestGear && bounds.Centre.DistanceTo(subject.Centre) < GearReach;
+        return (isFigure || isGear) && view.Position.DistanceTo(isFigure ? bounds.Centre : subject.Centre) < NearestFigure;
+    }
 
     private void Gather(MeshRenderer model, in Bounds bounds, in Viewpoint view, Quality quality)
     {
