@@ -15,7 +15,7 @@ internal sealed class IslandCoach(Entity panels, Entity line, Text caption) : Co
     private readonly List<(string Text, Func<GameHandler, bool> IsDue)> tips =
     [
         ("A rival is after your brainrot. Run for the arch!", hub => hub.State == PlayerState.HoldingPet && IsRivalNear(
-            hub, rival => rival.currentBehaviour == AIBehaviour.ChasingTarget)),
+            hub, rival => rival.currentBehaviour == AIBehaviour.ChasingTarget && rival.Target == GameHandler.Current.Player)),
         ("Rarer brainrots live farther out. Press 1 to dig one up!", hub => hub.State == PlayerState.None && !IsAtHome(hub)),
         ("Press 2, then F, to bonk a rival and take its brainrot", hub => hub.State != PlayerState.HoldingPet && IsRivalNear(
             hub, rival => rival is { InsideArea: true, currentBehaviour: AIBehaviour.ReturningHome })),

@@ -15,7 +15,10 @@ public sealed class TutorialHints
         Place = pets.Place.AddChild(HudKit.Hint("Press E and it starts earning!", Icons.ArrowDown).At(Anchor.Top, 0, AboveButton));
         TakeFromList = pets.List.AddChild(HudKit.Hint("Click your pet", Icons.Pointer).At(Anchor.TopLeft, 124, 46));
 
-        Entity goal = site.Hud.AddChild(GoalLine(out Text caption).With(new NextGoal(caption)));
+        // A station's panel reaches over the line's place, and says for itself what to do.
+        Entity line = GoalLine(out Text caption);
+        Entity goal = site.Hud.AddChild(Kit.Group("Next goal", line).Fill().With(new NextGoal(caption)))
+            .Follows(site.Panels.ShowsAChild, covered => line.Shown = !covered);
         IslandCoach.AddTo(site);
         All = [PickUp, Place, TakeFromList, goal];
     }
@@ -42,7 +45,6 @@ public sealed class TutorialHints
                 { State: PlayerState.Shoveling } => "Keep tapping E to dig it out",
                 { State: PlayerState.HoldingPet } => "Carry it home through the arch",
                 { State: PlayerState.HoldingMyPet } => "Place it in your base",
-                { EggsSelection.Shown: true } => "Press Enter to get faster",
                 { CanOpenShop: true } => "Touch your pet for coins, then follow the arrows",
                 _ when hub.Pf.Inventory.HasAnyPet() => "Go to your base and click your pet in the list",
                 _ => "Follow the arrows and pick up a brainrot",
