@@ -19,6 +19,7 @@ public sealed class PetButtons
 
         // The character's back often hides what is at its feet, so the button shows it.
         Pick.Follows(() => Hub.CurrentPet.Live, pet => Pick.Child(1).Require<Image>().Sprite = PictureOf(pet));
+        Pick.Add(new OfferHighlight());
         Place = HudKit.ContextButton("PLACE", Icons.Paw, () => Hub.DropPetInBase());
         Hatch = HudKit.ContextButton("HATCH", Icons.Egg, () => Hub.HatchRot());
         SuperHatch = HudKit.ContextButton("SUPER HATCH", Icons.Egg, () => Hub.DropPetInSuperHatchBase(), Theme.Coins, Key.None);
