@@ -92,8 +92,8 @@ public sealed partial class GameHandler
         {
             home.MovePetToBase(pet);
             DropPetBtn.Hide();
-            Pf.Release(pet);
             DefaultState();
+            Pf.Release(pet);
             SoundController.instance?.PlayEffect(HatchSound);
         }
         else if (home.IsFullBaseUnlocked())

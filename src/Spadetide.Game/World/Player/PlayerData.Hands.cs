@@ -75,7 +75,10 @@ public sealed partial class PlayerData
 
     public void DestroyFirstHandPet() => firstHand.DestroyHeld();
 
-    /// <summary>Lets go of a brainrot that someone else has taken over.</summary>
+    /// <summary>
+    /// Lets go of a brainrot that someone else has taken over. One in the other hand is still carried: it moves to the
+    /// first hand, where everything that stores or puts in a brainrot looks for it.
+    /// </summary>
     public void Release(Entity brainrot)
     {
         if (BrainRotInHand == brainrot)
@@ -84,6 +87,13 @@ public sealed partial class PlayerData
             BrainRotInHand2 = null;
         if (Hub.CurrentPet == brainrot)
             Hub.CurrentPet = null;
+
+        if (BrainRotInHand is null && BrainRotInHand2 is { } other)
+        {
+            (BrainRotInHand, BrainRotInHand2) = (other, null);
+            other.AttachTo(BrainRotHandPos);
+            HoldWild();
+        }
     }
 
     private Entity AnchorOf(Hand hand) => hand == firstHand ? BrainRotHandPos : BrainRotHandPos2;
@@ -97,6 +107,11 @@ public sealed partial class PlayerData
         (hand.Held, hand.Arriving) = (brainrot, null);
         Hub.NoteTutorialPickUp();
         brainrot.Require<AI_Info>().Claim();
+        HoldWild();
+    }
+
+    private void HoldWild()
+    {
         if (!Hub.MyTutorial)
             Hub.DiscardButton.Show();
         Hub.State = PlayerState.HoldingPet;

@@ -60,6 +60,24 @@ public sealed class FusionMachineTests : GameFixture
     }
 
     [Fact]
+    public void WithTwoCarriedThePetNotPutInStaysInHandAndCanGoIntoTheOtherPod()
+    {
+        Game.StartOwning(Coins).StepOnFusionPad(FusionSide.Left);
+        Game.Hub.ActivateStrength();
+        Game.Hub.Pf.PutBrinRotInHand(BrainrotTemplates.Find(3)!.SpawnAt(Game.Player.Entity));
+        Game.Hub.Pf.PutBrinRotInHand(BrainrotTemplates.Find(3)!.SpawnAt(Game.Player.Entity));
+        Game.WaitUntil(() => Game.Hub.Pf.Carried.Count() == 2, 2, "both brainrots to land in the hands");
+
+        Game.Press(Key.E);
+        Assert.Equal((PlayerState.HoldingPet, false), (Game.Hub.State, Game.Hub.Pf.BrainRotInHand is null));
+
+        Game.StepOnFusionPad(FusionSide.Right);
+        Game.Press(Key.E);
+        Assert.Equal((true, true), (Game.Hub.Fusionmachine.LeftAi is not null, Game.Hub.Fusionmachine.RightAi is not null));
+        Assert.Empty(Game.Hub.Pf.Carried);
+    }
+
+    [Fact]
     public void APetOnItsWayIntoAPodIsLostNeitherToASecondPutNorToQuitting()
     {
         Game.StartOwning(Coins, 3, 5).PutInFuser(FusionSide.Left, 3);
