@@ -15,7 +15,7 @@ public sealed partial class ObjectTrigger
         brainrot.PlayBrainRotSound();
         if (brainrot.IsFreeToTake)
         {
-            if (Hub.Pf.HasFreeHand && (Hub.CanHold2Pets || Hub.CurrentPet is null))
+            if (Hub.Pf.HasHandForPick && (Hub.CanHold2Pets || Hub.CurrentPet is null))
                 OfferPick();
         }
         else if (brainrot.HisBase is { MyBase: true })
@@ -31,7 +31,7 @@ public sealed partial class ObjectTrigger
     {
         // The hands may fill or empty while the offer stands: with a dug brainrot, or a rival's loot.
         if (Hub.CurrentPet == Entity && Brainrot is { IsFreeToTake: true })
-            Hub.PickBtn.Shown = Hub.Pf.HasFreeHand;
+            Hub.PickBtn.Shown = Hub.Pf.HasHandForPick;
 
         if (Brainrot is not { HisBase: { } home } brainrot)
             return;

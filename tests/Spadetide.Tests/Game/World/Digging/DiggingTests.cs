@@ -116,6 +116,23 @@ public sealed class DiggingTests : CalmIsland
     }
 
     [Fact]
+    public void ABrainrotInReachDuringADigIsNotOfferedSoTheFindStillHasAHand()
+    {
+        Start();
+        StandAt(BareGround);
+        AI_Info? wild = null;
+        Game.Dig(halfway: () =>
+        {
+            wild = Spawn(3, Hub.Player.Position);
+            Game.Wait(0.1);
+            Assert.False(Hub.PickBtn.Shown);
+        });
+
+        Assert.Single(Pf.Carried);
+        Assert.DoesNotContain(wild, Pf.Carried);
+    }
+
+    [Fact]
     public void TheNextDigLeavesTheLastFindAloneWhereverItNowIs()
     {
         Start();
