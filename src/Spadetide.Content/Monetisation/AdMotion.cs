@@ -1,4 +1,5 @@
 using Spadetide.Content.Ui;
+using Spadetide.Engine.Audio;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.Platform;
 
@@ -47,4 +48,19 @@ internal sealed class RewardProgress : Component
         Watching.Hide();
         Claim.Show();
     }
+}
+
+/// <summary>The advertised creature's voice. It keeps to the player's effects volume, and to silence while effects are off.</summary>
+internal sealed class AdVoice : Component
+{
+    public required AudioSource Source { get; init; }
+
+    public void Speak()
+    {
+        Source.Volume = SoundController.EffectsVolume;
+        if (Source.Volume > 0)
+            Source.Play();
+    }
+
+    protected override void OnEnabled() => Speak();
 }

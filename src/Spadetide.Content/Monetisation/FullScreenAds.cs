@@ -77,8 +77,8 @@ internal static class FullScreenAds
     // The creature introduces itself, and again whenever it is clicked.
     private static Entity Star(Campaign campaign, ServiceView view)
     {
-        var voice = new AudioSource { Clip = Voices.For(campaign.Creature.Kind), IgnoreListenerPause = true, PlayOnStart = true };
+        var voice = new AdVoice { Source = new AudioSource { Clip = Voices.For(campaign.Creature.Kind), IgnoreListenerPause = true } };
         return Group("Creature", Picture(campaign.Poster, 470).With(new Dance())).Sized(470, 470)
-            .With(voice).OnClick(voice.Play).OnClick(view.Click);
+            .With(voice.Source).With(voice).OnClick(voice.Speak).OnClick(view.Click);
     }
 }

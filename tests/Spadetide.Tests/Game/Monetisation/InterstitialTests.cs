@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Spadetide.Engine.Audio;
 using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
 using Spadetide.Services.Analytics;
@@ -25,6 +26,24 @@ public sealed class InterstitialTests : AdFixture
         Game.Wait(AdConstants.adDelay - 1);
         Ads.ShowInterstitialAd_Admob();
         Assert.Equal(0, CloseAllAds());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheAdvertisedCreatureSpeaksOnlyWhileEffectsAreOn(bool effects, bool speaks)
+    {
+        Start();
+        Prefs.SetFloat(StaticVariables.FXSoundVolume, 0.5f);
+        Prefs.SetFlag(StaticVariables.FXSoundEnable, effects);
+        Mediation.ResetInterstitialTime();
+        Game.Time.Calendar += TimeSpan.FromSeconds(AdConstants.adDelay);
+
+        Ads.ShowInterstitialAd(false);
+        Game.Frames(4);
+
+        AudioSource voice = Game.App.Stage.FindAll<AudioSource>().Single(source => source.Entity.Name == "Creature");
+        Assert.Equal(speaks, voice.IsPlaying);
     }
 
     [Theory]
