@@ -17,6 +17,9 @@ public static class Kinds
 
     public static IEnumerable<int> Wild(int rarity) => Enumerable.Range(Lowest(rarity), Top(rarity) - Lowest(rarity));
 
+    /// <summary>Whether a brainrot of this kind exists, fusion-only kinds included.</summary>
+    public static bool Exists(int kind) => kind / 100 is >= 0 and < RarityCount && kind >= Lowest(kind / 100) && kind <= Top(kind / 100);
+
     public static string TemplatePath(int kind) => "AI/".Numbered(kind);
 
     public static string PicturePath(int kind) => "Sprites/".Numbered(kind);

@@ -24,6 +24,7 @@ public sealed class GameContentTests
         using GameDriver game = new GameDriver().Start(new SceneDefinition("Empty", _ => { }));
         int[] kinds =
             [.. Enumerable.Range(0, Kinds.RarityCount).SelectMany(rarity => Kinds.Wild(rarity).Append(Kinds.Top(rarity)))];
+        Assert.Equal(kinds, Enumerable.Range(-100, 1200).Where(Kinds.Exists));
         Assert.All(kinds, kind =>
         {
             Assert.Equal(kind, Resources.Load<Template>(Kinds.TemplatePath(kind))?.Build().Require<Triggers>().triggerNum);

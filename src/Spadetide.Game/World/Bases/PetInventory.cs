@@ -118,8 +118,12 @@ public sealed partial class PetInventory : Component
         {
             foreach (PetData? pet in JsonSerializer.Deserialize(json, SaveJson.Default.PetSaveWrapper)?.pets ?? [])
             {
-                if (pet is { quantity: > 0 })
+                if (pet is not { quantity: > 0 })
+                    continue;
+                if (Kinds.Exists(pet.petNumber))
                     Add(pet.petNumber, pet.quantity);
+                else
+                    Log.Warning($"Skipped a stored pet of a kind that does not exist: {pet.petNumber}");
             }
         }
         catch (JsonException)

@@ -57,6 +57,8 @@ public sealed class PetInventoryTests : CalmIsland
         Saved["PetInventory_Save"] = text;
         Start();
         Assert.Equal(fives, Pf.Inventory.CountOf(5));
+        Assert.Equal(0, Pf.Inventory.CountOf(77777));
+        Assert.Equal(text.Contains("77777") ? 1 : 0, TimesLogged("a kind that does not exist"));
         Assert.False(Prefs.HasKey(PetInventory.UnreadableSaveKey));
     }
 
