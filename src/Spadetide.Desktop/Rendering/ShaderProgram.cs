@@ -20,7 +20,7 @@ public sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"A shader program does not link: {gl.GetProgramInfoLog(handle)}");
+            throw Refused("link its shaders", gl.GetProgramInfoLog(handle));
     }
 
     /// <summary>From two files of the Shaders folder, with the given macros defined in both.</summary>
@@ -63,6 +63,13 @@ public sealed class ShaderProgram : IDisposable
             .Select(line => line.StartsWith("#include", StringComparison.Ordinal) ? Read(line.Split('"')[1]) : line));
     }
 
+    // A driver that offers OpenGL 3.3 and still cannot build the shaders stops the game like one that lacks it: in one line.
+    private static HostException Refused(string step, string driverLog)
+    {
+        string why = driverLog.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault() ?? "no reason given";
+        return new HostException($"{Windowing.GameWindow.Title} cannot draw here: the graphics driver did not {step} ({why}).");
+    }
+
     private int Location(string name)
     {
         if (!locations.TryGetValue(name, out int location))
@@ -77,7 +84,7 @@ public sealed class ShaderProgram : IDisposable
         gl.ShaderSource(shader, hasVersion ? source : VersionLine + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw Refused($"compile a {type}", gl.GetShaderInfoLog(shader));
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
