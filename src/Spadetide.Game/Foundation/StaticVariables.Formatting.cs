@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spadetide.Game.Foundation;
 
 // Labels are written in the player's regional format.
@@ -13,6 +15,13 @@ public static partial class StaticVariables
     };
 
     public static string PriceText(double price) => "$ " + ChangeIntToCurrencyFormat(price);
+
+    /// <summary>The first letters of a text, counted as they are seen, so that none is split in half.</summary>
+    public static string FirstLetters(string text, int letters)
+    {
+        var info = new StringInfo(text);
+        return info.LengthInTextElements > letters ? info.SubstringByTextElements(0, letters) : text;
+    }
 
     public static void DisplayTime(float seconds, Text label) => label.Value = TimeText(seconds);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Spadetide.Game.Frontend.Shared;
 using Spadetide.Game.Monetisation;
 using Spadetide.Game.Platform;
@@ -45,11 +44,7 @@ public sealed partial class MainMenuManager : Storefront
 
     public void UpdateNameTexts()
     {
-        // Cut by letters as they are seen, so that none is split in half.
-        var name = new StringInfo(Prefs.GetString(PlayerName));
-        string shown = name.LengthInTextElements > LettersOnNameLabel
-            ? name.SubstringByTextElements(0, LettersOnNameLabel)
-            : name.String;
+        string shown = FirstLetters(Prefs.GetString(PlayerName), LettersOnNameLabel);
         foreach (Text label in nameTexts)
             label.Value = shown;
     }

@@ -103,9 +103,9 @@ public sealed partial class GamePlayManager : Storefront
 
     public void UpdateNameTexts()
     {
-        string name = Prefs.GetString(StaticVariables.PlayerName);
+        string name = StaticVariables.FirstLetters(Prefs.GetString(StaticVariables.PlayerName), LongestName);
         foreach (Text label in nameTexts)
-            label.Value = name[..Math.Min(name.Length, LongestName)];
+            label.Value = name;
         UpdateWeaponImages();
         UpdateCharacterImages();
     }

@@ -22,6 +22,15 @@ public class StaticVariablesTests
     }
 
     [Theory]
+    [InlineData("Sandy", 6, "Sandy")]
+    [InlineData("Bartholomew", 6, "Bartho")]
+    [InlineData("Sandy🦀🦀", 6, "Sandy🦀")]
+    [InlineData("Zoë́llie", 3, "Zoë́")]
+    [InlineData("", 6, "")]
+    public void FirstLettersNeverSplitALetter(string text, int letters, string expected) =>
+        Assert.Equal(expected, StaticVariables.FirstLetters(text, letters));
+
+    [Theory]
     [InlineData(-3, "00:00")]
     [InlineData(59.9f, "00:59")]
     [InlineData(3725, "62:05")]
