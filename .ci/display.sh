@@ -12,6 +12,7 @@ install_display_tools() {
     for package in xvfb xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2; do
         dpkg-query --show --showformat '${Status}' "$package" 2> /dev/null | grep -q 'ok installed' || missing+=("$package")
     done
+    command -v python3 > /dev/null || missing+=(python3)
     [ ${#missing[@]} -gt 0 ] || return 0
 
     [ "$(id -u)" -eq 0 ] || as_root=(sudo -n)

@@ -27,10 +27,14 @@ game_has_ended() {
     ! kill -0 "$game_pid" 2> /dev/null
 }
 
-# stop_game SIGNAL: succeeds when the game ends with 0.
+# stop_game SIGNAL: succeeds when the game ends with 0. CLOSE asks the window to close, as its close button does.
 stop_game() {
     local pid=$game_pid
-    kill "-$1" "$pid" && wait_until 30 game_has_ended || return
+    if [ "$1" = CLOSE ]; then
+        python3 .ci/close_window.py "$(game_window)"
+    else
+        kill "-$1" "$pid"
+    fi && wait_until 30 game_has_ended || return
     game_pid=
     wait "$pid" || fail "The game ended with $?: $(cat "$scratch/console.txt")"
 }

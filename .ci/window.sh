@@ -9,6 +9,7 @@ check_window() {
     check "SIGTERM saves and ends with 0" saves_on TERM
     check "no error was logged and the console stayed quiet" ran_cleanly
     check "a damaged save is set aside, and SIGINT saves and ends with 0" survives_damaged_save
+    check "closing the window saves and ends with 0" closes_and_saves
     check "with a data folder that cannot be written it says so and runs" runs_without_data_folder
 }
 
@@ -56,6 +57,10 @@ ran_cleanly() {
 survives_damaged_save() {
     echo '{"cut": "sho' > "$data/preferences.json"
     start_game && wait_until 30 game_logged "is damaged" && saves_on INT && grep -F cut "$data/preferences.json.damaged-1"
+}
+
+closes_and_saves() {
+    start_game && saves_on CLOSE
 }
 
 runs_without_data_folder() {
