@@ -6,6 +6,7 @@ namespace Spadetide.Game.World.Hub;
 public sealed partial class GameHandler
 {
     private const string MinutesPlayedKey = "Timer";
+    private const float PlayedMinute = 60;
 
     /// <summary>What each ad break in a row pays, before the steps start again.</summary>
     public static readonly IReadOnlyList<double> AdBreakRewards = [10_000, 20_000, 35_000, 100_000];
@@ -97,7 +98,7 @@ public sealed partial class GameHandler
         InterstitialRewardPnl.Hide();
     }
 
-    /// <summary>Reports one more minute of play. Nothing is bound to it: the ad layer reports each minute already.</summary>
+    /// <summary>Reports one more minute of play on the island.</summary>
     public void TimerCheck()
     {
         if (MyAdsFunctions.instance is not { } ads)
@@ -106,6 +107,16 @@ public sealed partial class GameHandler
         int minutes = Prefs.GetInt(MinutesPlayedKey, 1);
         Log.Guard(() => ads.FirebaseEvent("Game_Played_For_".Numbered(minutes) + "_Mins"), this);
         Prefs.SetInt(MinutesPlayedKey, minutes + 1);
+    }
+
+    // Game time, so that a pause or a full-screen ad does not count as play.
+    private IEnumerator<Wait> CountPlayedMinutes()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PlayedMinute);
+            TimerCheck();
+        }
     }
 
     private void ClickAndRequest(rewardedAdRewardType kind)

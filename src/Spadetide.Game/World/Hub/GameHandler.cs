@@ -75,6 +75,7 @@ public sealed partial class GameHandler : Component
             Log.Guard(() => ads.FirebaseEvent("GamePlay_Started"), this);
         }
 
+        StartRoutine(CountPlayedMinutes());
         DeviceClass.LogMemory();
         Pf.thirdPersonCamera.Entity.Child(0).Require<Camera>().FarClip = ViewDistance;
     }

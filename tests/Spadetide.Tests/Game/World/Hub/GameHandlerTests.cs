@@ -1,3 +1,4 @@
+using Spadetide.Content.Island;
 using Spadetide.Engine.Input;
 using Spadetide.Game.Monetisation;
 
@@ -18,6 +19,18 @@ public sealed class GameHandlerTests : CalmIsland
 
         Assert.Equal(balance, Prefs.GetString("TotalCoins"));
         Assert.All(Hub.coinsTexts, label => Assert.Equal(balance, label.Value));
+    }
+
+    [Fact]
+    public void EachMinuteOfPlayIsReportedAndCountedOnFromTheSave()
+    {
+        Saved["Timer"] = 4;
+        Game.StartWithAds(IslandScene.Name);
+        Game.Wait(2 * 60 + 1);
+
+        string[] reported = [.. Game.Analytics().Where(line => line.Service == "events").Select(line => line.Name)];
+        Assert.Equal(["Game_Played_For_4_Mins", "Game_Played_For_5_Mins"], reported.Where(name => name.EndsWith("_Mins", StringComparison.Ordinal)));
+        Assert.Equal(6, Prefs.GetInt("Timer"));
     }
 
     [Fact]
