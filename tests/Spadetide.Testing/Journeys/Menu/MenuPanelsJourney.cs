@@ -1,12 +1,18 @@
 using Spadetide.Engine.Input;
 using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Frontend.Waiting;
+using Spadetide.Services;
 
 namespace Spadetide.Testing.Journeys.Menu;
 
 /// <summary>Every screen of the front end, in every shape of window.</summary>
 public sealed class MenuPanelsJourney : IJourney
 {
+    private const string Links = """
+        { "Links": { "Store": "https://store.example", "Publisher": "Sand", "PrivacyPolicy": "https://sand.example/privacy",
+                     "TermsOfUse": "https://sand.example/terms" } }
+        """;
+
     public void Run(GameDriver game)
     {
         game.Start(StaticVariables.SplashScene).Wait(2);
@@ -18,6 +24,14 @@ public sealed class MenuPanelsJourney : IJourney
 
         game.Click("Store");
         Visit("Characters");
+        game.Click("Store");
+        game.Click("Characters");
+        game.Click("$ 15K");
+        game.Wait(0.5);
+        game.ShotAtEverySize("store-not-enough-coins");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.CloseAdsUntil(() => game.CanClick("PLAY"), 1, "the first panel");
 
         Prefs.SetInt(StaticVariables.NormalLevelLockFrom, 2);
         game.Click("Game modes");
@@ -48,6 +62,22 @@ public sealed class MenuPanelsJourney : IJourney
         game.WaitForScene(StaticVariables.LoadingScene);
         game.WaitUntil(() => game.Find<LoadingScene>().Progress > 0.2f, 3, "the bar to move");
         game.ShotAtEverySize("loading");
+
+        game.CloseAdsUntil(() => game.CanClick("Pause"), 30, "the island");
+        game.Click("Pause");
+        game.Click("Menu");
+        game.WaitForScene(StaticVariables.LoadingScene);
+        game.WaitUntil(() => game.Find<LoadingScene>().Progress > 0.2f, 3, "the bar to move");
+        game.ShotAtEverySize("loading-home");
+
+        // A deployment that sets its links shows more buttons on the first panel and in the settings.
+        File.WriteAllText(Path.Combine(game.DataFolder, SettingsFile.Name), Links);
+        game.Restart();
+        game.Wait(1);
+        game.ShotAtEverySize("home-links");
+        game.Click("Settings");
+        game.Wait(0.5);
+        game.ShotAtEverySize("settings-links");
 
         void Visit(string button)
         {
