@@ -104,6 +104,34 @@ public static class Bursts
             Spin = 300,
         });
 
+    /// <summary>Light flashing off a blade.</summary>
+    public static Effect Glint { get; } = new(
+        "Glint",
+        Shockwave with { Colors = [Palette.Ice] },
+        Twinkles with { Colors = [Palette.White, Palette.Yellow, Palette.Ice], Count = 16, Speed = (4, 8), Size = (0.45f, 0.85f) });
+
+    /// <summary>A ring of dust kicked up at the feet, and streaks of speed that rise from it.</summary>
+    public static Effect Rush { get; } = new(
+        "Rush",
+        Dust with { Count = 18, Speed = (5, 8), Size = (0.4f, 0.7f), Lifetime = (0.5f, 0.8f) },
+        new ParticleSettings(ParticleShape.Sparkle, Palette.White, Palette.Yellow, Palette.Ice)
+        {
+            Count = 24,
+            Lifetime = (0.6f, 1),
+            Area = new Vector3(1.2f, 0.2f, 1.2f),
+            Spread = (0, 12),
+            Speed = (5, 11),
+            Drag = 2.5f,
+            Size = (0.35f, 0.7f),
+            Growth = 0.3f,
+        });
+
+    /// <summary>A burst of twinkles in a perk's colour, ringed by a flash.</summary>
+    public static Effect PowerUp(Color color) => new(
+        "Power-up",
+        Shockwave with { Colors = [color.Lighter(0.5f)] },
+        Twinkles with { Colors = [color, color.Lighter(0.5f), Palette.White], Count = 24, Speed = (4, 9), Spread = (0, 70) });
+
     public static Effect Splash { get; } =
         new("Splash", new ParticleSettings(ParticleShape.Puff, Palette.White, Palette.Ice, Palette.Sky)
         {

@@ -148,7 +148,8 @@ public static class IslandScene
             LuckBoostPrice = PerkStands.LuckPrice,
             HatchBoostPrice = PerkStands.HatchPrice,
             timeforStrength = PerkStands.StrengthSeconds,
-            DoubleSoundActivate = Sfx.PowerUp,
+            DoubleSoundActivate = Sfx.Perk,
+            PerkStarted = PerkStands.Cheer,
 
             // Cannon
             CannonPanal = cannon.Panel,
@@ -173,6 +174,8 @@ public static class IslandScene
             MaxSpeed = speedShop.MaxBadges,
             RewardAdToBuySpeed = SpeedShop.AdsPerOffer,
             CurrentSpeedTxt = speedShop.SpeedLabel,
+            SpeedRaisedSound = Sfx.SpeedRev,
+            SpeedRaised = speedShop.Rush,
 
             // Fusion
             Fusionmachine = FusionStation.AddTo(site),
@@ -203,6 +206,8 @@ public static class IslandScene
             SpacePrices = BaseSpaceStand.Prices,
             SpaceIncreasePoints = BaseSpaceStand.Gains,
             IncreasePoints = baseSpace.Gain,
+            SpaceAddedSound = Sfx.Build,
+            SpaceAdded = baseSpace.Celebrate,
 
             // Shovels
             BuyShovelBtn = shovelStands.BuyButton,
@@ -210,6 +215,8 @@ public static class IslandScene
             ShovelBtns = gear.ShovelButtons,
             SelectedShovelImg = Theme.SelectedTile,
             UnselectedShovelnImg = Theme.Tile,
+            ShovelSoldSound = Sfx.ShovelClink,
+            ShovelSold = ShovelStands.Sold,
 
             // Weapons
             weaponsPanel = armoury.Panel,
@@ -222,6 +229,8 @@ public static class IslandScene
             InventoryWpnSelected = Theme.SelectedTile,
             InventoryWpnUnselected = Theme.Tile,
             playerWeaponAdsCount = Weapons.AdCounts,
+            WeaponDrawnSound = Sfx.WeaponShing,
+            WeaponDrawn = Armoury.Flash,
 
             // Characters
             Avatars = player.Rig.Figure.Bodies,

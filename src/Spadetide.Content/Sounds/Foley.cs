@@ -37,6 +37,36 @@ internal static class Foley
             .Add(Thump(200, 90, 0.06f), at: 0.5f).Add(Hiss(2600, 0.03f), at: 0.5f, level: 0.5f).Reverb(0.2f);
     }
 
+    /// <summary>A little engine that revs up, and the rush of air as it gets away.</summary>
+    public static void Rev(Tape tape) => tape
+        .Add(Engine(0.8f, 50, 210)).Add(Whoosh(0.55f, 600, 6500), at: 0.3f, level: 0.8f, pan: 0.3f)
+        .Add(Slide(0.35f, 700, 1900), at: 0.45f, level: 0.12f).Reverb(0.2f);
+
+    /// <summary>A blade drawn from its sheath, ringing.</summary>
+    public static void Shing(Tape tape) => tape
+        .Add(Whoosh(0.16f, 2600, 7200), level: 0.6f).Add(Hiss(6000, 0.02f), at: 0.12f, level: 0.5f)
+        .Add(Ring(0.32f, 2350, 2362, 3420, 4780, 6130), at: 0.12f).Reverb(0.25f);
+
+    /// <summary>Three hammer blows, the thunk of a part settling into place, and a small fanfare on wood.</summary>
+    public static void Build(Tape tape)
+    {
+        for (int blow = 0; blow < 3; blow++)
+        {
+            tape.Add(Thump(760, 330, 0.02f), at: 0.15f * blow, level: 0.8f, pan: 0.2f * (blow - 1))
+                .Add(Block(), at: 0.15f * blow, level: 0.5f);
+        }
+
+        tape.Add(Thump(150, 58, 0.1f), at: 0.5f).Add(Hiss(420, 0.07f), at: 0.5f, level: 0.7f)
+            .Add(Instruments.Marimba(784, 0), at: 0.74f, level: 0.35f)
+            .Add(Instruments.Marimba(1047, 0), at: 0.86f, level: 0.4f).Reverb(0.2f);
+    }
+
+    /// <summary>A spade struck against a stone twice, the second time harder, over a shake of sand.</summary>
+    public static void Clink(Tape tape) => tape
+        .Add(Hiss(1800, 0.05f, attack: 0.02f), level: 0.4f)
+        .Add(Ring(0.1f, 1480, 2230, 3710), at: 0.04f, level: 0.7f, pan: -0.2f)
+        .Add(Ring(0.22f, 1660, 2500, 4160), at: 0.2f, pan: 0.2f).Reverb(0.15f);
+
     public static void Splash(Tape tape)
     {
         tape.Add(Thump(140, 55, 0.12f), level: 0.7f).Add(Hiss(700, 0.2f, attack: 0.02f), level: 1.6f, pan: -0.3f)
@@ -66,6 +96,27 @@ internal static class Foley
             });
             tape.Add(swell, at: tape.Seconds * wave / count, pan: (wave % 3 - 1) * 0.4f);
         }
+    }
+
+    /// <summary>Struck metal: out-of-tune partials, the higher ones dying sooner.</summary>
+    private static float[] Ring(float ring, params float[] partials) => Render(ring * 5, t =>
+    {
+        float sum = 0;
+        for (int i = 0; i < partials.Length; i++)
+            sum += Sine(partials[i], t) * Decay(t, ring / (1 + 0.5f * i)) / (1 + 0.4f * i);
+        return sum * Scalar.SmoothStep(0, 0.002f, t);
+    });
+
+    /// <summary>A buzzing saw whose pitch climbs quickly and then eases, with the putter of its firing.</summary>
+    private static float[] Engine(float seconds, float from, float to)
+    {
+        (Oscillator saw, Oscillator putter, Filter filter) = (new(), new(), new(1.3f));
+        return Render(seconds, t =>
+        {
+            float pitch = Glide(from, to, MathF.Sqrt(t / seconds));
+            return filter.Low(saw.Saw(pitch), pitch * 7) * (0.7f + 0.3f * putter.Sine(pitch / 2))
+                * Envelope(t, 0.04f, seconds * 0.55f, seconds * 0.45f);
+        });
     }
 
     private static float[] Whoosh(float seconds, float from, float to)

@@ -30,6 +30,13 @@ internal static class Jingles
     public static void PowerUp(Tape tape) =>
         tape.Notes(Lead, "D4 A4 D5 E4 B4 E5 F#4 C#5 F#5 A5 D6 - - -", 0.7f).Notes(Bell, ". . . A6", 0.7f, 0.4f).Reverb(Room);
 
+    /// <summary>A perk: a quick climb under a shower of bells.</summary>
+    public static void Sparkle(Tape tape) => tape
+        .Add(Hiss(9000, 0.3f, attack: 0.15f), level: 0.2f)
+        .Notes(Lead, "E4 B4 E5 G#5 B5 - - -", 0.64f, 0.45f)
+        .Notes(Bell, ". . B5 E6 G#6 B6 E7 -", 0.64f)
+        .Notes(Bell, ". . . . . . . B6", 0.64f, 0.6f).Reverb(Room);
+
     public static void Error(Tape tape) => tape.Notes(Lead, "Eb3 - . A2 - - -", 0.32f);
 
     public static void Alarm(Tape tape) =>

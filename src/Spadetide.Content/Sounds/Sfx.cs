@@ -36,6 +36,11 @@ public static class Sfx
     public static AudioClip WaveHit { get; } = Add("Wave hit", 1.6f, Loud, Foley.Splash);
     public static AudioClip Cannon { get; } = Add("Cannon", 1.6f, Loud * 1.3f, Foley.Cannon);
     public static AudioClip Gate { get; } = Add("Gate", 0.9f, Medium, Foley.Gate);
+    public static AudioClip SpeedRev { get; } = Add("Speed rev", 1.1f, Medium, Foley.Rev);
+    public static AudioClip WeaponShing { get; } = Add("Weapon shing", 1.2f, Medium, Foley.Shing);
+    public static AudioClip Build { get; } = Add("Build", 1.8f, Medium, Foley.Build);
+    public static AudioClip Perk { get; } = Add("Perk", 1.4f, Medium, Jingles.Sparkle);
+    public static AudioClip ShovelClink { get; } = Add("Shovel clink", 1.1f, Medium, Foley.Clink);
 
     /// <summary>For a looping source at the effects volume.</summary>
     public static AudioClip SurfLoop { get; } = Add("Surf", 12, Soft / 2, Foley.Surf, playedAt: 1, loop: true);

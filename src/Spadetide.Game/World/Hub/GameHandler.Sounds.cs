@@ -26,6 +26,13 @@ public sealed partial class GameHandler
         Pf.ConfettieBlast.Play();
     }
 
+    /// <summary>A station's own sound and show, for what it has just given the player.</summary>
+    private void Cheer(AudioClip sound, Action<Entity>? show)
+    {
+        SoundController.instance?.PlayEffect(sound);
+        show?.Invoke(Player);
+    }
+
     public void EnteredRunZone() => SoundController.instance?.PlayGameplayMusic(true, CosmeticRng.Range(1, 3));
 
     public void ExitRunZone() => SoundController.instance?.PlayGameplayMusic(true, CalmTrack);

@@ -48,8 +48,11 @@ public sealed partial class GameHandler
 
     public required int timeforStrength { get; init; }
 
-    /// <summary>Played when a perk that an ad paid for starts.</summary>
+    /// <summary>Played when a perk starts, whether coins or an ad paid for it.</summary>
     public required AudioClip DoubleSoundActivate { get; init; }
+
+    /// <summary>Is given the player and the perk as it starts, for its stand to put on its show.</summary>
+    public Action<Entity, PerkType>? PerkStarted { get; init; }
 
     public bool IsStrengthEnabled { get; private set; }
 
@@ -74,24 +77,24 @@ public sealed partial class GameHandler
 
     public void CloseAllPerkPanal() => EntityLists.Hide(SpeedBoostPanal, JumpBoostPnl, LuckBoostPnl, StrengthShopPnl, HatchBoostPnl);
 
-    public void TryBuySpeedBoost() => BuyPerk(SpeedBoostPrice, ActivateSpeed);
+    public void TryBuySpeedBoost() => BuyPerk(PerkType.Speed, SpeedBoostPrice, ActivateSpeed);
 
     public void TryBuyJumpBoost()
     {
-        BuyPerk(JumpBoostPrice, ActivateJump);
+        BuyPerk(PerkType.Jump, JumpBoostPrice, ActivateJump);
         PlayClickSound();
     }
 
-    public void TryBuyLuckBoost() => BuyPerk(LuckBoostPrice, ActivateLuck);
+    public void TryBuyLuckBoost() => BuyPerk(PerkType.Luck, LuckBoostPrice, ActivateLuck);
 
     /// <summary>The hatch perk has a price but no effect, so no stand on the island sells it.</summary>
-    public void TryBuyhatchBoost() => BuyPerk(HatchBoostPrice, activate: null);
+    public void TryBuyhatchBoost() => BuyPerk(PerkType.Hatch, HatchBoostPrice, activate: null);
 
-    public void RewardedJumpBuy() => GrantPerk(ActivateJump);
+    public void RewardedJumpBuy() => GrantPerk(PerkType.Jump, ActivateJump);
 
     public void TryBuyStrengthBoost()
     {
-        GrantPerk(ActivateStrength);
+        GrantPerk(PerkType.Strength, ActivateStrength);
         PlayClickSound();
     }
 
@@ -122,18 +125,19 @@ public sealed partial class GameHandler
 
     private IEnumerator<Wait> UniversalstrengthTimer() => UniversalTimer(StrengthBoostBtn, "x2", timeforStrength);
 
-    private void BuyPerk(double price, Action? activate)
+    private void BuyPerk(PerkType perk, double price, Action? activate)
     {
-        if (TryPay(price))
-            activate?.Invoke();
+        if (TryPay(price) && activate is not null)
+            GrantPerk(perk, activate);
         CloseAllPerkPanal();
     }
 
-    private void GrantPerk(Action activate)
+    private void GrantPerk(PerkType perk, Action activate)
     {
         activate();
         CloseAllPerkPanal();
         SoundController.instance?.PlaySoundSeperate(DoubleSoundActivate, vol: 2);
+        PerkStarted?.Invoke(Player, perk);
     }
 
     // Speed levels that were paid for are never taken away, neither by the perk nor by its end.

@@ -29,6 +29,12 @@ public sealed partial class GameHandler
 
     public required Text IncreasePoints { get; init; }
 
+    /// <summary>Played when the base grows.</summary>
+    public required AudioClip SpaceAddedSound { get; init; }
+
+    /// <summary>Is given the player when the base grows, for the building site to put on its show.</summary>
+    public Action<Entity>? SpaceAdded { get; init; }
+
     public void UnlockIsland()
     {
         if (CurrentTriggerObj is not { IsIslandTrigger: true, IslandIdx: var island })
@@ -58,5 +64,6 @@ public sealed partial class GameHandler
         Pf.PlayerBase.UnlockFullBase();
         MoreSpaceScreen.Hide();
         Click();
+        Cheer(SpaceAddedSound, SpaceAdded);
     }
 }

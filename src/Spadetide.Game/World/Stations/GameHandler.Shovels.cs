@@ -14,6 +14,12 @@ public sealed partial class GameHandler
 
     public required Sprite UnselectedShovelnImg { get; init; }
 
+    /// <summary>Played when a stand sells its shovel.</summary>
+    public required AudioClip ShovelSoldSound { get; init; }
+
+    /// <summary>Is given the pad of the stand that has just sold its shovel, before the stand hides it.</summary>
+    public Action<Entity>? ShovelSold { get; init; }
+
     public void ShovelInventoryToggle() => ToggleInventory(ShovelInventory, other: WeaponInventory);
 
     public void BuyShowel()
@@ -52,6 +58,8 @@ public sealed partial class GameHandler
 
     private void TakeOverShovel(ObjectTrigger stand)
     {
+        SoundController.instance?.PlayEffect(ShovelSoldSound);
+        ShovelSold?.Invoke(stand.Entity);
         Prefs.SetFlag(StaticVariables.ShovelOwned.Numbered(stand.ShovelNo));
         stand.Entity.Hide();
         CurrentTriggerObj = null;

@@ -27,6 +27,12 @@ public sealed partial class GameHandler
 
     public required Text CurrentSpeedTxt { get; init; }
 
+    /// <summary>Played when levels are added, whether coins or ads paid for them.</summary>
+    public required AudioClip SpeedRaisedSound { get; init; }
+
+    /// <summary>Is given the player when levels are added, for the shop to put on its show.</summary>
+    public Action<Entity>? SpeedRaised { get; init; }
+
     /// <summary>The offer that an ad is being watched for.</summary>
     public int currentspeedidx { get; private set; }
 
@@ -58,14 +64,14 @@ public sealed partial class GameHandler
     /// <summary>Also the last step of the tutorial, whether or not the coins suffice.</summary>
     public void PurchaseOnexSpeed()
     {
-        Pf.EnergySystem.BuySpeed1x();
+        CheerSpeed(Pf.EnergySystem.BuySpeed1x());
         if (MyTutorial)
             EndTutorial();
     }
 
-    public void PurchaseTwoxSpeed() => Pf.EnergySystem.BuySpeed2x();
+    public void PurchaseTwoxSpeed() => CheerSpeed(Pf.EnergySystem.BuySpeed2x());
 
-    public void PurchaseThreexSpeed() => Pf.EnergySystem.BuySpeed3x();
+    public void PurchaseThreexSpeed() => CheerSpeed(Pf.EnergySystem.BuySpeed3x());
 
     public void PurchaseSpeedUpgrade() => Pf.EnergySystem.BuySpeedUpgrade();
 
@@ -81,11 +87,18 @@ public sealed partial class GameHandler
         string key = SpeedAdsKey.Numbered(currentspeedidx);
         if (Prefs.Increase(key) >= RewardAdToBuySpeed[currentspeedidx])
         {
-            Pf.EnergySystem.BuyOffer(currentspeedidx + 1, isfree: true);
+            CheerSpeed(Pf.EnergySystem.BuyOffer(currentspeedidx + 1, isfree: true));
             Prefs.SetInt(key, 0);
         }
 
         InitializeSpeedUpgrades();
+    }
+
+    /// <summary>A refused or pointless offer passes in silence, beside its notice.</summary>
+    private void CheerSpeed(bool bought)
+    {
+        if (bought)
+            Cheer(SpeedRaisedSound, SpeedRaised);
     }
 
     public void ToggleFastSpeed()

@@ -26,6 +26,12 @@ public sealed partial class GameHandler
     /// <summary>The ads that each weapon takes to unlock.</summary>
     public required IReadOnlyList<int> playerWeaponAdsCount { get; init; }
 
+    /// <summary>Played when a weapon is taken in hand from the stand or the inventory.</summary>
+    public required AudioClip WeaponDrawnSound { get; init; }
+
+    /// <summary>Is given the player as a weapon comes into hand.</summary>
+    public Action<Entity>? WeaponDrawn { get; init; }
+
     /// <summary>The weapon that an ad is being watched for.</summary>
     public int currentwpn { get; private set; }
 
@@ -70,6 +76,7 @@ public sealed partial class GameHandler
         Pf.PickWeapon(weapon);
         TakeWeapon();
         RefreshAllWeapons();
+        Cheer(WeaponDrawnSound, WeaponDrawn);
     }
 
     public void AddWeaponAdWatch(int weapon)

@@ -35,6 +35,8 @@ public sealed class LoadoutJourney : IJourney
         coins -= Shovels.All[Shovel].Price;
         game.Expect(game.Hub.Pf.Shovels[Shovel].IsActive && SavedGame.Coins == coins, "The shovel was not sold at its price.");
         game.Expect(!game.Hub.BuyShovelBtn.Shown, "The shovel is still on sale.");
+        game.Wait(0.2);
+        game.Shot("shovel-sold");
 
         game.Click(game.Hub.ShovelInventoryBtn);
         game.StepOnPad(pad => pad is { IsBuyShovelTrigger: true, ShovelNo: Shovel + 1 });
@@ -56,6 +58,9 @@ public sealed class LoadoutJourney : IJourney
         game.Expect(game.Sees("AD: 1/2") && !game.Hub.Pf.Weapons[Weapon].IsActive, "The first of two ads was not just counted.");
         game.WatchAdFor(Weapons.All[Weapon].Name);
         game.Expect(game.Hub.Pf.Weapons[Weapon].IsActive, "The second ad did not put the weapon in hand.");
+        game.Click(Weapons.All[Weapon].Name);
+        game.Wait(0.2);
+        game.Shot("weapon-drawn");
 
         game.HoldFor(0.7, Key.S);
         game.Expect(!game.Hub.weaponsPanel.Shown && game.Hub.GamePlayUi.Shown, "Walking away did not bring the HUD back.");

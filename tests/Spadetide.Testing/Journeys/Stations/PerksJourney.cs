@@ -15,6 +15,8 @@ public sealed class PerksJourney : IJourney
         Visit(game, PerkType.Speed);
         game.Press(Key.Enter);
         game.Expect(game.Player.MovementMultiplier == 2 && game.Sees("40"), "The speed perk did not start.");
+        game.Wait(0.2);
+        game.Shot("speed-started");
 
         Visit(game, PerkType.Jump);
         game.Press(Key.Enter);

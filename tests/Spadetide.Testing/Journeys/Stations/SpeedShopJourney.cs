@@ -38,6 +38,8 @@ public sealed class SpeedShopJourney : IJourney
         game.ShotAtEverySize("tutorial");
         game.Press(Key.Enter);
         game.Expect(Level(game) == 1 && game.Player.MovementMultiplier > 1, "Enter did not buy a level.");
+        game.Wait(0.2);
+        game.Shot("bought");
         game.Expect(!game.Hub.MyTutorial && !game.Sees(Hint), "The tutorial goes on.");
     }
 

@@ -23,6 +23,9 @@ public sealed class PerkStands
         (PerkType.Strength, PerkModels.Strength),
     ];
 
+    private static readonly Dictionary<PerkType, Effect> PowerUps =
+        Stands.ToDictionary(stand => stand.Perk, stand => Bursts.PowerUp(stand.Model.Color));
+
     public PerkStands(IslandSite site)
     {
         foreach ((int i, (PerkType perk, PerkModel model)) in Stands.Index())
@@ -76,6 +79,13 @@ public sealed class PerkStands
     public Entity StrengthBadge { get; }
 
     public Entity HatchBadge { get; }
+
+    /// <summary>Twinkles in the colour of the perk's stand burst from the player.</summary>
+    public static void Cheer(Entity player, PerkType perk)
+    {
+        if (PowerUps.GetValueOrDefault(perk) is { } burst)
+            burst.Template.Spawn(player.ToWorld(Vector3.Up), player.Rotation, player);
+    }
 
     private static void AddStand(Entity plot, PerkType perk, PerkModel model, float lead)
     {

@@ -1,6 +1,8 @@
+using Spadetide.Content.Effects;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Input;
+using Spadetide.Engine.Tweening;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.World.Hub;
 
@@ -12,16 +14,19 @@ public sealed class SpeedShop
     /// <summary>The ads that pay for the one-, two- and three-level offer.</summary>
     public static readonly IReadOnlyList<int> AdsPerOffer = [1, 2, 3];
 
+    private const float FlapSeconds = 0.7f;
+
     private static readonly Vector2 CoinButtonSize = new(186, 52), AdButtonSize = new(124, 52);
 
     private readonly List<Entity> coinButtons = [], adButtons = [], stats = [], maxBadges = [];
+    private readonly Entity trainer;
 
     public SpeedShop(IslandSite site)
     {
         Entity shop = site.World.AddStation("Speed shop", Layout.SpeedShop, SpeedShopModel.Kiosk);
         shop.AddPad(new(0, 0, 2.1f), Palette.Blue, new ObjectTrigger { EggsSelection = true });
-        shop.AddChild("Trainer", new(0, 4.4f, -1.9f))
-            .AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
+        trainer = shop.AddChild("Trainer", new(0, 4.4f, -1.9f));
+        trainer.AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
 
         Panel = site.AddSidePanel("Speed", Icons.Boot, Palette.Blue, new(410, 446), Kit.Column(
             9,
@@ -51,6 +56,13 @@ public sealed class SpeedShop
     public IReadOnlyList<Entity> Stats => stats;
 
     public IReadOnlyList<Entity> MaxBadges => maxBadges;
+
+    /// <summary>Dust and streaks at the player's feet, and the trainer over the door flaps its wings.</summary>
+    public void Rush(Entity player)
+    {
+        Bursts.Rush.Template.Spawn(player.Position, player.Rotation, player);
+        trainer.PunchScale(new Vector3(0.35f, -0.15f, 0.35f), FlapSeconds, vibrato: 6);
+    }
 
     private static Entity SpeedPill()
     {

@@ -1,7 +1,9 @@
+using Spadetide.Content.Effects;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
 using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Input;
+using Spadetide.Engine.Tweening;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Hub;
@@ -18,6 +20,8 @@ internal sealed class BaseSpaceStand
 
     public static readonly IReadOnlyList<int> Gains = [Base.SlotsPerSet];
 
+    private const float SettleSeconds = 0.6f;
+
     private static readonly Vector3 SitePlace = new(0, 0, -1.2f), PadPlace = new(0, 0, 1.1f), House = new(-0.35f, 0.4f, 0.1f);
     private static readonly Signboard Sign = new("BIGGER BASE", new(0, 4.2f, -0.4f), new(3.4f, 0.9f), Orange);
     private static readonly Prop Cottage = new(DrawCottage, Prop.Block(3.2f, 2, 1.8f));
@@ -28,6 +32,8 @@ internal sealed class BaseSpaceStand
         DrawRoof(m, lift: 0, tilt: 0);
         m.Pennant(new(1.1f, 0.4f, -0.3f), 3, Orange);
     });
+
+    private readonly Entity roof;
 
     public BaseSpaceStand(IslandSite site)
     {
@@ -46,6 +52,7 @@ internal sealed class BaseSpaceStand
         Panel = site.AddSidePanel("MORE SPACE", Icons.Home, Orange, new(400, 360), body);
         Panel.Add(new CustomEvents { OnEnableEvent = () => GameHandler.Current.SetSpaceAmount() });
         Gain = gain;
+        roof = finish;
     }
 
     /// <summary>The crane, the sign and the pad, which the player's base hides once it is extended.</summary>
@@ -54,6 +61,15 @@ internal sealed class BaseSpaceStand
     public Entity Panel { get; }
 
     public Text Gain { get; }
+
+    /// <summary>The roof drops onto the cottage in a cloud of dust and confetti.</summary>
+    public void Celebrate(Entity player)
+    {
+        Entity cottage = roof.Parent!;
+        Bursts.Poof.Template.Spawn(cottage.ToWorld(House + Vector3.Up * 1.4f), cottage.Rotation, cottage);
+        Bursts.Confetti.Template.Spawn(cottage.ToWorld(House + Vector3.Up * 2), cottage.Rotation, cottage);
+        roof.PunchScale(new Vector3(0.25f, -0.3f, 0.25f), SettleSeconds, vibrato: 5);
+    }
 
     private static void DrawCottage(MeshBuilder m)
     {

@@ -1,3 +1,4 @@
+using Spadetide.Content.Effects;
 using Spadetide.Content.Gear;
 using Spadetide.Content.Scenery;
 using Spadetide.Content.Ui;
@@ -10,6 +11,7 @@ namespace Spadetide.Content.Island.Stations.Loadout;
 public sealed class Armoury
 {
     private static readonly Vector2 TileSize = new(140, 150);
+    private static readonly Vector3 HandHeight = Vector3.Up * 1.2f;
 
     public Armoury(IslandSite site)
     {
@@ -28,6 +30,10 @@ public sealed class Armoury
     public Entity Panel { get; }
 
     public IReadOnlyList<Button> Buttons { get; }
+
+    /// <summary>A flash of light off the weapon that has just come into the player's hand.</summary>
+    public static void Flash(Entity player) =>
+        Bursts.Glint.Template.Spawn(player.ToWorld(HandHeight), player.Rotation, player);
 
     /// <summary>The tag on a locked weapon that counts the ads watched for it.</summary>
     internal static Entity AdTag(float width, float height) => Kit.Group("Ads watched")

@@ -34,6 +34,10 @@ public sealed class ShovelStands
 
     public Entity BuyButton { get; }
 
+    /// <summary>The sold shovel vanishes from its turntable in a puff.</summary>
+    public static void Sold(Entity pad) =>
+        Bursts.Poof.Template.Spawn(pad.ToWorld(DisplayAt - PadAt), Quaternion.Identity);
+
     private static void AddOffer(Entity booth, int number, Color color)
     {
         Tool shovel = Shovels.All[number];

@@ -1,12 +1,43 @@
 using Spadetide.Content.Island;
 using Spadetide.Content.Island.Stations.Boosts;
 using Spadetide.Content.People;
+using Spadetide.Content.Sounds;
+using Spadetide.Engine.Audio;
 using Spadetide.Engine.Input;
+using Spadetide.Testing;
 
 namespace Spadetide.Tests.Game.World.Stations;
 
 public sealed class PerksAndGearTests : GameFixture
 {
+    // What each station sells, and the sound that is its own.
+    private static readonly Dictionary<string, (Action<GameDriver> Buy, AudioClip Sound)> Sales = new()
+    {
+        ["speed levels"] = (game => game.Hub.PurchaseTwoxSpeed(), Sfx.SpeedRev),
+        ["a perk"] = (game => game.Hub.TryBuyLuckBoost(), Sfx.Perk),
+        ["a shovel"] = (BuyTheSecondShovel, Sfx.ShovelClink),
+        ["a weapon"] = (game => game.Hub.SelectWeapon(0), Sfx.WeaponShing),
+        ["more base room"] = (game => game.Hub.BuyMoreSpace(), Sfx.Build),
+    };
+
+    public static TheoryData<string, bool> Purchases => new()
+    {
+        { "speed levels", true }, { "speed levels", false }, { "a perk", true }, { "a perk", false },
+        { "a shovel", true }, { "a shovel", false }, { "a weapon", true }, { "more base room", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void EachStationSoundsItsOwnSaleAndARefusalKeepsSilent(string sale, bool affordable)
+    {
+        (Action<GameDriver> buy, AudioClip sound) = Sales[sale];
+        Game.StartOwning(affordable ? 1e9 : 1);
+        buy(Game);
+
+        Assert.Equal(affordable, Game.App.Audio.Playing.Any(playback => playback.Clip == sound));
+        Assert.Equal(!affordable, Game.Hub.noEnoughCoin.Shown);
+    }
+
     [Fact]
     public void APerkBoughtAgainIsPaidAgainAndOutlastsTheFirstCountdown()
     {
@@ -68,5 +99,11 @@ public sealed class PerksAndGearTests : GameFixture
 
         Game.Click(Game.Hub.StartShovelBtn);
         Assert.False(Game.Hub.ShovelInventory.Shown);
+    }
+
+    private static void BuyTheSecondShovel(GameDriver game)
+    {
+        game.StepOnPad(pad => pad is { IsBuyShovelTrigger: true, ShovelNo: 2 });
+        game.Hub.BuyShowel();
     }
 }
