@@ -14,7 +14,8 @@ public sealed class MainLoopJourney : IJourney
         Collect(game, first);
         AI_Info second = DigAnother(game);
         Sell(game, first);
-        PauseAndComeBack(game, second);
+        int stored = DigOneToKeep(game);
+        PauseAndComeBack(game, second, stored);
     }
 
     private static AI_Info FollowTheTutorial(GameDriver game)
@@ -67,6 +68,15 @@ public sealed class MainLoopJourney : IJourney
         return game.PlaceInBase();
     }
 
+    // It stays in the pet list, so that the list is there to be found after the restart.
+    private static int DigOneToKeep(GameDriver game)
+    {
+        game.WalkTo(Layout.DigAreas[0].Centre - Vector3.UnitZ * 11);
+        int kind = game.Dig().Kind;
+        game.CarryThroughArch();
+        return kind;
+    }
+
     private static void Sell(GameDriver game, AI_Info pet)
     {
         game.WalkTo(pet.Entity, within: 0.6f);
@@ -75,7 +85,7 @@ public sealed class MainLoopJourney : IJourney
         game.Expect(pet.Live is null && SavedGame.Coins == before + pet.price / 2, "Selling did not pay half the price.");
     }
 
-    private static void PauseAndComeBack(GameDriver game, AI_Info kept)
+    private static void PauseAndComeBack(GameDriver game, AI_Info kept, int stored)
     {
         game.Press(Key.Escape);
         game.Wait(0.4);
@@ -90,5 +100,6 @@ public sealed class MainLoopJourney : IJourney
             && (pet.Kind, pet.IDNUMBER, pet.totalEarnings) == (kept.Kind, kept.IDNUMBER, purse)
             && pet.Entity.Position.DistanceTo(plinth) < 0.4f,
             "The base is not as it was left.");
+        game.Expect(game.Hub.Pf.Inventory.CountOf(stored) == 1, "The pet list is not as it was left.");
     }
 }
