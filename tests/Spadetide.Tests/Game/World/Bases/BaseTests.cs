@@ -39,6 +39,30 @@ public sealed class BaseTests : CalmIsland
         }
     }
 
+    [Theory]
+    [InlineData(false, false, 1e9, "WRONG BASE TO PUT EGG IN")]
+    [InlineData(true, true, 1e9, "NO ENOUGH SPACE IN YOUR BASE")]
+    [InlineData(true, false, 0, "NO ENOUGH COINS")]
+    public void ASuperHatchSaysWhatStandsInItsWay(bool own, bool full, double coins, string refusal)
+    {
+        for (int slot = 0; full && slot < 10; slot++)
+            SavePlacedPet(1000 + slot, kind: 1, slot);
+        Saved["TotalCoins"] = $"{coins}";
+        Game.Storing(101);
+        Start();
+        Game.TakeFromList(101);
+        Hub.SetPriceForSuperHatch();
+        StandAt(Home.BaseHomePoint.Position);
+        if (!own)
+            Hub.CurrentBaseNo = Hub.AllBases.First(other => !other.MyBase).BaseNo;
+
+        Hub.DropPetInSuperHatchBase();
+
+        Assert.Equal(1, TimesLogged(refusal));
+        Assert.Equal((full, own && !full), (Hub.BaseFullError.Shown, Hub.noEnoughCoin.Shown));
+        Assert.Equal("SUPER HATCH FOR " + StaticVariables.ChangeIntToCurrencyFormat(Pf.Carried.Single().price), Hub.SuperHatchBtn.Label(0).Value);
+    }
+
     [Fact]
     public void PlacingWritesTheRecordsAndSellingDeletesThemForHalfThePrice()
     {
