@@ -5,6 +5,25 @@ namespace Spadetide.Tests.Game.LevelMode;
 
 public sealed class LevelRivalTests : ArenaFixture
 {
+    [Theory]
+    [InlineData("YOU", "Your BASE")]
+    [InlineData("", "Your BASE")]
+    [InlineData("Sandy", "Sandy's BASE")]
+    public void EachBaseIsNamedForItsOwner(string playerName, string board)
+    {
+        Start();
+        Prefs.SetString(StaticVariables.PlayerName, playerName);
+        foreach (BaseInfo home in Env.AllBases)
+            home.AssignBaseName();
+
+        Assert.Equal(board, Env.BaseOf(Player).baseNameText.Value);
+        Assert.All(Env.AllBases.Where(home => !home.IsPlayers), home =>
+        {
+            Assert.Contains(home.OwnerName, StaticVariables.Names);
+            Assert.Equal(home.OwnerName + "'s BASE", home.baseNameText.Value);
+        });
+    }
+
     [Fact]
     public void ARivalHitsAPlayerWhoComesNearAndThenRestsForSixSeconds()
     {
