@@ -1,3 +1,5 @@
+using Spadetide.Content.Ui;
+
 namespace Spadetide.Content;
 
 /// <summary>How the game starts, whether in a window or under test.</summary>
@@ -7,6 +9,7 @@ public static class GameLaunch
     public static App Start(AppOptions host, SceneDefinition? scene = null)
     {
         var app = new App(host with { Scenes = GameContent.Scenes, Resources = GameContent.CreateResources() });
+        SaveNotice.AddTo(app.Stage.PersistentRoot);
         if ((scene ?? GameContent.Scenes.FirstOrDefault()) is { } first)
             app.Stage.Load(first);
         return app;

@@ -110,6 +110,32 @@ public sealed partial class GameDriver
         Resize((int)before.X, (int)before.Y);
     }
 
+    /// <summary>
+    /// Fails when the widget lies over a text or a button at any of the window sizes. The layout check passes over what other
+    /// canvases hold, which suits a panel but not a card that shows over every screen.
+    /// </summary>
+    public void ExpectCoversNothing(Entity top)
+    {
+        Vector2 before = ScreenSize;
+        Wait(SettleSeconds);
+        foreach ((int width, int height) in LayoutCheck.WindowSizes)
+        {
+            Resize(width, height);
+            IReadOnlyList<Widget> widgets = Arranged.Widgets;
+            Rect place = top.Require<Widget>().ScreenRect.Grown(-LayoutCheck.Tolerance);
+            List<string> covered =
+            [
+                .. widgets
+                    .Where(widget => widget.IsVisible && !widget.Entity.IsWithin(top) && !widget.ScreenRect.Intersection(place).IsEmpty)
+                    .Where(widget => widget.Entity.Get<Text>() is { Value.Length: > 0 } || widget.Entity.Get<Button>() is not null)
+                    .Select(widget => widget.Entity.Path),
+            ];
+            Expect(covered.Count == 0, $"At {width}x{height}, {top} covers {string.Join(", ", covered)}.");
+        }
+
+        Resize((int)before.X, (int)before.Y);
+    }
+
     private static bool IsCalled(Button button, string nameOrText) =>
         button.Entity.Name == nameOrText
         || button.Entity.GetAllInChildren<Text>().Exists(

@@ -11,7 +11,7 @@ internal static class LayoutCheck
     private const float SmallestReadable = 12, AllowedSpill = 12;
 
     // In pixels.
-    private const float Tolerance = 2;
+    public const float Tolerance = 2;
 
     public static bool IsInView(Text text) =>
         text is { Enabled: true, Value.Length: > 0 } && !text.ScreenBounds.Intersection(text.Widget.ScreenClip).IsEmpty;

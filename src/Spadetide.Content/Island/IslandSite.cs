@@ -1,4 +1,5 @@
 using Spadetide.Content.Ui;
+using Spadetide.Engine.Ui;
 
 namespace Spadetide.Content.Island;
 
@@ -8,7 +9,8 @@ public sealed class IslandSite
     public IslandSite(Entity root)
     {
         World = root;
-        Hud = root.AddChild(Kit.Screen("HUD", Theme.HudOrder));
+        // The save notice keeps right of the middle, between the status row and the corner buttons.
+        Hud = root.AddChild(Kit.Screen("HUD", Theme.HudOrder)).With(new SaveNoticeSpot(Anchor.Top, 110, 12));
         Status = Hud.AddChild(HudKit.StatusRow());
         CornerButtons = Hud.AddChild(HudKit.CornerRow());
         ContextButtons = Hud.AddChild(HudKit.ContextRow());

@@ -10,7 +10,12 @@ internal sealed class BackgroundSaver(Action<Snapshot> save, TimeSpan retryDelay
     private Thread? worker;
     private Snapshot? waiting;
     private bool finishing;
-    private bool failing;
+
+    // Written by the worker alone, and read by the game's thread to tell the player.
+    private volatile bool failing;
+
+    /// <summary>The newest try failed, and the snapshot waits for the next.</summary>
+    public bool Failing => failing;
 
     public void Submit(Snapshot snapshot)
     {

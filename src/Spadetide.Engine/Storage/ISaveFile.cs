@@ -3,6 +3,9 @@ namespace Spadetide.Engine.Storage;
 /// <summary>Where the preferences rest between launches. Values are ints, floats and strings.</summary>
 public interface ISaveFile
 {
+    /// <summary>Whether what it was last given cannot be saved for now. Any thread may ask.</summary>
+    bool Failing { get; }
+
     IReadOnlyDictionary<string, object> Read();
 
     /// <summary>Takes over the snapshot and saves it whole, perhaps later and on another thread.</summary>
@@ -16,6 +19,8 @@ public interface ISaveFile
 public sealed class MemorySaveFile : ISaveFile
 {
     public Dictionary<string, object> Values { get; private set; } = [];
+
+    public bool Failing => false;
 
     public IReadOnlyDictionary<string, object> Read() => Values;
 

@@ -19,13 +19,19 @@ public sealed class JsonSaveFile : ISaveFile
     private readonly BackgroundSaver saver;
     private bool damagedFileInPlace;
 
+    // A folder that could not be made at launch takes no save, though the first write may be minutes away.
+    private volatile bool folderMissing;
+
     /// <param name="retryDelay">How long to wait before trying a failed write again.</param>
     public JsonSaveFile(string folder, ILogger log, TimeSpan? retryDelay = null)
     {
         path = Path.Combine(folder, FileName);
         this.log = log;
         saver = new BackgroundSaver(WriteNow, retryDelay ?? UsualRetryDelay, log);
+        folderMissing = !Directory.Exists(folder);
     }
+
+    public bool Failing => folderMissing || saver.Failing;
 
     private string BackupPath => $"{path}.backup";
 
@@ -100,5 +106,6 @@ public sealed class JsonSaveFile : ISaveFile
             File.Replace(temporary, path, BackupPath);
         else
             File.Move(temporary, path);
+        folderMissing = false;
     }
 }

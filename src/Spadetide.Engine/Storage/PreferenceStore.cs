@@ -17,6 +17,9 @@ public sealed class PreferenceStore(ISaveFile file)
 
     public IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>True while progress cannot be saved. The game goes on, and the last good save stays as it was.</summary>
+    public bool CannotSave => file.Failing;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;

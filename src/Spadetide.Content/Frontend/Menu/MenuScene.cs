@@ -56,7 +56,10 @@ public static class MenuScene
     {
         Sprite done = Theme.Candy(Theme.Main, Theme.Round, lip: 0), current = Theme.Candy(Theme.Coins, Theme.Round, lip: 0);
         Entity[] badges = [.. Steps.Select((name, i) => Badge($"{i + 1}  {name}", Theme.Neutral, height: 38))];
-        Entity trail = Row(8, badges).Padded(8, 0).Tall(52).On(Theme.Glass).At(Anchor.Top, 0, Theme.Margin + 2).With(new PopIn());
+
+        // While the trail takes the top middle, the save notice keeps under the back button.
+        Entity trail = Row(8, badges).Padded(8, 0).Tall(52).On(Theme.Glass).At(Anchor.Top, 0, Theme.Margin + 2).With(new PopIn())
+            .With(new SaveNoticeSpot(Anchor.TopLeft, Theme.Margin, 96));
         return Group("Steps", trail.Hidden()).Follows(CurrentStep, step =>
         {
             trail.Shown = step >= 0;

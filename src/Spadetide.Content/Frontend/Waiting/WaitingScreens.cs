@@ -27,7 +27,7 @@ public static class WaitingScreens
             "Splash",
             Theme.HudOrder,
             Logo.Build(112).At(Anchor.Centre, 0, -184).With(new PopIn()),
-            ProgressCard(splash, tips: 3)));
+            ProgressCard(splash, tips: 3)).With(BesideLogo()));
     }
 
     public static void BuildLoading(Entity root)
@@ -44,7 +44,7 @@ public static class WaitingScreens
             Theme.HudOrder,
             Logo.Build(70).At(Anchor.Centre, 0, -246),
             Ribbon(title, icon).At(Anchor.Centre, 0, -112).With(new PopIn()),
-            ProgressCard(loading, tips: 2)));
+            ProgressCard(loading, tips: 2)).With(BesideLogo()));
     }
 
     /// <summary>A hidden modal that introduces a few brainrots while its ads show.</summary>
@@ -57,6 +57,9 @@ public static class WaitingScreens
             Bar(timer));
         return Panel(title, new Vector2(Width, 488), body.Fill(), icon: Icons.Paw).With(timer);
     }
+
+    // The logo takes the top middle, so the save notice keeps to a corner.
+    private static SaveNoticeSpot BesideLogo() => new(Anchor.TopLeft, Theme.Margin, Theme.Margin);
 
     private static void AddParade(Entity root, IEnumerable<Creature> creatures, bool night)
     {

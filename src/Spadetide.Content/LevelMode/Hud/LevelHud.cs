@@ -11,6 +11,10 @@ namespace Spadetide.Content.LevelMode.Hud;
 /// <summary>All that is on the screen while a level is played.</summary>
 internal sealed class LevelHud
 {
+    // The goal takes the top middle and the news comes below it, so the save notice keeps to the left, between the gift and
+    // the special banner.
+    private const float SpecialBannerBottom = 128, SaveNoticeBottom = 196;
+
     // Fields, because a description hands out its parts through out arguments.
     public readonly Text Coins, Name, Title, Earnings, Time, Hint;
     public readonly Image Portrait, Weapon, EarningsBar;
@@ -53,13 +57,13 @@ internal sealed class LevelHud
 
         Entity attack = HudKit.AttackButton().With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
         Root = screen.AddChild(Kit.Group("Playing", status, nameTag, LockStatus(), goal, hint, corner, side, attack,
-            HudKit.MovementHint()));
+            HudKit.MovementHint()).With(new SaveNoticeSpot(Anchor.BottomLeft, Theme.Margin, SaveNoticeBottom)));
         CoinTicker.AddTo(Root, () => Manager.totalCoins);
     }
 
     /// <summary>Counts down to the next special delivery. Child 0 is the header and child 1 the time.</summary>
     public static Entity SpecialBanner() => Kit.Column(0, Kit.Title("", 15, Palette.Yellow), Kit.Title("", 24))
-        .Named("Special banner").Padded(12, 5).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, 128);
+        .Named("Special banner").Padded(12, 5).On(Theme.Glass).At(Anchor.BottomLeft, Theme.Margin, SpecialBannerBottom);
 
     /// <summary>Tells from anywhere in the arena whether the own base can be robbed.</summary>
     private static Entity LockStatus()

@@ -86,15 +86,32 @@ public sealed class JsonSaveFileTests : IDisposable
         DirectoryInfo obstacle = Directory.CreateDirectory($"{SavePath}.new");
         var file = new JsonSaveFile(folder.Location, logged, retryDelay: TimeSpan.FromMilliseconds(5));
 
+        Assert.False(file.Failing);
         file.Write(new Dictionary<string, object> { ["coins"] = 2 });
         AwaitLine("cannot be saved");
         Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.True(file.Failing);
 
         obstacle.Delete();
         AwaitLine("Saving works again");
+        Assert.False(file.Failing);
         file.Close();
         logged.ExpectError("cannot be saved");
         Launch(prefs => Assert.Equal(2, prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AFolderMissingAtLaunchCountsAsFailingUntilASaveGetsThrough()
+    {
+        string missing = folder["missing"];
+        using var app = new App(new AppOptions { SaveFile = new JsonSaveFile(missing, logged, TimeSpan.FromMilliseconds(5)) });
+        Assert.True(app.Prefs.CannotSave);
+
+        Directory.CreateDirectory(missing);
+        app.Prefs.SetInt("coins", 1);
+        app.Prefs.Flush();
+        app.Tick();
+        Assert.True(SpinWait.SpinUntil(() => !app.Prefs.CannotSave, Patience), "The save never got through.");
     }
 
     [Fact]
