@@ -38,7 +38,9 @@ internal sealed class IslandCoach(Entity panels, Entity line, Text caption) : Co
     {
         GameHandler hub = GameHandler.Current;
         seconds += Clock.DeltaTime;
-        bool unwelcome = hub.MyTutorial || hub.Pf.IsRagdolled || panels.ShowsAChild();
+        // The gear trays open just above the tools, where the tip would stand.
+        bool unwelcome = hub.MyTutorial || hub.Pf.IsRagdolled || panels.ShowsAChild()
+            || hub.ShovelInventory.Shown || hub.WeaponInventory.Shown;
         if (stillDue is not null && (unwelcome || seconds > (stillDue(hub) ? LongestSeconds : ShortestSeconds)))
             (line.Shown, stillDue, seconds) = (false, null, 0);
         if (unwelcome || stillDue is not null || seconds < RestSeconds || !IsBeginner(hub))

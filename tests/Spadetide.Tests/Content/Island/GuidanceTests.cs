@@ -1,5 +1,6 @@
 using Spadetide.Content.Island;
 using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Input;
 
 namespace Spadetide.Tests.Content.Island;
 
@@ -41,6 +42,20 @@ public sealed class GuidanceTests : GameFixture
         Game.Face(Game.Hub.Player.Position - Vector3.UnitZ);
         Game.Wait(2);
         Assert.InRange(Game.DistanceTo(Game.Hub.Pf.thirdPersonCamera), 3.5f, 11);
+    }
+
+    [Fact]
+    public void ABeginnersTipWaitsWhileAGearTrayIsOpenAboveTheTools()
+    {
+        const string Tip = "Fill your base with brainrots: every one earns coins";
+        Game.StartAfterTutorial();
+        Game.Press(Key.Digit1);
+        Game.Click(Game.Hub.ShovelInventoryBtn);
+        Game.Wait(5);
+        Assert.Equal((true, false), (Game.Hub.ShovelInventory.Shown, Game.Sees(Tip)));
+
+        Game.Click(Game.Hub.ShovelInventoryBtn);
+        Game.WaitUntil(() => Game.Sees(Tip), 5, "the tip");
     }
 
     [Fact]
