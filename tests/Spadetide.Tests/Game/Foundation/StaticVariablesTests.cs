@@ -8,10 +8,12 @@ public class StaticVariablesTests
     [Theory]
     [InlineData(0, "en-US", "0")]
     [InlineData(999.5, "en-US", "1000")]
+    [InlineData(1_000, "en-US", "1K")]
     [InlineData(1_125, "en-US", "1.12K")]
     [InlineData(1_375, "en-US", "1.38K")]
     [InlineData(999_999, "en-US", "1000K")]
     [InlineData(1_234_567, "en-US", "1.23M")]
+    [InlineData(2e9, "en-US", "2B")]
     [InlineData(1e12, "en-US", "1000B")]
     [InlineData(-5_000, "en-US", "-5000")]
     [InlineData(1_500, "de-DE", "1,5K")]
@@ -33,6 +35,7 @@ public class StaticVariablesTests
     [Theory]
     [InlineData(-3, "00:00")]
     [InlineData(59.9f, "00:59")]
+    [InlineData(3599.9f, "59:59")]
     [InlineData(3725, "62:05")]
     public void TimeText(float seconds, string expected) => Assert.Equal(expected, StaticVariables.TimeText(seconds));
 
