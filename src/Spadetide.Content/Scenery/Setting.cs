@@ -27,6 +27,7 @@ public sealed record Setting(
                 FarMesh = chunk.FarMesh,
                 CastsShadow = chunk.CastsShadow,
                 DrawDistance = chunk.DrawDistance,
+                IsDetail = chunk.IsDetail,
             });
         }
 
@@ -62,4 +63,8 @@ public sealed record Setting(
 
 /// <summary>Neighbouring props merged into one mesh, to be drawn or culled together.</summary>
 public sealed record Chunk(
-    Mesh Mesh, Mesh? FarMesh = null, bool CastsShadow = false, float DrawDistance = float.PositiveInfinity);
+    Mesh Mesh, Mesh? FarMesh = null, bool CastsShadow = false, float DrawDistance = float.PositiveInfinity)
+{
+    /// <inheritdoc cref="Renderer.IsDetail"/>
+    public bool IsDetail { get; init; }
+}

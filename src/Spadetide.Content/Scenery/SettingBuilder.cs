@@ -10,6 +10,12 @@ public sealed class SettingBuilder
     private const float TrinketDrawDistance = 55;
     private const int TriesPerSpot = 12;
 
+    // Props lower than this, such as fences, benches and bushes, are merged apart, so that they can be left out from afar.
+    private const float LowHeight = 2;
+
+    // The ground reaches round the camera, so as one mesh it would be drawn whole in every frame.
+    private const float GroundTileSize = 48;
+
     private static readonly Color LampColor = new(0.55f, 0.38f, 0.1f);
 
     private readonly string name;
@@ -85,11 +91,14 @@ public sealed class SettingBuilder
 
     public Setting Build()
     {
-        List<Chunk> chunks = [.. placements.GroupBy(CellOf).Select(cell => cell.Key.Trinkets
+        List<Chunk> chunks = [.. placements.GroupBy(CellOf).Select(cell => cell.Key.Height == PropHeight.Trinket
             ? new Chunk(Merge(cell, prop => prop.Mesh), DrawDistance: TrinketDrawDistance)
-            : new Chunk(Merge(cell, prop => prop.Mesh), Merge(cell, prop => prop.FarMesh), CastsShadows))];
+            : new Chunk(Merge(cell, prop => prop.Mesh), Merge(cell, prop => prop.FarMesh), CastsShadows)
+            {
+                IsDetail = cell.Key.Height == PropHeight.Low,
+            })];
         if (Ground.Build() is { TriangleCount: > 0 } ground)
-            chunks.Add(new Chunk(ground));
+            chunks.AddRange(MeshTiles.Cut(ground, GroundTileSize).Select(tile => new Chunk(tile)));
         return new Setting(name, chunks, solids, barriers, captions, Lamplight());
     }
 
@@ -116,9 +125,16 @@ public sealed class SettingBuilder
     }
 
     private Cell CellOf(Placement placed) =>
-        new((int)MathF.Round(placed.At.X / ChunkSize.X), (int)MathF.Round(placed.At.Z / ChunkSize.Y), placed.Prop.IsTrinket);
+        new((int)MathF.Round(placed.At.X / ChunkSize.X), (int)MathF.Round(placed.At.Z / ChunkSize.Y), HeightOf(placed));
+
+    private static PropHeight HeightOf(Placement placed) =>
+        placed.Prop.IsTrinket ? PropHeight.Trinket
+        : placed.Prop.FarMesh.Bounds.Size.Y * placed.Scale < LowHeight ? PropHeight.Low
+        : PropHeight.Tall;
 
     private sealed record Placement(Prop Prop, Vector3 At, float Yaw, float Scale);
 
-    private sealed record Cell(int X, int Z, bool Trinkets);
+    private enum PropHeight { Trinket, Low, Tall }
+
+    private sealed record Cell(int X, int Z, PropHeight Height);
 }

@@ -17,6 +17,9 @@ public abstract class Renderer : Component
     /// <summary>Farther from the camera than this, it is not drawn.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Low scenery that a light quality level leaves out from afar.</summary>
+    public bool IsDetail { get; set; }
+
     public abstract Bounds WorldBounds { get; }
 
     internal LodGroup? LodGroup { get; set; }

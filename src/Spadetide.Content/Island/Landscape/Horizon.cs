@@ -54,7 +54,7 @@ internal static class Horizon
 
     public static Setting Describe()
     {
-        var horizon = new SettingBuilder(nameof(Horizon), seed: 4) { ChunkSize = new(400), CastsShadows = false };
+        var horizon = new SettingBuilder(nameof(Horizon), seed: 4) { ChunkSize = new(120), CastsShadows = false };
         foreach (Footprint skerry in Skerries)
         {
             Vector3 top = skerry.Centre + Vector3.Up * SkerryHeight;

@@ -92,7 +92,7 @@ internal sealed class DrawList
     private void Gather(MeshRenderer model, in Bounds bounds, in Viewpoint view, Quality quality)
     {
         float distance = view.DistanceTo(bounds), height = view.ScreenHeightOf(bounds);
-        if (height < quality.HiddenBelow || !model.IsInRange(view, distance))
+        if (height < quality.HiddenBelow || !model.IsInRange(view, distance) || (model.IsDetail && distance > quality.DetailBeyond))
             return;
 
         bool casts = model is { CastsShadow: true, Materials: [{ Shading: Shading.Lit }, ..] };
@@ -111,7 +111,8 @@ internal sealed class DrawList
         if (!seen)
             return;
 
-        bool far = height < quality.FarMeshBelow || distance > quality.FarMeshBeyond;
+        float farBeyond = model is SkinnedMeshRenderer ? quality.FiguresFarBeyond : quality.FarMeshBeyond;
+        bool far = height < quality.FarMeshBelow || distance > farBeyond;
         Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
         foreach (Material material in model.Materials)
             PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance, bounds.LongestSide));

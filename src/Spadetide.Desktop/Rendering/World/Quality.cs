@@ -7,18 +7,25 @@ namespace Spadetide.Desktop.Rendering.World;
 /// <param name="MovingShadowRange">Metres from the camera within which things that move cast a shadow.</param>
 /// <param name="FarMeshBelow">The share of the screen's height below which a far mesh stands in.</param>
 /// <param name="FarMeshBeyond">The distance at which it does so however large the object is.</param>
+/// <param name="FiguresFarBeyond">
+/// The same for jointed figures: they are the most triangles in a full base, and their far meshes keep their shapes best.
+/// </param>
 /// <param name="HiddenBelow">The share of the screen's height below which a mesh is not drawn at all.</param>
+/// <param name="DetailBeyond">The distance beyond which low scenery is not drawn.</param>
 internal sealed record Quality(
     bool SmoothEdges, float SoftShadowRange, float MovingShadowRange,
-    float FarMeshBelow, float FarMeshBeyond, float HiddenBelow)
+    float FarMeshBelow, float FarMeshBeyond, float FiguresFarBeyond, float HiddenBelow, float DetailBeyond)
 {
     private static readonly Quality Full = new(
         SmoothEdges: true, SoftShadowRange: 20, MovingShadowRange: 40,
-        FarMeshBelow: 0.11f, FarMeshBeyond: 45, HiddenBelow: 0.008f);
+        FarMeshBelow: 0.11f, FarMeshBeyond: 45, FiguresFarBeyond: 45, HiddenBelow: 0.008f,
+        DetailBeyond: float.PositiveInfinity);
 
+    // A software rasteriser spends most of a frame preparing triangles on one thread, so this level sheds triangles first.
     private static readonly Quality Light = new(
-        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 20,
-        FarMeshBelow: 0.22f, FarMeshBeyond: 20, HiddenBelow: 0.018f);
+        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 12,
+        FarMeshBelow: 0.3f, FarMeshBeyond: 10, FiguresFarBeyond: 6, HiddenBelow: 0.018f,
+        DetailBeyond: 70);
 
     public static Quality Of(int level) => level <= RenderWorld.LightQuality ? Light : Full;
 }
