@@ -15,7 +15,7 @@ public static class Layout
 
     public const float FlatsWidth = 40, FlatsStart = 4, AreaDepth = 25, FlatsEnd = FlatsStart + 6 * AreaDepth;
     public const float RefugeSize = 11;
-    public const float IsletRadius = 16, BridgeLength = 20, GateWidth = 5, GateHeight = 4.5f;
+    public const float IsletRadius = 16, BridgeLength = 20, GateWidth = 5, GateHeight = 3.4f;
 
     /// <summary>Higher than any jump or cannon shot.</summary>
     public const float Ceiling = 120;

@@ -16,7 +16,7 @@ public sealed class ThirdPersonCamera : Component
     private const float LiftSharpness = 5;
     private const float WallClearance = 0.3f;
     private const float CrampedShare = 0.33f;
-    private const float LiftStep = 6, SteepestLift = 84;
+    private const float LiftStep = 6, SteepestLift = 84, SteepestLook = 89;
 
     // Any nearer than this, trailing behind the character would show as swaying.
     private const float TrailingFromDistance = 3;
@@ -26,6 +26,7 @@ public sealed class ThirdPersonCamera : Component
     private Vector3 followed;
     private float clearShare = 1;
     private float lift;
+    private float rise;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
 
@@ -123,8 +124,22 @@ public sealed class ThirdPersonCamera : Component
         Vector3 boom = Boom(head, pivot, pitch);
         float clear = ClearShare(head, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
-        Entity.SetPose(head + boom * clearShare, Quaternion.Euler(pitch, Yaw, 0));
+        Vector3 eye = head + boom * clearShare;
+
+        // Over a floor the camera rises at once and settles slowly, and tips down to keep the character where it was.
+        float wanted = 0;
+        foreach (CameraFloor floor in CameraFloor.All)
+            wanted = MathF.Max(wanted, floor.LowestEyeOver(eye) - eye.Y ?? 0);
+        rise = MathF.Max(wanted, Ease(rise, wanted, LiftSharpness));
+        Vector3 raised = eye + Vector3.Up * rise;
+        if (rise > 0 && !States.IsFirstPerson)
+            pitch = MathF.Min(pitch + Elevation(raised, pivot) - Elevation(eye, pivot), SteepestLook);
+        Entity.SetPose(raised, Quaternion.Euler(pitch, Yaw, 0));
     }
+
+    /// <summary>In degrees, how far the eye looks down to see the point.</summary>
+    private static float Elevation(Vector3 eye, Vector3 point) =>
+        MathF.Atan2(eye.Y - point.Y, (eye - point).Flat.Length()) * Scalar.RadiansToDegrees;
 
     /// <summary>With its back to a wall the character would fill the picture, so the camera climbs until it has room.</summary>
     private float LiftOverWall(Vector3 head, Vector3 pivot, float pitch)

@@ -16,6 +16,8 @@ internal static class Secret
             .Keel((0, 14, 0), 54, Purple,
                 (-22, 0), (22, 0), (22, 30), (34, 36), (32, 44), (12, 48), (12, 88), (24, 92), (24, 104), (-22, 104))
             .Bar((0, 112, 24), (48, 9, 2), Glowing(Magenta)).Bar((0, 82, 12), (48, 38, 2), Glowing(Teal))
+            .Bar((27.5f, 68, -5), (1, 34, 26), Glowing(Magenta)).Bar((-27.5f, 68, -5), (1, 34, 26), Glowing(Magenta))
+            .Bar((0, 60, -22.5f), (42, 80, 1), Purple.Darker(0.25f)).Bar((0, 30, -23.5f), (14, 16, 1), Metallic(Gold))
             .Star((0, 30, 22), 10, Glowing(Yellow))
             .Head((0, 84, 14), 22, Lime).Eyes(Silly, Orange, 12, 14).Smile(-10, 12).Tongue(-14)
             .Rod((-15, 58, 28), (-17, 70, 32), 2, Silver).Ball((-17, 72, 32), 5, Glowing(Red))

@@ -64,7 +64,7 @@ internal static class Islets
             {
                 m.Box(new(0, Layout.GateHeight / 2, 0), new(PostWidth, Layout.GateHeight + 0.3f, 1.2f),
                     Paint.Fading(biome.Rock, Cream), bevel: 0.18f);
-                m.Sphere(new(0, 3.4f, 0.7f), 0.35f, Paint.Glowing(biome.Sign), sides: 6);
+                m.Sphere(new(0, Layout.GateHeight * 0.75f, 0.7f), 0.35f, Paint.Glowing(biome.Sign), sides: 6);
             },
             Prop.Block(PostWidth, Layout.GateHeight, 1.2f))
         { LightRadius = 5 };

@@ -1,5 +1,6 @@
 using Spadetide.Content.Effects;
 using Spadetide.Content.Sounds;
+using Spadetide.Engine.Characters;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Graphics.Particles;
 
@@ -9,7 +10,7 @@ namespace Spadetide.Content.Island.Waves;
 /// What is seen and heard of a wave. The scheduler only shows, moves and hides the wave's volume, so the water lives beside
 /// it: it rises out of the sea as the volume sets off, and stays behind to collapse against the wall.
 /// </summary>
-public sealed class WaveLook : Component
+public sealed class WaveLook : CameraFloor
 {
     private const float RisingMetres = 28;
     private const float BeachMetres = 14;
@@ -22,6 +23,7 @@ public sealed class WaveLook : Component
     private const float Flattest = 0.02f;
 
     private readonly WaveKind kind;
+    private readonly WaveModel model;
     private readonly Entity face;
     private readonly Entity water = new Entity("Water").Hidden();
     private readonly Entity[] slices;
@@ -34,7 +36,7 @@ public sealed class WaveLook : Component
     private WaveLook(WaveKind kind, Entity face, Entity root)
     {
         (this.kind, this.face) = (kind, face);
-        WaveModel model = WaveModel.Of(kind);
+        model = WaveModel.Of(kind);
         slices = [.. Enumerable.Range(0, WaveModel.Slices).Select(_ => water.AddChild("Slice"))];
         surface = water.Add(new SkinnedMeshRenderer(model.Water, water, slices));
         surface.Materials = [new Material(kind.Name, Shading.Water)];
@@ -58,6 +60,16 @@ public sealed class WaveLook : Component
         WaveLook look = root.Add(new WaveLook(kind, face, root));
         parent.AddChild(root);
         return look;
+    }
+
+    /// <summary>The player is carried inside the wave, where the camera could see nothing: it stays over the water.</summary>
+    public override float? LowestEyeOver(Vector3 point)
+    {
+        if (!water.Shown)
+            return null;
+
+        Vector3 local = water.ToLocal(point);
+        return model.LowestEyeOver(local) is { } lowest ? water.ToWorld(local with { Y = lowest }).Y : null;
     }
 
     protected override void OnLateFrame()

@@ -16,6 +16,16 @@ internal sealed class WaveModel
     private const float HalfWidth = Layout.FlatsWidth / 2 + 0.7f;
     private const float SkirtDepth = 2;
 
+    // The outline runs over the top of the wave up to here, the tip of the lip, and then curls under it.
+    private const int LipRow = 10;
+
+    // An eye keeps clear of the water by this much more for each metre that it is ahead of the wave or behind it, so that
+    // it starts to rise before the wave arrives.
+    private const float ClearanceSlope = 0.5f;
+
+    // Past the heave of the crest and the foam on it, and far enough again that the foam does not crowd the picture.
+    private const float HeaveRoom = 0.1f, FoamRoom = 1.4f, EyeRoom = 2;
+
     private static readonly ConcurrentDictionary<WaveKind, WaveModel> Models = [];
 
     // Up the back, over the lip and down through the barrel, as shares of the depth and the height. Foam is solid from 0.8.
@@ -47,8 +57,28 @@ internal sealed class WaveModel
 
     public Mesh Foam { get; }
 
+    private float FoamSize => 0.22f + kind.Height * 0.055f;
+
     /// <summary>Where spray leaves the middle of the crest.</summary>
     public Vector3 Crest => PointAt(0, -0.16f, 0.97f);
+
+    /// <summary>How high an eye over the point, in the model's space, must be to be clear of the water and its foam.</summary>
+    public float? LowestEyeOver(Vector3 point)
+    {
+        float across = point.X / HalfWidth;
+        if (MathF.Abs(across) >= 1)
+            return null;
+
+        float highest = 0;
+        for (int row = 0; row <= LipRow; row++)
+        {
+            (float z, float y, _, _) = Outline[row];
+            highest = MathF.Max(highest,
+                y * kind.Height * Shoulder(across) - MathF.Abs(point.Z - z * kind.Depth) * ClearanceSlope);
+        }
+
+        return highest + kind.Height * HeaveRoom + FoamSize * FoamRoom + EyeRoom;
+    }
 
     public static WaveModel Of(WaveKind kind) => Models.GetOrAdd(kind, static kind => new WaveModel(kind));
 
@@ -102,7 +132,7 @@ internal sealed class WaveModel
     {
         var foam = new MeshBuilder();
         var dice = new RandomSource(seed: (int)kind.Height);
-        float size = 0.22f + kind.Height * 0.055f;
+        float size = FoamSize;
         AddRoll(z: -0.01f, y: 0.69f, size);
         AddRoll(z: -0.26f, y: 0.99f, size * 1.1f);
         AddRoll(z: -0.04f, y: 0.02f, size);

@@ -82,6 +82,22 @@ internal sealed class BaseLook(Color color)
         for (int plank = 0; plank < 4; plank++)
             m.Box(new(1.2f, Storey + 0.12f + plank * 0.2f, -5), new(3.6f, 0.18f, 0.7f), plank % 2 == 0 ? Tan : Wood,
                 new(0, plank * 9, 0));
+        for (int brick = 0; brick < 9; brick++)
+            m.Box(new(-1.9f + brick % 3 * 0.5f, Storey + 0.1f + brick / 3 * 0.2f, -8.4f), new(0.45f, 0.18f, 0.9f), Coral, bevel: 0.03f);
+
+        // Tape round the edge of the roof and cones at its corners: it is a site where building goes on, not a bare plot.
+        Vector3[] corners =
+        [
+            new(-Side + 0.4f, Storey, HouseFront - 0.4f), new(Side - 0.4f, Storey, HouseFront - 0.4f),
+            new(Side - 0.4f, Storey, Back + 0.4f), new(-Side + 0.4f, Storey, Back + 0.4f),
+        ];
+        foreach ((int i, Vector3 corner) in corners.Index())
+        {
+            Tape(m, corner, corners[(i + 1) % corners.Length]);
+            m.Box(corner + Vector3.Up * 0.03f, new(0.6f, 0.06f, 0.6f), Orange);
+            m.Lathe(corner, [new(0.26f, 0.06f), new(0.06f, 0.75f), new(0, 0.75f)], Orange, sides: 8);
+            m.Lathe(corner, [new(0.19f, 0.3f), new(0.14f, 0.45f)], White, sides: 8);
+        }
     });
 
     /// <summary>Glowing bars across an opening along X.</summary>
@@ -95,6 +111,18 @@ internal sealed class BaseLook(Color color)
             m.Box(new(0, y, 0), new(width, 0.2f, 0.22f), Slate);
     })
     { IsTrinket = true };
+
+    /// <summary>Striped tape on posts, from one corner to the next.</summary>
+    private static void Tape(MeshBuilder m, Vector3 from, Vector3 to)
+    {
+        const float Height = 0.85f, Stripe = 0.5f, Bay = 2.5f;
+        int stripes = (int)MathF.Ceiling(from.DistanceTo(to) / Stripe), bays = (int)MathF.Ceiling(from.DistanceTo(to) / Bay);
+        for (int i = 0; i < stripes; i++)
+            m.Cylinder(Vector3.Lerp(from, to, (float)i / stripes) + Vector3.Up * Height,
+                Vector3.Lerp(from, to, (i + 1f) / stripes) + Vector3.Up * Height, 0.05f, i % 2 == 0 ? Orange : White, sides: 4);
+        for (int i = 1; i < bays; i++)
+            m.Pole(Vector3.Lerp(from, to, (float)i / bays), Height + 0.05f, 0.05f, Slate, sides: 4);
+    }
 
     private static Shape Ramp()
     {

@@ -36,17 +36,32 @@ float openToSun(vec3 world, vec3 normal)
 }
 
 #if SEE_THROUGH
-// Scenery between the eye and its subject has a round hole cut in it. Floors, and walls that run along the view, stay whole.
+// Within this many metres across the ground of the eye, scenery is taken away between the subject's knees and a little over
+// the eye, or a post that the camera passes would fill a corner of the picture.
+const float NearestScenery = 2.0;
+
+// Scenery between the eye and its subject has a round hole cut in it. Over the nearer part of the way the hole is as tall as
+// the picture, so that a gateway the camera looks through leaves no post standing beside the subject; what hangs higher than
+// that is out of sight, or whole, as a sign must be with its lettering. Floors, and walls that run along the view off to one
+// side, stay whole; a post or a bar right in the line of sight does not, or slivers of it would be left. The edge of the cut
+// is sharp, since the speckles of a fade would crawl as the camera moves.
 bool hidesSubject(vec3 world, vec3 normal)
 {
     vec3 sight = subject.xyz - eye;
     float reach = length(sight);
     sight /= reach;
+    vec3 across = cross(vec3(0.0, 1.0, 0.0), sight);
     float along = dot(world - eye, sight);
     float aside = length(world - eye - sight * along);
-    float cut = min(min((1.7 - 0.8 * along / reach - aside) * 5.0, (reach - 1.0 - along) * 3.0), (world.y - subject.w - 0.7) * 8.0);
-    cut = min(cut, abs(dot(normal, sight)) * 8.0 - 0.4 + max(3.0 - along, 0.0) * abs(normal.y));
-    return cut > fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    float sideways = abs(dot(world - eye, across)) / max(length(across), 0.001);
+    float before = min((reach - 1.0 - along) * 3.0, (world.y - subject.w - 0.7) * 8.0);
+    float below = (eye.y + 0.5 - world.y) * 8.0;
+    float slant = abs(dot(normal, sight)) * 8.0 - 0.4 + max(3.0 - along, 0.0) * abs(normal.y) + max(0.8 - sideways, 0.0) * 8.0;
+    float hole = min((1.7 - 0.8 * along / reach - aside) * 5.0, slant);
+    float gateway = min(min((1.7 - sideways) * 5.0, (0.6 * reach - along) * 3.0), below);
+    float beside = min((NearestScenery - length((world - eye).xz)) * 5.0, below);
+    float cut = min(before, max(hole, max(gateway, beside))) - 0.5;
+    return cut > (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) * fwidth(cut);
 }
 #endif
 

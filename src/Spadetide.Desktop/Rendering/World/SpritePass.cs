@@ -16,8 +16,9 @@ internal sealed class SpritePass(GL gl, DrawCounter counter) : IDisposable
     // Particles that come close to the camera would fill the picture, so they fade between these multiples of their size.
     private const float GoneWithin = 0.8f, WholeBeyond = 2;
 
-    // Clear of floors and of the markings painted on them.
-    private static readonly Vector3 LineLift = new(0, 0.16f, 0);
+    // Clear of floors, of the markings painted on them, and of the pads and podiums that are run over, the highest of which
+    // stand 0.16 m tall: a ribbon at their very height would flicker in and out of them.
+    private static readonly Vector3 LineLift = new(0, 0.22f, 0);
 
     private readonly List<Particle> particles = [];
     private readonly List<Vertex> vertices = [];

@@ -218,4 +218,31 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.InRange(camera.Position.Z, 4, 4.3f);
         Assert.True(camera.Forward.Z < -0.9f);
     }
+
+    [Fact]
+    public void TheCameraRisesOverAFloorAtOnceStillLookingAtTheCharacterAndSettlesAfterIt()
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        ground.Sandbox.Frame();
+        float resting = camera.Position.Y;
+
+        Entity water = ground.Sandbox.Add("Water", new Shelf { Top = resting + 3 });
+        ground.Sandbox.Frame();
+        Assert.Equal(resting + 3, camera.Position.Y, 0.01f);
+        Vector3 pivot = Position + Vector3.Up * CameraStateList.ThirdPerson.Upright.Height;
+        Assert.True(Vector3.Dot(camera.Forward, (pivot - camera.Position).Direction) > 0.9999f);
+
+        water.Destroy();
+        ground.Sandbox.Frame();
+        Assert.True(camera.Position.Y > resting + 2.5f);
+        ground.Sandbox.Run(2);
+        Assert.Equal(resting, camera.Position.Y, 0.01f);
+    }
+
+    private sealed class Shelf : CameraFloor
+    {
+        public required float Top { get; init; }
+
+        public override float? LowestEyeOver(Vector3 point) => Top;
+    }
 }

@@ -16,7 +16,10 @@ namespace Spadetide.Content.Island.Stations.Expansions;
 /// <summary>The padlocked gates of the three islets, and the one panel that offers to open them.</summary>
 internal sealed class IsletGates
 {
-    private const float PadDistance = 2.4f, LeafWidth = Layout.GateWidth / 2;
+    private const float PadDistance = 3.2f, LeafWidth = Layout.GateWidth / 2;
+
+    // The bars of a leaf rise from its panel to this band, and over it toward the middle of the gate, short of its top.
+    private const float BandHeight = 2.3f, LockHeight = 1.9f;
     private const float SwingDegrees = 100, SwingSeconds = 0.9f, VanishSeconds = 0.35f;
 
     private static readonly Color[] Colors = [Green, Sky, Orange];
@@ -67,7 +70,7 @@ internal sealed class IsletGates
             gate.AddChild("Leaf", new(LeafWidth, 0, 0), yaw: 180).WithProp(Leaves[index]),
         ];
         AreaLocks areaLocks = gateway.Add(
-            new AreaLocks { IslandIdx = index, Locks = [gate.AddChild("Padlock", new(0, 2.3f, 0.3f)).WithProp(Padlock)] });
+            new AreaLocks { IslandIdx = index, Locks = [gate.AddChild("Padlock", new(0, LockHeight, 0.3f)).WithProp(Padlock)] });
         areaLocks.Opened += () => SwingOpen(gateway, leaves);
         gates.Add(pad);
         locks.Add(areaLocks);
@@ -77,7 +80,7 @@ internal sealed class IsletGates
     private static void SwingOpen(Entity gateway, Entity[] leaves)
     {
         SoundController.instance?.PlaySoundSeperate(Sfx.Gate, vol: 2);
-        Bursts.Poof.AddTo(gateway, new(0, 2.3f, 0.5f));
+        Bursts.Poof.AddTo(gateway, new(0, LockHeight, 0.5f));
         Bursts.Confetti.AddTo(gateway, Vector3.Up);
         foreach (Entity leaf in leaves)
         {
@@ -96,11 +99,11 @@ internal sealed class IsletGates
         Paint paint = Paint.Glowing(color, 0.3f), trim = Paint.Glowing(Gold, 0.4f);
         m.Box(new(LeafWidth / 2, 0.75f, 0), new(LeafWidth - 0.05f, 1.3f, 0.24f), paint, bevel: 0.08f);
         m.Slab(new(LeafWidth / 2, 0.72f, 0), Polygon.Star(5, 0.46f, 0.23f), 0.32f, Paint.Glowing(White, 0.5f));
-        foreach (float y in new[] { 1.45f, 2.9f })
+        foreach (float y in new[] { 1.45f, BandHeight })
             m.Box(new(LeafWidth / 2, y, 0), new(LeafWidth - 0.02f, 0.2f, 0.3f), trim, bevel: 0.05f);
         for (int i = 0; i < Bars; i++)
         {
-            Vector3 top = new((i + 0.5f) * Step, 3.2f + 0.85f * MathF.Sin((i + 0.5f) / Bars * MathF.PI / 2), 0);
+            Vector3 top = new((i + 0.5f) * Step, BandHeight + 0.25f + 0.6f * MathF.Sin((i + 0.5f) / Bars * MathF.PI / 2), 0);
             m.Pole(top with { Y = 1.4f }, top.Y - 1.4f, 0.1f, paint);
             m.Sphere(top, 0.18f, trim, sides: 6);
         }
