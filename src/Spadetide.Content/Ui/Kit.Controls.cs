@@ -42,18 +42,28 @@ public static partial class Kit
     /// <summary>A hollow that fills its parent. Child 0 is the grid, which items can be added to later.</summary>
     public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) => Scroller(
         Axis.Vertical,
-        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ListPadding));
+        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, Theme.Gap / 2),
+        step: cellSize.Y + Theme.Gap);
+
+    /// <summary>
+    /// The height at which a <see cref="ScrollGrid"/> shows that many whole rows, wherever it comes to rest, with half a gap
+    /// between them and its edges: so no shadow or outline of the next row shows either.
+    /// </summary>
+    public static float ScrollGridHeight(Vector2 cellSize, int rows) => rows * (cellSize.Y + Theme.Gap);
 
     /// <summary>A hollow that fills its parent. Child 0 is the row, which items can be added to later.</summary>
     public static Entity ScrollRow(params IEnumerable<Entity> items) =>
         Scroller(Axis.Horizontal, Row(Theme.Gap, items).At(Anchor.Centre, 0, -ScrollbarRoom / 2).Padded(ListPadding, 0));
 
     /// <summary>A hollow that fills its parent and scrolls any content that is larger than itself.</summary>
-    public static Entity Scroller(Axis axis, Entity content) => Group("List", content).On(Theme.Well).With(new ScrollView(axis)
-    {
-        Track = Theme.Flat(Palette.Ink.WithAlpha(0.14f), Theme.Round),
-        Thumb = Theme.Flat(Palette.Wood, Theme.Round),
-    });
+    /// <param name="step">Where given, the content comes to rest only at whole steps from its start or at its end.</param>
+    public static Entity Scroller(Axis axis, Entity content, float step = 0) => Group("List", content).On(Theme.Well)
+        .With(new ScrollView(axis)
+        {
+            Track = Theme.Flat(Palette.Ink.WithAlpha(0.14f), Theme.Round),
+            Thumb = Theme.Flat(Palette.Wood, Theme.Round),
+            Step = step,
+        });
 
     public static Entity InputField(string name, string placeholder, int maxLength, float width = 400)
     {
