@@ -40,16 +40,18 @@ public static partial class Kit
             .With(new TabLight { Page = page });
 
     /// <summary>A hollow that fills its parent. Child 0 is the grid, which items can be added to later.</summary>
-    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) => Scroller(
-        Axis.Vertical,
-        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, Theme.Gap / 2),
-        step: cellSize.Y + Theme.Gap);
+    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) =>
+        Scroller(Axis.Vertical, ListGrid(cellSize, ListPadding, items));
 
     /// <summary>
-    /// The height at which a <see cref="ScrollGrid"/> shows that many whole rows, wherever it comes to rest, with half a gap
-    /// between them and its edges: so no shadow or outline of the next row shows either.
+    /// A <see cref="ScrollGrid"/> that is as wide as its parent and <see cref="PagedGridHeight"/> tall. It comes to rest only with
+    /// that many whole rows in view, and half a gap between them and its edges, so that no sliver of another row shows.
     /// </summary>
-    public static float ScrollGridHeight(Vector2 cellSize, int rows) => rows * (cellSize.Y + Theme.Gap);
+    public static Entity PagedGrid(Vector2 cellSize, int rows, params IEnumerable<Entity> items) =>
+        Scroller(Axis.Vertical, ListGrid(cellSize, Theme.Gap / 2, items), step: cellSize.Y + Theme.Gap)
+            .Tall(PagedGridHeight(cellSize, rows));
+
+    public static float PagedGridHeight(Vector2 cellSize, int rows) => rows * (cellSize.Y + Theme.Gap);
 
     /// <summary>A hollow that fills its parent. Child 0 is the row, which items can be added to later.</summary>
     public static Entity ScrollRow(params IEnumerable<Entity> items) =>
@@ -64,6 +66,9 @@ public static partial class Kit
             Thumb = Theme.Flat(Palette.Wood, Theme.Round),
             Step = step,
         });
+
+    private static Entity ListGrid(Vector2 cellSize, float ends, IEnumerable<Entity> items) =>
+        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ends);
 
     public static Entity InputField(string name, string placeholder, int maxLength, float width = 400)
     {

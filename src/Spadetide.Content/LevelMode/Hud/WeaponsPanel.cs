@@ -19,13 +19,12 @@ internal sealed class WeaponsPanel
         Entity[] tiles = [.. Weapons.All.Select(Tile)];
         Buttons = [.. tiles.Select(tile => tile.Require<Button>())];
 
-        // The list is as tall as its rows, so that it rests with every row in view whole.
-        float listHeight = Kit.ScrollGridHeight(TileSize, RowsInView);
+        // The panel is as tall as the rows that the list shows whole.
         Entity body = Kit.Column(
             Spacing,
-            Kit.ScrollGrid(TileSize, tiles).Tall(listHeight),
+            Kit.PagedGrid(TileSize, RowsInView, tiles),
             Kit.Button("Done", icon: Icons.Check, size: new Vector2(210, DoneHeight)).OnKey(Key.Enter).OnClick(Close));
-        var size = new Vector2(960, listHeight + Spacing + DoneHeight + Kit.PanelFrame.Y);
+        var size = new Vector2(960, Kit.PagedGridHeight(TileSize, RowsInView) + Spacing + DoneHeight + Kit.PanelFrame.Y);
         Panel = screen.AddChild(Kit.Panel("Weapons", size, body.Fill(), Close, Icons.Sword));
     }
 

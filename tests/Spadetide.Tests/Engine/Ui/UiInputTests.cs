@@ -135,8 +135,8 @@ public sealed class UiInputTests : GameFixture
     public void AGridComesToRestWithItsRowsWholeAfterTheWheelOrADrag(float notches, float drag)
     {
         var cell = new Vector2(100, 80);
-        Entity list = Kit.ScrollGrid(cell, Enumerable.Range(0, 24).Select(i => Button($"Item {i}")))
-            .Sized(500, Kit.ScrollGridHeight(cell, rows: 2)).Keep(out ScrollView view);
+        Entity list = Kit.PagedGrid(cell, rows: 2, Enumerable.Range(0, 24).Select(i => Button($"Item {i}")))
+            .Wide(500).Keep(out ScrollView view);
         Show(list);
         Gui.DrawScreen(new QuadList());
 
