@@ -40,20 +40,35 @@ public static partial class Kit
             .With(new TabLight { Page = page });
 
     /// <summary>A hollow that fills its parent. Child 0 is the grid, which items can be added to later.</summary>
-    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) => Scroller(
-        Axis.Vertical,
-        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ListPadding));
+    public static Entity ScrollGrid(Vector2 cellSize, params IEnumerable<Entity> items) =>
+        Scroller(Axis.Vertical, ListGrid(cellSize, ListPadding, items));
+
+    /// <summary>
+    /// A <see cref="ScrollGrid"/> that is as wide as its parent and <see cref="PagedGridHeight"/> tall. It comes to rest only with
+    /// that many whole rows in view, and half a gap between them and its edges, so that no sliver of another row shows.
+    /// </summary>
+    public static Entity PagedGrid(Vector2 cellSize, int rows, params IEnumerable<Entity> items) =>
+        Scroller(Axis.Vertical, ListGrid(cellSize, Theme.Gap / 2, items), step: cellSize.Y + Theme.Gap)
+            .Tall(PagedGridHeight(cellSize, rows));
+
+    public static float PagedGridHeight(Vector2 cellSize, int rows) => rows * (cellSize.Y + Theme.Gap);
 
     /// <summary>A hollow that fills its parent. Child 0 is the row, which items can be added to later.</summary>
     public static Entity ScrollRow(params IEnumerable<Entity> items) =>
         Scroller(Axis.Horizontal, Row(Theme.Gap, items).At(Anchor.Centre, 0, -ScrollbarRoom / 2).Padded(ListPadding, 0));
 
     /// <summary>A hollow that fills its parent and scrolls any content that is larger than itself.</summary>
-    public static Entity Scroller(Axis axis, Entity content) => Group("List", content).On(Theme.Well).With(new ScrollView(axis)
-    {
-        Track = Theme.Flat(Palette.Ink.WithAlpha(0.14f), Theme.Round),
-        Thumb = Theme.Flat(Palette.Wood, Theme.Round),
-    });
+    /// <param name="step">Where given, the content comes to rest only at whole steps from its start or at its end.</param>
+    public static Entity Scroller(Axis axis, Entity content, float step = 0) => Group("List", content).On(Theme.Well)
+        .With(new ScrollView(axis)
+        {
+            Track = Theme.Flat(Palette.Ink.WithAlpha(0.14f), Theme.Round),
+            Thumb = Theme.Flat(Palette.Wood, Theme.Round),
+            Step = step,
+        });
+
+    private static Entity ListGrid(Vector2 cellSize, float ends, IEnumerable<Entity> items) =>
+        Grid(cellSize, 0, items).FillWidth(ScrollbarRoom / 2).At(Anchor.TopLeft).Padded(ListPadding, ends);
 
     public static Entity InputField(string name, string placeholder, int maxLength, float width = 400)
     {

@@ -20,14 +20,21 @@ public static partial class Kit
         const float DrawDistance = 110, FadeMetres = 3;
 
         var fade = new CanvasGroup();
+        var canvas = new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = DrawDistance };
         var beacon = new Entity("Beacon") { LocalPosition = at };
         return beacon
-            .With(new WorldCanvas { Pivot = Anchor.Bottom, DrawDistance = DrawDistance })
+            .With(canvas)
             .With(new LineLayout(Axis.Vertical) { Alignment = Anchor.Bottom })
             .Holding(mark.With(fade))
             .Follows(
                 () => Visuals.MainCamera?.Entity.Position.DistanceTo(beacon.Position) ?? DrawDistance,
-                distance => fade.Alpha = Scalar.InverseLerp(fadesWithin - FadeMetres, fadesWithin, distance));
+                distance =>
+                {
+                    fade.Alpha = Scalar.InverseLerp(fadesWithin - FadeMetres, fadesWithin, distance);
+
+                    // Faded away, it is no mark that labels need keep clear of.
+                    canvas.Enabled = fade.Alpha > 0;
+                });
     }
 
     /// <summary>A line for <see cref="WorldLabel"/>.</summary>

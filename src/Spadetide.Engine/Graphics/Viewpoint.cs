@@ -34,6 +34,9 @@ public readonly struct Viewpoint
     public Vector2 Project(Vector3 point) =>
         new Vector2(Vector3.Dot(point - Position, Right), -Vector3.Dot(point - Position, Up)) / DepthOf(point);
 
+    /// <summary>Where a pixel of a picture of that size lies on the pane of <see cref="Project"/>.</summary>
+    public Vector2 PaneAt(Vector2 pixel, Vector2 picture) => (pixel - picture / 2) * (heightPerMetreAway / picture.Y);
+
     public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 
     /// <summary>To the nearest point of the box; 0 from inside.</summary>

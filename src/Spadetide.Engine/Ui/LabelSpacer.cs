@@ -4,7 +4,9 @@ namespace Spadetide.Engine.Ui;
 
 /// <summary>
 /// Keeps labels from piling up. The nearer a label is to the camera's subject, the earlier it claims its place in the picture;
-/// one whose place is taken, or that would cover the subject, fades out.
+/// one whose place is taken, that would cover the subject, or that is cut off by a control on the screen or by the picture's
+/// edge, fades out. A far label also gives way to the signs in the world and to the marks that face the camera, so that it
+/// never clutters one. A mark fades only where a control or the edge would cut it off.
 /// </summary>
 internal sealed class LabelSpacer
 {
@@ -19,32 +21,57 @@ internal sealed class LabelSpacer
     // What the subject carries or touches keeps its label.
     private const float BehindSubject = 0.5f;
 
-    private readonly List<(WorldCanvas Label, float Rank)> queue = [];
-    private readonly List<Rect> claimed = [];
+    // The share of its draw distance beyond which a label is far, and small enough that a sign comes first.
+    private const float FarShare = 0.5f;
 
-    public void Space(List<WorldCanvas> seen, in Viewpoint view)
+    private readonly List<(WorldCanvas Label, float Rank)> queue = [];
+    private readonly List<WorldCanvas> marks = [];
+    private readonly List<Rect> claimed = [], signs = [];
+
+    /// <param name="covered">
+    /// What the screen's controls, and all beyond the picture's edges, cover of the pane of <see cref="Viewpoint.Project"/>.
+    /// </param>
+    public void Space(List<WorldCanvas> seen, in Viewpoint view, List<Rect> covered)
     {
         Vector3 focus = view.Subject?.Centre ?? view.Position;
         foreach (WorldCanvas label in seen)
         {
             if (label.GivesWay)
                 queue.Add((label, (label.Entity.Position - focus).Flat.Length() - (label.HasRoom ? HeadStart : 0)));
+            else if (label.FacesCamera)
+                marks.Add(label);
+            else
+                signs.Add(label.PlaceIn(view));
+        }
+
+        // A control or an edge cuts off the letters wherever they run, so those go by the whole rectangle.
+        foreach (WorldCanvas mark in marks)
+        {
+            Rect whole = mark.PlaceIn(view);
+            bool hasRoom = !Overlaps(covered, whole);
+            mark.FadeToward(hasRoom, FadeSeconds);
+            if (hasRoom)
+                signs.Add(whole);
         }
 
         queue.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach ((WorldCanvas label, _) in queue)
         {
-            Rect place = label.PlaceIn(view);
-            place = Rect.Around(place.Centre, place.Size * ClaimedShare);
-            bool hasRoom = !IsClaimed(place) && !CoversSubject(label, place, view);
+            Rect whole = label.PlaceIn(view), place = Rect.Around(whole.Centre, whole.Size * ClaimedShare);
+            bool hasRoom = !Overlaps(covered, whole) && !Overlaps(claimed, place) && !CoversSubject(label, place, view)
+                && !(IsFar(label) && Overlaps(signs, place));
             label.FadeToward(hasRoom, FadeSeconds);
             if (hasRoom)
                 claimed.Add(place);
         }
 
         queue.Clear();
+        marks.Clear();
         claimed.Clear();
+        signs.Clear();
     }
+
+    private static bool IsFar(WorldCanvas label) => label.Distance > label.DrawDistance * FarShare;
 
     private static bool CoversSubject(WorldCanvas label, Rect place, in Viewpoint view)
     {
@@ -56,9 +83,9 @@ internal sealed class LabelSpacer
         return !figure.Intersection(place).IsEmpty;
     }
 
-    private bool IsClaimed(Rect place)
+    private static bool Overlaps(List<Rect> taken, Rect place)
     {
-        foreach (Rect other in claimed)
+        foreach (Rect other in taken)
         {
             if (!other.Intersection(place).IsEmpty)
                 return true;

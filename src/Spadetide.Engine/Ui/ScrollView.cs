@@ -32,6 +32,12 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
 
     public Sprite? Thumb { get; init; }
 
+    /// <summary>
+    /// When set, the list comes to rest only a whole number of steps from its start, or at its end: give a grid the pitch
+    /// of its rows, so that no row is left half in view. Each notch of the wheel is then one step.
+    /// </summary>
+    public float Step { get; init; }
+
     internal bool CanScroll => overflow > 0.5f;
 
     private Rect Bar
@@ -43,6 +49,9 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
         }
     }
 
+    /// <summary>How far the content has moved from its start, in canvas units.</summary>
+    private float Travelled => position[along] * overflow;
+
     private float ThumbLength => MathF.Max(ShortestThumb, Bar.Size[along] / (1 + overflow / Widget.ActualSize[along]));
 
     void IPointerListener.OnPointerDown(Vector2 pointer)
@@ -51,6 +60,12 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
         (lastPointer, glide, holdsBar) = (local[along], 0, Bar.Grown(BarMargin).Contains(local));
         if (holdsBar)
             FollowOnBar(lastPointer);
+    }
+
+    void IPointerListener.OnPointerUp(Vector2 pointer)
+    {
+        if (Step > 0)
+            glide = RestNear(Travelled) - Travelled;
     }
 
     void IPointerListener.OnPointerDrag(Vector2 pointer)
@@ -63,7 +78,13 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
         lastPointer = now;
     }
 
-    internal void TurnWheel(float notches) => glide -= notches * UnitsPerNotch;
+    internal void TurnWheel(float notches)
+    {
+        if (Step <= 0)
+            glide -= notches * UnitsPerNotch;
+        else
+            glide = RestNear(Travelled + glide - notches * Step) - Travelled;
+    }
 
     internal Rect Shift(Rect content, Vector2 viewSize)
     {
@@ -90,6 +111,13 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Graphic, IPointerLis
         float step = MathF.Abs(glide) < 1 ? glide : glide * Scalar.Damping(GlideSharpness, Clock.RealDeltaTime);
         glide -= step;
         MoveBy(step);
+    }
+
+    /// <summary>The nearest resting place: a whole number of steps, or the end.</summary>
+    private float RestNear(float travel)
+    {
+        float stepped = MathF.Min(MathF.Round(travel / Step), MathF.Floor(overflow / Step)) * Step;
+        return MathF.Abs(overflow - travel) < MathF.Abs(stepped - travel) ? overflow : MathF.Max(0, stepped);
     }
 
     private void FollowOnBar(float at) =>

@@ -6,7 +6,14 @@ namespace Spadetide.Engine.Ui;
 
 public sealed partial class UiSystem
 {
+    // A piece larger than this share of the screen is a backdrop or a panel, which labels may show around or through.
+    private const float LargestCover = 0.5f;
+
+    // Far enough out on the pane of a viewpoint to stand for the rest of it.
+    private const float Beyond = 1e6f;
+
     private readonly List<WorldCanvas> seen = [];
+    private readonly List<Rect> covered = [];
     private readonly LabelSpacer spacer = new();
     private Painter? painter;
 
@@ -40,10 +47,36 @@ public sealed partial class UiSystem
                 seen.Add(canvas);
         }
 
-        spacer.Space(seen, view);
+        Cover(view);
+        spacer.Space(seen, view, covered);
         seen.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (WorldCanvas canvas in seen)
             canvas.Draw(Painter, view);
         seen.Clear();
+        covered.Clear();
     }
+
+    /// <summary>
+    /// Finds what the screen's controls, as last arranged, cover of the world's picture, and what lies beyond its edges: a
+    /// label cut off by an edge is as much clutter as one cut off by a button.
+    /// </summary>
+    private void Cover(in Viewpoint view)
+    {
+        Vector2 screen = Controls.ScreenSize;
+        (Vector2 min, Vector2 max) = (view.PaneAt(Vector2.Zero, screen), view.PaneAt(screen, screen));
+        covered.Add(new Rect(new Vector2(-Beyond), new Vector2(min.X, Beyond)));
+        covered.Add(new Rect(new Vector2(max.X, -Beyond), new Vector2(Beyond)));
+        covered.Add(new Rect(new Vector2(-Beyond), new Vector2(Beyond, min.Y)));
+        covered.Add(new Rect(new Vector2(-Beyond, max.Y), new Vector2(Beyond)));
+        foreach (Widget widget in widgets)
+        {
+            Rect place = widget.ScreenRect.Intersection(widget.ScreenClip);
+            if (widget.IsVisible && !widget.CoversScreen && IsControl(widget.Entity) && !place.IsEmpty
+                && place.Size.X * place.Size.Y < screen.X * screen.Y * LargestCover)
+                covered.Add(new Rect(view.PaneAt(place.Min, screen), view.PaneAt(place.Max, screen)));
+        }
+    }
+
+    private static bool IsControl(Entity entity) =>
+        entity.Get<Button>() is not null || entity.Get<Image>() is { Enabled: true, Sprite: not null, Color.A: > 0 };
 }

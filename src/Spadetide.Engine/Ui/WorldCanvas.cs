@@ -34,7 +34,10 @@ public sealed class WorldCanvas : Component
     /// <summary>Metres from the camera at which it has faded away.</summary>
     public float DrawDistance { get; set; } = 30;
 
-    /// <summary>For labels: it stays small, and fades while a nearer one or the subject needs its place.</summary>
+    /// <summary>
+    /// For labels: it stays small, and fades while a nearer one or the subject needs its place. Any that faces the camera fades
+    /// while a control on the screen or the picture's edge would cut it off.
+    /// </summary>
     public bool GivesWay { get; init; }
 
     internal float Distance { get; private set; }
@@ -50,9 +53,15 @@ public sealed class WorldCanvas : Component
             && (FacesCamera ? view.DepthOf(Entity.Position) > NearestLabel : Vector3.Dot(away, Entity.Forward) < 0);
     }
 
-    /// <summary>What its content covers of the pane of <see cref="Viewpoint.Project"/>.</summary>
+    /// <summary>
+    /// What its content covers of the pane of <see cref="Viewpoint.Project"/>; for one that lies flat, what its whole size
+    /// covers, or nothing while a corner of it is behind the camera.
+    /// </summary>
     internal Rect PlaceIn(in Viewpoint view)
     {
+        if (!FacesCamera)
+            return FlatPlaceIn(view);
+
         Vector2 content = Entity.Get<IHasContentSize>()?.ContentSize(float.PositiveInfinity) ?? Size;
         Vector2 size = content * MetresPerUnit(view) / view.DepthOf(Entity.Position);
         return Rect.Sized(size, view.Project(Entity.Position) - size * Pivot);
@@ -68,7 +77,7 @@ public sealed class WorldCanvas : Component
     {
         float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
         if (FacesCamera)
-            alpha *= GivesWay ? opacity : Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
+            alpha *= opacity * (GivesWay ? 1 : Scalar.InverseLerp(NearestShown, NearestSolid, Distance));
         if (alpha == 0)
             return;
 
@@ -85,6 +94,23 @@ public sealed class WorldCanvas : Component
     protected override void OnEnabled() => Gui.WorldCanvases.Add(this);
 
     protected override void OnDisabled() => Gui.WorldCanvases.Remove(this);
+
+    private Rect FlatPlaceIn(in Viewpoint view)
+    {
+        Vector2 metres = MetresPerUnit(view) * Size;
+        Vector3 across = -Entity.Right * metres.X, down = -Entity.Up * metres.Y;
+        Vector3 corner = Entity.Position - across * Pivot.X - down * Pivot.Y;
+        var place = new Rect(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (Vector3 point in (ReadOnlySpan<Vector3>)[corner, corner + across, corner + down, corner + across + down])
+        {
+            if (view.DepthOf(point) < NearestLabel)
+                return default;
+            Vector2 seen = view.Project(point);
+            place = new Rect(Vector2.Min(place.Min, seen), Vector2.Max(place.Max, seen));
+        }
+
+        return place;
+    }
 
     private Vector2 MetresPerUnit(in Viewpoint view)
     {

@@ -43,8 +43,10 @@ internal static class ArenaBases
             FloorAreas = [MarkFloor(site, index, floor: 0), MarkFloor(site, index, floor: 1)],
         };
 
+        // The way home needs no showing from over the base, the camera behind the player included, where the mark would only
+        // stand before the boards across the arena.
         if (isPlayers)
-            site.AddChild(Kit.Beacon(NameBoard + Vector3.Up, fadesWithin: 13, Kit.Picture(Icons.Home, 190).With(new Bob())));
+            site.AddChild(Kit.Beacon(NameBoard + Vector3.Up, fadesWithin: Depth + 10, Kit.Picture(Icons.Home, 190).With(new Bob())));
         site.AddChild("Inside", new Vector3(0, 0, -0.7f)).WithVolume(
             new(Width - 1, 7, Depth - 1.4f), new Triggers { triggerType = TriggerType.Base_Trigger, baseInfo = info });
         return site.Add(info);

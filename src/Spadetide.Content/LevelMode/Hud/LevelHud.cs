@@ -14,6 +14,7 @@ internal sealed class LevelHud
     // The goal takes the top middle and the news comes below it, so the save notice keeps to the left, between the gift and
     // the special banner.
     private const float SpecialBannerBottom = 128, SaveNoticeBottom = 196;
+    private const float PortraitRoom = 30;
 
     // Fields, because a description hands out its parts through out arguments.
     public readonly Text Coins, Name, Title, Earnings, Time, Hint;
@@ -25,11 +26,13 @@ internal sealed class LevelHud
         Entity status = HudKit.StatusRow().Holding(
             Kit.Pill("0").Keep(out Coins),
             HudKit.FreeCoinsButton(StorePanel.FreeCoins, amount => Manager.GetFreeCoins(amount)));
-        Entity nameTag = Kit.Group(
-            "Name tag",
-            Kit.Title("", 22).Fill(50, 2, 12, 2).Keep(out Name),
-            Kit.Picture((Sprite?)null, 58).At(Anchor.Left, -8, -2).Keep(out Portrait))
-            .On(Theme.Glass).Sized(150, 38).At(Anchor.TopLeft, Theme.Margin + 6, 84);
+        // As wide as the name, and tucked under the coins, so that it leaves the rival bases' boards beyond it in view.
+        Entity nameTag = Kit.Row(
+                0,
+                Kit.Group("Room for the portrait").Sized(PortraitRoom, 0),
+                Kit.Title("", 20).Keep(out Name),
+                Kit.Picture((Sprite?)null, 50).At(Anchor.Left, -8, -2).Keep(out Portrait))
+            .Named("Name tag").Padded(12, 0).Tall(32).On(Theme.Glass).At(Anchor.TopLeft, Theme.Margin + 6, 80);
 
         Entity goal = Kit.Group(
             "Goal",

@@ -9,6 +9,7 @@ public sealed partial class GamePlayManager
     private float time;
     private int winCoinsCount;
     private bool coinsCountStart;
+    private bool settingsOverPause;
     private float completeCoinsCountInterval = 0.08f;
 
     public bool gameWin { get; private set; }
@@ -90,6 +91,16 @@ public sealed partial class GamePlayManager
         Click();
         levelPausePanel.Hide();
         PlayMusic(true);
+    }
+
+    /// <summary>The settings take the pause panel's place while they are open, and give it back when they close.</summary>
+    public override void SettingsPanelEnable(bool enable)
+    {
+        base.SettingsPanelEnable(enable);
+        if (enable && levelPausePanel.Shown)
+            (settingsOverPause, levelPausePanel.Shown) = (true, false);
+        else if (!enable && settingsOverPause)
+            (settingsOverPause, levelPausePanel.Shown) = (false, true);
     }
 
     public void Next_Btn_Function()

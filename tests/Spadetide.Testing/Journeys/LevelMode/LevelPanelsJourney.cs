@@ -68,8 +68,10 @@ public sealed class LevelPanelsJourney : IJourney
         float left = game.Find<LevelGoal>().SecondsLeft;
         game.ShotAtEverySize("pause");
         game.Click("Settings");
+        game.Expect(!game.Sees("PAUSED"), "The pause panel shows around the settings.");
         game.ShotAtEverySize("settings");
         game.Press(Key.Escape);
+        game.Expect(game.Sees("PAUSED"), "Closing the settings does not lead back to the pause.");
         game.Expect(game.Find<LevelGoal>().SecondsLeft == left, "The clock ran on in the pause.");
         game.Click("Resume");
     }

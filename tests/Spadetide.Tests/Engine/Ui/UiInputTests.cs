@@ -127,6 +127,38 @@ public sealed class UiInputTests : GameFixture
         Assert.Equal(["Item 19"], heard);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-9, 0)]
+    [InlineData(0, 70)]
+    [InlineData(-2, -30)]
+    public void AGridComesToRestWithItsRowsWholeAfterTheWheelOrADrag(float notches, float drag)
+    {
+        var cell = new Vector2(100, 80);
+        Entity list = Kit.PagedGrid(cell, rows: 2, Enumerable.Range(0, 24).Select(i => Button($"Item {i}")))
+            .Wide(500).Keep(out ScrollView view);
+        Show(list);
+        Gui.DrawScreen(new QuadList());
+
+        Game.MoveMouse(list.Widget.ScreenRect.Centre);
+        if (notches != 0)
+            Game.Scroll(notches);
+        Game.WaitUntil(() => !view.IsGliding, 2, "the wheel's glide");
+        Game.Hold(Key.MouseLeft);
+        Game.MoveMouse(Controls.Pointer - new Vector2(0, drag));
+        Game.Release(Key.MouseLeft);
+        Game.Frame();
+        Game.WaitUntil(() => !view.IsGliding, 2, "the list to settle");
+        Gui.DrawScreen(new QuadList());
+
+        // Four columns fit, so two whole rows are eight tiles, and a sliver of any other would count as a ninth.
+        Rect window = list.Widget.ScreenRect;
+        List<float> seen = [.. list.Child(0).Children.Select(tile => tile.Widget.ScreenRect.Intersection(window).Size.Y)
+            .Where(height => height > 0.5f)];
+        Assert.Equal(8, seen.Count);
+        Assert.All(seen, height => Assert.Equal(cell.Y, height, 0.5f));
+    }
+
     [Fact]
     public void ATextFieldEditsWholeCharactersAndKeepsLettersFromPressingButtons()
     {

@@ -151,6 +151,40 @@ public sealed class UiLayoutTests : GameFixture
         }
     }
 
+    [Theory]
+    [InlineData("label", "nothing", 6, true)]
+    [InlineData("label", "a button", 6, false)]
+    [InlineData("label", "the edge", 6, false)]
+    [InlineData("label", "a sign", 6, true)]
+    [InlineData("label", "a sign", 20, false)]
+    [InlineData("caption", "a sign", 35, true)]
+    [InlineData("caption", "a button", 35, false)]
+    public void ALabelKeepsOutFromUnderAControlOrTheEdgeAndFromAfarOutOfTheWayOfASign(
+        string what, string over, float depth, bool shows)
+    {
+        Show(over == "a button" ? Kit.Button("Dig") : Kit.Group("Nothing"));
+        Camera camera = Stage.Add(new Entity("Camera")).Add(new Camera());
+        float aspect = Game.ScreenSize.X / Game.ScreenSize.Y, edge = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * aspect;
+        var view = new Viewpoint(camera, aspect);
+        var at = new Vector3(over == "the edge" ? edge * depth : 0, 0, depth);
+        Entity label = Stage.Add(what == "label" ? Kit.WorldLabel(at, 30, Kit.WorldText("Hi")) : Kit.Sign("SAFE", at, new(4, 1.6f), drawDistance: 55));
+        label.Require<WorldCanvas>().FacesCamera = true;
+        if (over == "a sign")
+            Stage.Add(Kit.Sign("Far away", new(0, 0, 40), new(8, 3))).LocalRotation = Quaternion.FromYaw(180);
+        Gui.DrawScreen(new QuadList());
+
+        int letters = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            var quads = new QuadList();
+            Gui.DrawWorld(quads, view);
+            letters = quads.Vertices.ToArray().Count(vertex => vertex.Position.Z == label.Position.Z);
+            Game.Wait(0.05);
+        }
+
+        Assert.Equal(shows, letters > 0);
+    }
+
     private void Show(params Entity[] pieces) =>
         Game.Start(new SceneDefinition("Ui", root => root.AddChild(Kit.Screen("Screen", 0, pieces))));
 }
