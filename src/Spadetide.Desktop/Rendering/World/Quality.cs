@@ -18,8 +18,8 @@ internal sealed record Quality(
 {
     private static readonly Quality Full = new(
         SmoothEdges: true, SoftShadowRange: 20, MovingShadowRange: 40,
-        FarMeshBelow: 0.11f, FarMeshBeyond: 45, FiguresFarBeyond: 45, HiddenBelow: 0.008f,
-        DetailBeyond: float.PositiveInfinity);
+        FarMeshBelow: 0.11f, FarMeshBeyond: 45, FiguresFarBeyond: 25, HiddenBelow: 0.008f,
+        DetailBeyond: 140);
 
     // A software rasteriser spends most of a frame preparing triangles on one thread, so this level sheds triangles first.
     private static readonly Quality Light = new(
