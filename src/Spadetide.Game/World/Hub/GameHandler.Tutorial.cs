@@ -102,12 +102,16 @@ public sealed partial class GameHandler
         static bool IsUnowned(Entity? brainrot) => brainrot.Live?.Get<AI_Info>() is { Owner: false };
     }
 
+    /// <summary>The tip to click a pet has done its work on every trip home; the tip to place it comes on the first only.</summary>
     private void NoteTutorialListPick()
     {
-        if (!MyTutorial || !canshowdrop || firstpick)
+        if (!MyTutorial)
             return;
 
         pickpetfromInventoryTut.Hide();
+        if (!canshowdrop || firstpick)
+            return;
+
         dropPetinBaseTut.Show();
         firstpick = true;
     }

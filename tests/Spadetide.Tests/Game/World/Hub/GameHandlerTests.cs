@@ -139,6 +139,26 @@ public sealed class GameHandlerTests : CalmIsland
     }
 
     [Fact]
+    public void TheTipToClickAPetGoesOnEveryTripHomeOnceAPetIsInHand()
+    {
+        Saved.Remove("FirstTutorial");
+        Game.Storing(101, 102);
+        Start();
+        foreach (int kind in (int[])[101, 102])
+        {
+            StandAt(BareGround);
+            StandAt(Home.BaseHomePoint.Position);
+            Assert.True(Hub.pickpetfromInventoryTut.Shown);
+
+            Game.TakeFromList(kind);
+            Assert.False(Hub.pickpetfromInventoryTut.Shown);
+            Game.Press(Key.E);
+            Game.Wait(0.1);
+            Assert.False(Hub.pickpetfromInventoryTut.Shown);
+        }
+    }
+
+    [Fact]
     public void TheGuideLineGoesWithTheLastWildBrainrotAndComesBackWithTheNext()
     {
         Saved.Remove("FirstTutorial");
