@@ -114,7 +114,8 @@ public sealed partial class GameDriver
     /// Fails when the widget lies over a text or a button at any of the window sizes. The layout check passes over what other
     /// canvases hold, which suits a panel but not a card that shows over every screen.
     /// </summary>
-    public void ExpectCoversNothing(Entity top)
+    /// <param name="part">A piece of it that stands out over its edge, to check in its place.</param>
+    public void ExpectCoversNothing(Entity top, Entity? part = null)
     {
         Vector2 before = ScreenSize;
         Wait(SettleSeconds);
@@ -122,7 +123,7 @@ public sealed partial class GameDriver
         {
             Resize(width, height);
             IReadOnlyList<Widget> widgets = Arranged.Widgets;
-            Rect place = top.Require<Widget>().ScreenRect.Grown(-LayoutCheck.Tolerance);
+            Rect place = (part ?? top).Require<Widget>().ScreenRect.Grown(-LayoutCheck.Tolerance);
             List<string> covered =
             [
                 .. widgets
@@ -130,7 +131,7 @@ public sealed partial class GameDriver
                     .Where(widget => widget.Entity.Get<Text>() is { Value.Length: > 0 } || widget.Entity.Get<Button>() is not null)
                     .Select(widget => widget.Entity.Path),
             ];
-            Expect(covered.Count == 0, $"At {width}x{height}, {top} covers {string.Join(", ", covered)}.");
+            Expect(covered.Count == 0, $"At {width}x{height}, {part ?? top} covers {string.Join(", ", covered)}.");
         }
 
         Resize((int)before.X, (int)before.Y);

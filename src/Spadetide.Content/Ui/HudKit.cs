@@ -9,6 +9,14 @@ public static class HudKit
 {
     public const float CornerButtonSize = 62;
 
+    /// <summary>How far the column of context buttons stands off the bottom edge.</summary>
+    public const float ContextRowBottom = 178;
+
+    /// <summary>How far the attack button in the bottom right corner reaches in from the right edge.</summary>
+    public const float AttackButtonReach = AttackButtonMargin + AttackButtonSize;
+
+    private const float AttackButtonSize = 104, AttackButtonMargin = Theme.Margin + 10;
+
     public static readonly Vector2 ContextButtonSize = new(270, 72);
 
     private static readonly Sprite KeyFace = Theme.Candy(Palette.White, radius: 8, lip: 3);
@@ -18,7 +26,7 @@ public static class HudKit
     public static Entity CornerRow() => Kit.Row(Theme.Gap).Named("Corner buttons").At(Anchor.TopRight, Theme.Margin, Theme.Margin - 4);
 
     /// <summary>Beside the character rather than over it, at the height of its feet.</summary>
-    public static Entity ContextRow() => Kit.Column(Theme.Gap + 4).Named("Context buttons").At(Anchor.Bottom, 270, 178);
+    public static Entity ContextRow() => Kit.Column(Theme.Gap + 4).Named("Context buttons").At(Anchor.Bottom, 270, ContextRowBottom);
 
     public static Entity CornerButton(string name, Sprite icon, Action action, Color? color = null, string? caption = null) =>
         Kit.IconButton(name, icon, color, CornerButtonSize, caption).OnClick(action);
@@ -47,8 +55,8 @@ public static class HudKit
     public static Entity ContextButton(string text, Sprite icon, Action action, Color? color = null, Key key = Key.E, int priority = 0) =>
         Kit.Button(text, color, icon, ContextButtonSize).OnClick(action).OnKey(key, priority).With(new PopIn()).Hidden();
 
-    public static Entity AttackButton() => Kit.IconButton("Attack", Icons.Sword, Theme.Danger, 104, "HIT")
-        .OnKey(Key.F).At(Anchor.BottomRight, Theme.Margin + 10, Theme.Margin + 6);
+    public static Entity AttackButton() => Kit.IconButton("Attack", Icons.Sword, Theme.Danger, AttackButtonSize, "HIT")
+        .OnKey(Key.F).At(Anchor.BottomRight, AttackButtonMargin, Theme.Margin + 6);
 
     /// <summary>The reminder of the movement keys, in the bottom left corner.</summary>
     public static Entity MovementHint() => Kit

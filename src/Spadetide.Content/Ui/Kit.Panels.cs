@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>How much of a panel's size its frame, ribbon and margins take from its body.</summary>
     public static readonly Vector2 PanelFrame = new(64, 98);
 
+    /// <summary>How far the cross stands up over a panel's top edge.</summary>
+    public const float CloseButtonRise = 16;
+
     private const float RibbonHeight = 68, RibbonRise = 30;
 
     // Below the wave warning, which can come at any moment.
@@ -33,7 +36,7 @@ public static partial class Kit
             Ribbon(title, icon, tone, size.X - 150).At(Anchor.Top, 0, -RibbonRise));
         card.Sized(size.X, size.Y).At(Anchor.Centre, 0, RibbonRise / 2).With(new PopIn());
         if (close is not null)
-            card.AddChild(CloseButton(close).At(Anchor.TopRight, -14, -16));
+            card.AddChild(CloseButton(close).At(Anchor.TopRight, -14, -CloseButtonRise));
 
         Entity panel = modal ? Group(title, Dimming()).With(new Modal()) : Group(title);
         return panel.Holding(card).Hidden();

@@ -85,12 +85,14 @@ public static partial class Kit
         return icon is null ? badge : badge.Holding(Picture(icon, height * 1.15f).At(Anchor.Left, -height * 0.58f));
     }
 
+    public const float PillHeight = 48;
+
     /// <summary>A HUD counter, for coins unless another icon is given. Child 0 is the label, child 1 the icon.</summary>
     public static Entity Pill(string text, Sprite? icon = null, float width = 190, Color? color = null) => Group(
             "Pill",
             Title(text, 30, color ?? Palette.Yellow).Fill(54, 2, 16, 2),
             Picture(icon ?? Icons.Coin, 62).At(Anchor.Left, -8))
-        .On(Theme.Glass).Sized(width, 48);
+        .On(Theme.Glass).Sized(width, PillHeight);
 
     /// <summary>Child 0 is the image whose fill amount shows the progress, child 1 a label across the bar.</summary>
     public static Entity ProgressBar(float width, float height = 34, Color? color = null, float fill = 0, string text = "")

@@ -10,8 +10,6 @@ internal sealed class PrizeCard
     // It has gone by the time the wheel offers the next spin in the same place.
     private const float Seconds = 2.8f;
 
-    private const float AboveContextButtons = 76;
-
     private readonly Entity card;
     private readonly Image picture;
     private readonly Text name, detail;
@@ -20,13 +18,12 @@ internal sealed class PrizeCard
     {
         Entity body = Kit.Column(
             2,
-            Kit.Group("Prize", Kit.Rays(220, Palette.Gold.WithAlpha(0.6f)), Kit.Picture(Icons.Coins, 150).Keep(out picture))
-                .Tall(160),
-            Kit.Heading("", 30).FillWidth().Tall(38).Keep(out name),
-            Kit.Title("", 24).FillWidth().Tall(32).Keep(out detail));
-        card = site.AddSidePanel(title, Icons.Star, Theme.Coins, new(350, 335), body)
+            Kit.Group("Prize", Kit.Rays(170, Palette.Gold.WithAlpha(0.6f)), Kit.Picture(Icons.Coins, 108).Keep(out picture))
+                .Tall(108),
+            Kit.Heading("", 28).FillWidth().Tall(36).Keep(out name),
+            Kit.Title("", 22).FillWidth().Tall(28).Keep(out detail));
+        card = site.AddSidePanel(title, Icons.Star, Theme.Coins, new(350, 274), body, bottom: SidePanel.AboveContextButton)
             .With(new HideLater { Seconds = Seconds });
-        card.Child(0).Widget.Offset -= new Vector2(0, AboveContextButtons);
     }
 
     public void ShowCoins(double amount) =>

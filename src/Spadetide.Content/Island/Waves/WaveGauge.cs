@@ -6,6 +6,9 @@ namespace Spadetide.Content.Island.Waves;
 /// <summary>A runner has the sea at its back, so the HUD says how far off the next wave is, or that it cannot reach.</summary>
 internal sealed class WaveGauge(Entity player, IReadOnlyList<Entity> waves, Entity plate, Text reading) : Component
 {
+    /// <summary>The band under the corner buttons that the gauge takes, from the top of the screen.</summary>
+    public const float Top = 104, Bottom = Top + Kit.PillHeight;
+
     private const int Step = 5, CloseMetres = 50;
 
     private static readonly string[] Readings =
@@ -16,7 +19,7 @@ internal sealed class WaveGauge(Entity player, IReadOnlyList<Entity> waves, Enti
     public static void AddTo(Entity hud, Entity player, IReadOnlyList<Entity> waves)
     {
         Entity plate = Kit.Pill("", Icons.Wave, width: 150, Palette.White).Named("Wave gauge")
-            .At(Anchor.TopRight, Theme.Margin, 104).With(new PopIn()).Hidden();
+            .At(Anchor.TopRight, Theme.Margin, Top).With(new PopIn()).Hidden();
         hud.Holding(plate).Add(new WaveGauge(player, waves, plate, plate.Label(0)));
     }
 

@@ -16,7 +16,7 @@ public sealed class SpeedShop
 
     private const float FlapSeconds = 0.7f;
 
-    private static readonly Vector2 CoinButtonSize = new(186, 52), AdButtonSize = new(124, 52);
+    private static readonly Vector2 CoinButtonSize = new(172, 52), AdButtonSize = new(114, 52);
 
     private readonly List<Entity> coinButtons = [], adButtons = [], stats = [], maxBadges = [];
     private readonly Entity trainer;
@@ -28,7 +28,7 @@ public sealed class SpeedShop
         trainer = shop.AddChild("Trainer", new(0, 4.4f, -1.9f));
         trainer.AddChild("Model").WithProp(SpeedShopModel.WingedTrainer).Add(new Hovering());
 
-        Panel = site.AddSidePanel("Speed", Icons.Boot, Palette.Blue, new(410, 446), Kit.Column(
+        Panel = site.AddSidePanel("Speed", Icons.Boot, Palette.Blue, new(390, 446), Kit.Column(
             9,
             Offer("+1 LEVEL", hub => hub.PurchaseOnexSpeed()).As(out Entity firstOffer),
             Offer("+2 LEVELS", hub => hub.PurchaseTwoxSpeed()),

@@ -8,21 +8,21 @@ namespace Spadetide.Content.Island.Stations.Gifts;
 /// <summary>The week of daily rewards: six small tiles and a wide one for the last day.</summary>
 internal sealed class DailyRewardPanel
 {
-    private static readonly Vector2 DaySize = new(104, 108), LastDaySize = new(DaySize.X * 3 + Theme.Gap * 2, 76);
+    private static readonly Vector2 DaySize = new(98, 100), LastDaySize = new(DaySize.X * 3 + Theme.Gap * 2, 64);
     private static readonly Sprite[] Pictures = [Icons.Coin, Icons.Coin, Icons.Coins, Icons.Coins, Icons.Bag, Icons.Bag];
 
     public DailyRewardPanel(IslandSite site)
     {
         Entity[] days = [.. Pictures.Select(Day), LastDay()];
         Entity body = Kit.Column(
-            Theme.Gap - 2,
+            9,
             Kit.Grid(DaySize, 3, days[..^1]),
             days[^1],
             Kit.Row(
                 Theme.Gap,
                 Kit.Row(6, Kit.Picture(Icons.Stopwatch, 36), Kit.Heading("", 22).Keep(out Text timer)),
-                Kit.Button("CLAIM", size: new(140, 58)).OnKey(Key.Enter).As(out Entity claim)).Tall(58));
-        Panel = site.AddSidePanel("DAILY GIFT", Icons.Gift, Palette.Magenta, new(410, 490), body);
+                Kit.Button("CLAIM", size: new(140, 56)).OnKey(Key.Enter).As(out Entity claim)).Tall(56));
+        Panel = site.AddSidePanel("DAILY GIFT", Icons.Gift, Palette.Magenta, new(390, 450), body);
 
         // The calendar runs while the panel is closed too, so that the chest shows from afar when a reward waits.
         Calendar = site.World.AddChild("Daily reward calendar").Add(new DailyRewardManager
@@ -46,7 +46,7 @@ internal sealed class DailyRewardPanel
         DaySize,
         Kit.ChosenMark(36),
         Kit.Heading($"Day {day + 1}", 18).At(Anchor.Top, 0, 7),
-        Kit.Picture(picture, 46).At(Anchor.Centre, 0, -3),
+        Kit.Picture(picture, 44).At(Anchor.Centre, 0, -2),
         Kit.TileCaption(Amount(day), 21));
 
     private static Entity LastDay() => Kit.Tile(

@@ -24,7 +24,7 @@ public sealed class Armoury
         Panel = site.AddSidePanel(
             "Weapons", Icons.Sword, Palette.Purple, new(560, 530),
             Kit.ScrollGrid(TileSize, Buttons.Select(button => button.Entity)),
-            () => GameHandler.Current.CloseWeaponSelection(), inset: 30);
+            () => GameHandler.Current.CloseWeaponSelection(), hidesHud: true);
     }
 
     public Entity Panel { get; }
