@@ -26,6 +26,7 @@ public sealed class ThirdPersonCamera : Component
     private Vector3 followed;
     private float clearShare = 1;
     private float lift;
+    private float climb;
     private float rise;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
@@ -118,13 +119,26 @@ public sealed class ThirdPersonCamera : Component
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
         Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
         float pitch = MathF.Min(Pitch + state.Tilt, States.MaxPitch);
-        lift = Ease(lift, LiftOverWall(head, pivot, pitch), LiftSharpness);
+        (float wantedLift, bool cornered) = LiftOverWall(head, pivot, pitch);
+        lift = Ease(lift, wantedLift, LiftSharpness);
+
+        // A lift still on its way would be cut short by the wall for a moment, so it goes straight to the one with room.
+        if (ClearShare(head, Boom(head, pivot, MathF.Min(pitch + lift, SteepestLift))) < CrampedShare)
+            lift = wantedLift;
         pitch = MathF.Min(pitch + lift, SteepestLift);
 
+        // Backed against a wall too tall to look over, the boom runs up the wall first and only then out from it, or the
+        // camera would be pressed into the character's head. It goes up at once, rather than dive and climb again.
+        climb = cornered ? 1 : Ease(climb, 0, LiftSharpness);
         Vector3 boom = Boom(head, pivot, pitch);
-        float clear = ClearShare(head, boom);
+        Vector3 climbed = Vector3.Up * MathF.Max(boom.Y, 0) * climb;
+        Vector3 foot = head + climbed * ClearShare(head, climbed);
+        boom = head + boom - foot;
+        float clear = ClearShare(foot, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
-        Vector3 eye = head + boom * clearShare;
+        Vector3 eye = foot + boom * clearShare;
+        if (climb > 0)
+            pitch = Scalar.Lerp(pitch, MathF.Min(Elevation(eye, pivot), SteepestLift), climb);
 
         // Over a floor the camera rises at once and settles slowly, and tips down to keep the character where it was.
         float wanted = 0;
@@ -141,24 +155,30 @@ public sealed class ThirdPersonCamera : Component
     private static float Elevation(Vector3 eye, Vector3 point) =>
         MathF.Atan2(eye.Y - point.Y, (eye - point).Flat.Length()) * Scalar.RadiansToDegrees;
 
-    /// <summary>With its back to a wall the character would fill the picture, so the camera climbs until it has room.</summary>
-    private float LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
+    /// <summary>
+    /// With its back to a wall the character would fill the picture, so the camera climbs until it has room. It is
+    /// cornered where even the steepest climb has none.
+    /// </summary>
+    private (float Lift, bool Cornered) LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
     {
-        for (float extra = 0; !States.IsFirstPerson && pitch + extra < SteepestLift + LiftStep; extra += LiftStep)
+        if (States.IsFirstPerson)
+            return (0, false);
+
+        for (float extra = 0; pitch + extra < SteepestLift + LiftStep; extra += LiftStep)
         {
             Vector3 boom = Boom(head, pivot, MathF.Min(pitch + extra, SteepestLift));
             if (ClearShare(head, boom) >= CrampedShare)
-                return extra;
+                return (extra, false);
         }
 
-        return 0;
+        return (MathF.Max(SteepestLift - pitch, 0), true);
     }
 
     private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
         pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, Yaw, 0)) * state.Distance - head;
 
-    private float ClearShare(Vector3 head, Vector3 boom) =>
-        App.Current.Physics.CastSphere(head, WallClearance, boom, boom.Length(), blocksView) is { } wall
+    private float ClearShare(Vector3 from, Vector3 boom) =>
+        boom.Length() > 0 && App.Current.Physics.CastSphere(from, WallClearance, boom, boom.Length(), blocksView) is { } wall
             ? wall.Distance / boom.Length()
             : 1;
 }

@@ -219,6 +219,26 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Forward.Z < -0.9f);
     }
 
+    [Theory]
+    [InlineData(180)]
+    [InlineData(140)]
+    public void BackedAgainstATowerTheCameraClimbsItAndLooksDownAtTheCharacter(float yaw)
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        ground.Box(new Vector3(50, 6, 1.4f), new Vector3(4, 12, 2));
+        ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(yaw));
+        ground.Sandbox.Run(1.5);
+
+        Vector3 pivot = Position + Vector3.Up * CameraStateList.ThirdPerson.Upright.Height;
+        Assert.True(camera.Position.Y > pivot.Y + 4, $"The camera sank to {camera.Position.Y:0.00}.");
+        Assert.True(Vector3.Dot(camera.Forward, (pivot - camera.Position).Direction) > 0.99f);
+
+        ground.Player.SetPose(new Vector3(50, 0, -20), Quaternion.FromYaw(yaw));
+        ground.Sandbox.Run(1.5);
+        Assert.InRange(camera.Position.DistanceTo(Position), 8, 10);
+        Assert.InRange(camera.Position.Y, 3, 5.5f);
+    }
+
     [Fact]
     public void TheCameraRisesOverAFloorAtOnceStillLookingAtTheCharacterAndSettlesAfterIt()
     {
