@@ -8,11 +8,13 @@ public sealed class RandomPlayTests
 {
     private static readonly Lazy<DamagedSave> WellPlayed = new(() => new DamagedSave(Saves.WellPlayed(seed: 2, minutes: 5)));
 
+    // Long enough to reach the levels, which the player turns to after its first spell on the island.
     [Fact]
     public void ANewPlayerCannotBreakTheGame()
     {
         using var game = new GameDriver();
-        new RandomPlayer(game).PlayUntilItHas(minutes: 5, "island: brainrots brought home", "ads: shown");
+        new RandomPlayer(game).PlayUntilItHas(minutes: 10,
+            "island: brainrots brought home", "levels: played", "ads: shown", "ads: outages", "ads: calls that threw");
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public class ClipTests
     {
         Vector2[][] voices = await Task.WhenAll(AllVoices.Select(FramesOf));
 
-        Assert.Equal(132, voices.DistinctBy(frames => (frames.Length, frames[2000])).Count());
+        Assert.Equal(AllVoices.Length, voices.DistinctBy(frames => (frames.Length, frames[2000])).Count());
     }
 
     private static async Task<Vector2[]> FramesOf(AudioClip clip)
