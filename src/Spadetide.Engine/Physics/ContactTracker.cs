@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spadetide.Engine.Physics;
 
 /// <summary>Finds what touches the volumes and tells the listeners: in each step first leaves, then stays, then enters.</summary>
@@ -76,8 +78,8 @@ internal sealed class ContactTracker(ColliderGrid grid)
             Component component = entity.Components[i];
             try
             {
-                if (component is IContactListener listener)
-                    notice(listener, other);
+                if (component.ListensToContacts)
+                    notice(Unsafe.As<IContactListener>(component), other);
             }
             catch (Exception exception)
             {
