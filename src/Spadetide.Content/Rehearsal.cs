@@ -20,7 +20,8 @@ public static class Rehearsal
 {
     private const int FramesPerScene = 3;
 
-    // From the blow until the rival stands up again.
+    // A wave often fells more than one rival. From the blow until they stand up again.
+    private const int RivalsKnockedDown = 2;
     private const double KnockDownSeconds = 3.5;
 
     /// <summary>On a thread of its own, which the process does not wait for. A fault shows again in the real scene.</summary>
@@ -38,7 +39,7 @@ public static class Rehearsal
         Visit(MainMenuScene);
         Visit(LoadingScene);
         Visit(GamePlayScene);
-        KnockDownARival();
+        KnockDownRivals();
         foreach (Creature creature in CreatureCatalog.All)
             Resources.Load<Template>(Kinds.TemplatePath(creature.Kind))?.Spawn();
         Prefs.SetInt(ModeNum, MainMenuManager.LevelMode);
@@ -53,12 +54,10 @@ public static class Rehearsal
 
         // The first knock-down of a launch would otherwise compile the ragdoll's physics in the middle of play: a stall of
         // a tenth of a second, and code that runs unoptimised for a while after it.
-        void KnockDownARival()
+        void KnockDownRivals()
         {
-            if (Stage.Find<AiControl>() is not { } rival)
-                return;
-
-            rival.HitByTsunami(rival.Entity.Forward, Tsunami.RivalForce);
+            foreach (AiControl rival in Stage.FindAll<AiControl>().Take(RivalsKnockedDown))
+                rival.HitByTsunami(rival.Entity.Forward, Tsunami.RivalForce);
             Play((int)Math.Ceiling(KnockDownSeconds / GameClock.PhysicsStep));
         }
 
