@@ -6,6 +6,8 @@ using Spadetide.Engine.Ui;
 using Spadetide.Engine.Ui.Drawing;
 using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Platform;
+using Spadetide.Game.World.Rivals;
+using Spadetide.Game.World.Waves;
 using static Spadetide.Game.Foundation.StaticVariables;
 
 namespace Spadetide.Content;
@@ -17,6 +19,10 @@ namespace Spadetide.Content;
 public static class Rehearsal
 {
     private const int FramesPerScene = 3;
+
+    // A wave often fells more than one rival. From the blow until they stand up again.
+    private const int RivalsKnockedDown = 2;
+    private const double KnockDownSeconds = 3.5;
 
     /// <summary>On a thread of its own, which the process does not wait for. A fault shows again in the real scene.</summary>
     public static Task Start() => Task.Factory.StartNew(() => Run(NullLogger.Instance), TaskCreationOptions.LongRunning)
@@ -33,6 +39,7 @@ public static class Rehearsal
         Visit(MainMenuScene);
         Visit(LoadingScene);
         Visit(GamePlayScene);
+        KnockDownRivals();
         foreach (Creature creature in CreatureCatalog.All)
             Resources.Load<Template>(Kinds.TemplatePath(creature.Kind))?.Spawn();
         Prefs.SetInt(ModeNum, MainMenuManager.LevelMode);
@@ -41,13 +48,26 @@ public static class Rehearsal
         void Visit(string scene)
         {
             Stage.Load(scene);
-            for (int frame = 0; frame < FramesPerScene; frame++)
+            Play(FramesPerScene);
+            PrepareUi();
+        }
+
+        // The first knock-down of a launch would otherwise compile the ragdoll's physics in the middle of play: a stall of
+        // a tenth of a second, and code that runs unoptimised for a while after it.
+        void KnockDownRivals()
+        {
+            foreach (AiControl rival in Stage.FindAll<AiControl>().Take(RivalsKnockedDown))
+                rival.HitByTsunami(rival.Entity.Forward, Tsunami.RivalForce);
+            Play((int)Math.Ceiling(KnockDownSeconds / GameClock.PhysicsStep));
+        }
+
+        void Play(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
             {
                 time.Advance(GameClock.PhysicsStep);
                 app.Tick();
             }
-
-            PrepareUi();
         }
     }
 

@@ -47,7 +47,12 @@ public sealed class Body : Component
             Velocity += change;
     }
 
-    protected override void OnEnabled() => JoinOrLeaveSimulation();
+    protected override void OnEnabled()
+    {
+        if (IsLimb)
+            App.Current.Physics.Bodies.Prepare();
+        JoinOrLeaveSimulation();
+    }
 
     protected override void OnDisabled() => JoinOrLeaveSimulation();
 

@@ -24,13 +24,10 @@ internal sealed class BodySimulation(ColliderGrid scenery) : IDisposable
     private readonly HashSet<Presence> mirrored = [];
     private World? world;
 
-    private World Solver => world ??= new World
-    {
-        SolveMode = SolveMode.Deterministic,
-        Gravity = -Vector3.Up * PhysicsWorld.Gravity,
-        SubstepCount = Substeps,
-        BroadPhaseFilter = new SceneryOnly(),
-    };
+    private World Solver => world ??= CreateSolver();
+
+    /// <summary>Makes the solver before the first tumble, which would otherwise pay a millisecond and a third of a megabyte.</summary>
+    public void Prepare() => _ = Solver;
 
     /// <summary>The body joins at the next step, by when the rest of its ragdoll has been let go too.</summary>
     public void Add(Body body) => joining.Add(body);
@@ -76,6 +73,23 @@ internal sealed class BodySimulation(ColliderGrid scenery) : IDisposable
     public void Dispose() => world?.Dispose();
 
     private static int Depth(Entity entity) => entity.Parent is { } parent ? Depth(parent) + 1 : 0;
+
+    private static World CreateSolver()
+    {
+        var solver = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = -Vector3.Up * PhysicsWorld.Gravity,
+            SubstepCount = Substeps,
+        };
+
+        // Chunky limbs overlap from the start, and would burst apart if they met each other. The tree leaves such pairs
+        // out altogether: a filter in the broad phase would still track each pair of neighbouring limbs in every step.
+        solver.DynamicTree.Filter = static (a, b) => World.DefaultDynamicTreeFilter(a, b) && IsScenery(a) != IsScenery(b);
+        return solver;
+    }
+
+    private static bool IsScenery(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     private void AdmitJoining()
     {
@@ -134,14 +148,5 @@ internal sealed class BodySimulation(ColliderGrid scenery) : IDisposable
             mirrored.Remove(solid);
             obstacles.RemoveAt(i);
         }
-    }
-
-    /// <summary>Chunky limbs overlap from the start, and would burst apart if they met each other.</summary>
-    private sealed class SceneryOnly : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => IsScenery(proxyA) != IsScenery(proxyB);
-
-        private static bool IsScenery(IDynamicTreeProxy proxy) =>
-            proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
     }
 }

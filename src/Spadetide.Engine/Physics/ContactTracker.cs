@@ -65,24 +65,43 @@ internal sealed class ContactTracker(ColliderGrid grid)
 
     private static void Tell(ContactPair pair, Notice notice)
     {
-        Tell(pair.A.Collider.Entity, pair.B.Collider, notice);
-        Tell(pair.B.Collider.Entity, pair.A.Collider, notice);
+        Tell(pair.A.Collider, pair.B.Collider, notice);
+        Tell(pair.B.Collider, pair.A.Collider, notice);
     }
 
-    private static void Tell(Entity entity, Collider other, Notice notice)
+    // Every open pair hears of each step, so the listeners of an entity are looked up once and not among all its components.
+    private static void Tell(Collider listening, Collider other, Notice notice)
     {
-        for (int i = 0; i < entity.Components.Count; i++)
+        Entity entity = listening.Entity;
+        int changes = entity.ComponentChanges;
+        (IContactListener[] listeners, int[] places) = listening.ContactListeners;
+        for (int i = 0; i < listeners.Length; i++)
         {
-            Component component = entity.Components[i];
-            try
+            Tell(listeners[i], other, notice);
+
+            // A listener that added or removed a component leaves the rest to the list as it stands now.
+            if (entity.ComponentChanges != changes)
             {
-                if (component is IContactListener listener)
-                    notice(listener, other);
+                for (int place = places[i] + 1; place < entity.Components.Count; place++)
+                {
+                    if (entity.Components[place] is IContactListener listener)
+                        Tell(listener, other, notice);
+                }
+
+                return;
             }
-            catch (Exception exception)
-            {
-                Log.Failure(exception, component);
-            }
+        }
+    }
+
+    private static void Tell(IContactListener listener, Collider other, Notice notice)
+    {
+        try
+        {
+            notice(listener, other);
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(exception, (Component)listener);
         }
     }
 

@@ -1,3 +1,5 @@
+using Spadetide.Engine.Physics;
+
 namespace Spadetide.Engine.Scenes;
 
 /// <summary>Behaviour or data attached to an <see cref="Scenes.Entity"/>. An exception in a callback is logged, not thrown.</summary>
@@ -5,6 +7,8 @@ public abstract class Component : SceneObject
 {
     private Entity? entity;
     private bool created;
+
+    protected Component() => ListensToContacts = this is IContactListener;
 
     public Entity Entity => entity ?? throw new InvalidOperationException($"This {GetType().Name} is not attached yet.");
 
@@ -23,6 +27,9 @@ public abstract class Component : SceneObject
     public bool IsRunning { get; private set; }
 
     internal bool HadFirstFrame { get; set; }
+
+    /// <summary>An <see cref="IContactListener"/>, which the contact tracker would otherwise ask for each pair in each step.</summary>
+    internal bool ListensToContacts { get; }
 
     /// <summary>The callback lists of the <see cref="ComponentLoop"/> that hold this component.</summary>
     internal LoopCallbacks ListedFor { get; set; }

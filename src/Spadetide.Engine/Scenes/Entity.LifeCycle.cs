@@ -61,7 +61,11 @@ public sealed partial class Entity
         Parent = null;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        ComponentChanges++;
+    }
 
     private void MarkDestroyed()
     {

@@ -20,6 +20,9 @@ public sealed partial class Entity(string name) : SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Counts the components added and removed, so that what is learnt of the list can tell when it is stale.</summary>
+    internal int ComponentChanges { get; private set; }
+
     /// <summary>The names from the scene down to this entity, for logs.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -76,6 +79,7 @@ public sealed partial class Entity(string name) : SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        ComponentChanges++;
         component.Synchronise();
         return component;
     }

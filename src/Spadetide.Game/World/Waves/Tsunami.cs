@@ -8,7 +8,7 @@ namespace Spadetide.Game.World.Waves;
 /// <summary>A wave: it knocks down whoever its volume touches and washes away what they carry.</summary>
 public sealed class Tsunami : Component, IContactListener
 {
-    private const float RivalForce = 20;
+    public const float RivalForce = 20;
 
     public float pushForce { get; init; } = 4;
 

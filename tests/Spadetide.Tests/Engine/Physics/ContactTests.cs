@@ -81,6 +81,19 @@ public class ContactTests
     }
 
     [Fact]
+    public void AListenerAddedWhileItsEntityIsToldHearsTheSameContact()
+    {
+        using var ground = new Playground();
+        Entity volume = Volume(ground, "first", z: 0, depth: 4);
+        var second = new Ear("second", heard);
+        volume.Add(new Recruiter(() => volume.Add(second)));
+        ground.Sandbox.Run(0.2);
+
+        Assert.Equal(["enter first", "enter second"], heard);
+        Assert.InRange(second.Stays, 7, 10);
+    }
+
+    [Fact]
     public void RunningAmongManyVolumesAllocatesNothing()
     {
         using var ground = new Playground();
@@ -95,6 +108,15 @@ public class ContactTests
 
     private Entity Volume(Playground ground, string name, float z, float depth) =>
         ground.Box(new Vector3(0, 2, z), new Vector3(6, 6, depth), isTrigger: true).With(new Ear(name, heard));
+
+    private sealed class Recruiter(Action onEnter) : Component, IContactListener
+    {
+        public void OnContactEnter(Collider other) => onEnter();
+
+        public void OnContactStay(Collider other) { }
+
+        public void OnContactLeave(Collider other) { }
+    }
 
     private sealed class Ear(string name, List<string> heard) : Component, IContactListener
     {
