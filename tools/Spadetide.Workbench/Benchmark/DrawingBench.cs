@@ -46,6 +46,10 @@ internal static class DrawingBench
         GameDriver game = screen.Game;
         game.App.Visuals.QualityLevel = quality;
         game.Player.Entity.Position = view.Place;
+
+        // The camera takes the jump as a teleport in the next frame and looks the way the character faces; only then can it
+        // be turned toward the view.
+        game.Frame();
         game.Face(view.Toward);
         game.Wait(CameraSeconds);
         screen.Frames(FramesToSettle);
