@@ -18,7 +18,9 @@ internal sealed class UiPass : IDisposable
     private readonly TextureCache textures;
     private readonly DrawCounter counter;
     private readonly ShaderProgram program, wash;
-    private readonly QuadBuffer buffer;
+    // The labels in the world and the screen have a buffer each: refilling one that a draw still waits on would stall a
+    // software rasteriser until everything before it was drawn.
+    private readonly QuadBuffer labelBuffer, screenBuffer;
     private readonly QuadList quads = new();
     private readonly List<Run> runs = [];
     private readonly uint glyphTexture;
@@ -26,7 +28,7 @@ internal sealed class UiPass : IDisposable
     public unsafe UiPass(GL gl, TextureCache textures, DrawCounter counter)
     {
         (this.gl, this.textures, this.counter) = (gl, textures, counter);
-        buffer = new QuadBuffer(gl);
+        (labelBuffer, screenBuffer) = (new QuadBuffer(gl), new QuadBuffer(gl));
         program = ShaderProgram.Load(gl, "ui.vert", "ui.frag");
         wash = ShaderProgram.Load(gl, "ui.vert", "ui.frag", "WASH");
         program.Use();
@@ -46,26 +48,27 @@ internal sealed class UiPass : IDisposable
         // Labels clear the picture's alpha, which tells the edge filter that they are smooth already.
         const BlendingFactor behind = BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.One, behind, BlendingFactor.Zero, behind);
-        DrawQuads(view.ViewProjection, width, height);
+        DrawQuads(labelBuffer, view.ViewProjection, width, height);
     }
 
     public void DrawScreen(int width, int height)
     {
         Gui.DrawScreen(quads);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawQuads(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
+        DrawQuads(screenBuffer, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
         gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose()
     {
-        buffer.Dispose();
+        labelBuffer.Dispose();
+        screenBuffer.Dispose();
         program.Dispose();
         wash.Dispose();
         gl.DeleteTexture(glyphTexture);
     }
 
-    private void DrawQuads(Matrix4x4 toClip, int width, int height)
+    private void DrawQuads(QuadBuffer buffer, Matrix4x4 toClip, int width, int height)
     {
         if (quads.Batches.IsEmpty)
             return;

@@ -29,6 +29,7 @@ internal static class DrawingBench
         Report.Detail($"the busiest is {busiest.Name}");
         report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, SecondsToMeasure).Median, budget: 33);
         report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, SecondsToMeasure).Median, budget: 20);
+        Report.Detail($"at the light level: {screen.Window.Renderer.DrawCalls} draw calls, {screen.Window.Renderer.Triangles} triangles");
         report.Add("draw_calls", costs.Max(cost => cost.DrawCalls), budget: 250);
     }
 

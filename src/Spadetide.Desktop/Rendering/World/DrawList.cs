@@ -89,6 +89,11 @@ internal sealed class DrawList
         return (isFigure || isGear) && view.Position.DistanceTo(isFigure ? bounds.Centre : subject.Centre) < NearestFigure;
     }
 
+    // The figure that the camera follows is in the middle of every picture, and keeps its shape at any quality.
+    private static bool IsTheSubject(MeshRenderer model, in Bounds bounds, in Viewpoint view) =>
+        model is SkinnedMeshRenderer && view.Subject is { } subject
+        && bounds.Centre.DistanceTo(subject.Centre) < subject.Size.Y / 2;
+
     private void Gather(MeshRenderer model, in Bounds bounds, in Viewpoint view, Quality quality)
     {
         float distance = view.DistanceTo(bounds), height = view.ScreenHeightOf(bounds);
@@ -112,7 +117,7 @@ internal sealed class DrawList
             return;
 
         float farBeyond = model is SkinnedMeshRenderer ? quality.FiguresFarBeyond : quality.FarMeshBeyond;
-        bool far = height < quality.FarMeshBelow || distance > farBeyond;
+        bool far = (height < quality.FarMeshBelow || distance > farBeyond) && !IsTheSubject(model, bounds, view);
         Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
         foreach (Material material in model.Materials)
             PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance, bounds.LongestSide));

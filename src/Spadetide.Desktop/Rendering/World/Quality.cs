@@ -23,9 +23,9 @@ internal sealed record Quality(
 
     // A software rasteriser spends most of a frame preparing triangles on one thread, so this level sheds triangles first.
     private static readonly Quality Light = new(
-        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 12,
-        FarMeshBelow: 0.4f, FarMeshBeyond: 7, FiguresFarBeyond: 4, HiddenBelow: 0.018f,
-        DetailBeyond: 70);
+        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 8,
+        FarMeshBelow: 0.4f, FarMeshBeyond: 7, FiguresFarBeyond: 0, HiddenBelow: 0.018f,
+        DetailBeyond: 50);
 
     public static Quality Of(int level) => level <= RenderWorld.LightQuality ? Light : Full;
 }
