@@ -14,6 +14,7 @@ public sealed class ThirdPersonCamera : Component
     private const float TiltSharpness = 2.5f;
     private const float BackOutSharpness = 4;
     private const float LiftSharpness = 5;
+    private const float SwingSharpness = 6;
     private const float WallClearance = 0.3f;
     private const float CrampedShare = 0.33f;
     private const float LiftStep = 6, SteepestLift = 84, SteepestLook = 89;
@@ -28,6 +29,7 @@ public sealed class ThirdPersonCamera : Component
     private float lift;
     private float climb;
     private float rise;
+    private float swing;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
 
@@ -55,6 +57,9 @@ public sealed class ThirdPersonCamera : Component
 
     public float Pitch { get; set; } = CameraStateList.ThirdPerson.RestPitch;
 
+    /// <summary>The heading that the picture looks along, which is the keys' own but for a swing behind a climber.</summary>
+    private float ShownYaw => Yaw + swing;
+
     /// <summary>A dormant camera entity, with the camera proper as its first child.</summary>
     public static ThirdPersonCamera Create(ThirdPersonController target)
     {
@@ -64,7 +69,7 @@ public sealed class ThirdPersonCamera : Component
     }
 
     /// <summary>Looks along the character's heading from behind it.</summary>
-    public void ResetAngle() => (Yaw, Pitch) = (Target.Entity.Forward.Yaw, States.RestPitch);
+    public void ResetAngle() => (Yaw, Pitch, swing) = (Target.Entity.Forward.Yaw, States.RestPitch, 0);
 
     protected override void OnCreated() => Target.Teleported += OnTeleported;
 
@@ -81,6 +86,7 @@ public sealed class ThirdPersonCamera : Component
         Vector2 drag = Clock.TimeScale > 0 && !Gui.TakesPointer ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
         Yaw += drag.X;
         Pitch = Math.Clamp(Pitch + drag.Y, States.MinPitch, States.MaxPitch);
+        SwingBehindClimber(byHand: drag.X != 0);
 
         BlendState(Target.IsLimp ? States.Down : States.Upright);
         Follow(Target.Entity.Position);
@@ -91,6 +97,25 @@ public sealed class ThirdPersonCamera : Component
 
     // The angle waits for the end of the frame, since the heading may be set after the position.
     private void OnTeleported() => mustSnap = mustResetAngle = true;
+
+    /// <summary>
+    /// On a ladder the camera comes round behind the climber, with the wall and the way up in view, rather than look out
+    /// from inside the wall, and off it the camera swings back to the keys' heading. The keys keep that heading while they
+    /// are held, or one that leads down the ladder would lead up it once the camera had come round; let go, they take the
+    /// camera's.
+    /// </summary>
+    private void SwingBehindClimber(bool byHand)
+    {
+        if (byHand)
+            return;
+
+        float wanted = (States.IsFirstPerson ? null : Target.ClimbingYaw) is { } facing
+            ? swing + Scalar.DeltaAngle(ShownYaw, facing)
+            : 0;
+        swing = Ease(swing, wanted, SwingSharpness);
+        if (swing != 0 && !Target.IsSteered)
+            (Yaw, swing) = (ShownYaw, 0);
+    }
 
     private Bounds Figure()
     {
@@ -148,7 +173,7 @@ public sealed class ThirdPersonCamera : Component
         Vector3 raised = eye + Vector3.Up * rise;
         if (rise > 0 && !States.IsFirstPerson)
             pitch = MathF.Min(pitch + Elevation(raised, pivot) - Elevation(eye, pivot), SteepestLook);
-        Entity.SetPose(raised, Quaternion.Euler(pitch, Yaw, 0));
+        Entity.SetPose(raised, Quaternion.Euler(pitch, ShownYaw, 0));
     }
 
     /// <summary>In degrees, how far the eye looks down to see the point.</summary>
@@ -175,7 +200,7 @@ public sealed class ThirdPersonCamera : Component
     }
 
     private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
-        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, Yaw, 0)) * state.Distance - head;
+        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, ShownYaw, 0)) * state.Distance - head;
 
     private float ClearShare(Vector3 from, Vector3 boom) =>
         boom.Length() > 0 && App.Current.Physics.CastSphere(from, WallClearance, boom, boom.Length(), blocksView) is { } wall

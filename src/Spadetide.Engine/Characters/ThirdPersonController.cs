@@ -57,6 +57,11 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
     /// <summary>While set, something else moves the character through <see cref="Carry"/>.</summary>
     internal bool IsLimp { get; set; }
 
+    /// <summary>The way that the character faces on the ladder it holds, or null off ladders.</summary>
+    internal float? ClimbingYaw => Climber?.Held?.Entity.Forward.Yaw;
+
+    internal bool IsSteered => input.Direction != Vector3.Zero;
+
     private Vector3 Wish => input.Direction.Rotated(Quaternion.FromYaw(ViewYaw));
 
     private LadderAction? Climber => Entity.Get<LadderAction>();
@@ -129,7 +134,7 @@ public sealed partial class ThirdPersonController : Component, ISelfPropelled
     {
         MovementSettings settings = StrafeMovement.RotateWithCamera ? StrafeMovement : FreeMovement;
         float heading = Entity.Forward.Yaw;
-        float wanted = Climber?.Held is { } ladder ? ladder.Entity.Forward.Yaw
+        float wanted = ClimbingYaw is { } onLadder ? onLadder
             : settings.RotateWithCamera ? ViewYaw
             : Wish != Vector3.Zero ? Wish.Yaw
             : heading;

@@ -1,4 +1,5 @@
 using Spadetide.Content.Island;
+using Spadetide.Engine.Characters;
 using Spadetide.Engine.Input;
 
 namespace Spadetide.Testing.Journeys.Island;
@@ -38,9 +39,14 @@ public sealed class IslandRunJourney : IJourney
         game.Expect(MathF.Abs(player.Position.Y - Layout.LookoutHeight) < 0.1f, "The player does not stand on the lookout.");
         game.Shot("lookout");
 
-        game.Hold(Key.S);
+        // Down the way it came, looking out: the ladder takes the player over the edge and the camera comes round behind.
+        game.Face(Layout.LookoutTower.ToWorld(new(0, 0, Layout.LookoutTower.Depth)));
+        game.Hold(Key.W);
+        game.WaitUntil(() => player.Position.Y < Layout.LookoutHeight / 2, 5, "the climb down to be half done");
+        game.Expect(player.Get<LadderAction>() is { IsClimbing: true }, "The player went down past the ladder.");
+        game.Shot("ladder-down");
         game.WaitUntil(() => game.Player.IsGrounded && player.Position.Y < 0.1f, 5, "the way back down");
-        game.Release(Key.S);
+        game.Release(Key.W);
     }
 
     private static void Fly(GameDriver game, Entity player)

@@ -240,6 +240,36 @@ public sealed class ThirdPersonControllerTests : IDisposable
     }
 
     [Fact]
+    public void ClimbingDownLookingOutTheCameraSwingsBehindTheClimberAndBackForTheWalkAway()
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        ground.Box(new Vector3(0, 3, 7), new Vector3(4, 6, 10));
+        ground.Box(new Vector3(0, 3, 1.8f), new Vector3(1, 6, 0.6f), isTrigger: true).Add(new Ladder());
+        ground.Hold(Key.W, 2.5);
+        Assert.Equal(6, Position.Y, 0.01f);
+
+        // Off the edge the way it came, which takes hold of the ladder going down with the same key.
+        Controls.Look(new Vector2(180 / ThirdPersonCamera.DegreesPerPixel, 0));
+        Controls.Press(Key.W);
+        ground.RunUntil(() => ground.Climber.IsClimbing);
+        ground.RunUntil(() => Position.Y < 4.5f);
+        for (; ground.Climber.IsClimbing; ground.Sandbox.Frame())
+        {
+            Vector3 pivot = Position + Vector3.Up * CameraStateList.ThirdPerson.Upright.Height;
+            float pitch = MathF.Asin(-camera.Forward.Y) * Scalar.RadiansToDegrees;
+            Assert.True(camera.Position.Z < Position.Z - 5, $"The camera hangs at {camera.Position:0.00} over {Position:0.00}.");
+            Assert.InRange(pitch, 5, 35);
+            Assert.True(Vector3.Dot(camera.Forward, (pivot - camera.Position).Direction) > 0.99f);
+        }
+
+        ground.RunUntil(() => Position.Z < -4);
+        Controls.Release(Key.W);
+        ground.Sandbox.Run(1.5);
+        Assert.True(camera.Forward.Z < -0.9f);
+        Assert.InRange(camera.Position.Y, 3, 5.5f);
+    }
+
+    [Fact]
     public void TheCameraRisesOverAFloorAtOnceStillLookingAtTheCharacterAndSettlesAfterIt()
     {
         Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
