@@ -4,13 +4,18 @@ namespace Spadetide.Content.Ui;
 
 /// <summary>
 /// Says on every screen, for as long as it lasts, that progress cannot be saved. A player who starts the game from a
-/// launcher sees neither the console nor the log, and would otherwise find out only at the next launch.
+/// launcher sees neither the console nor the log, and would otherwise find out only at the next launch. A save that could not
+/// be read at launch is told the same way, since it too leaves the run unsaved, and the player would miss their progress.
 /// </summary>
 public static class SaveNotice
 {
     public const string Headline = "Progress can't be saved right now";
 
     public const string Reassurance = "The game goes on; your last save is safe.";
+
+    public const string UnreadableHeadline = "Your save can't be read right now";
+
+    public const string UnreadableReassurance = "It's left untouched; this run starts afresh and isn't saved.";
 
     // The top middle, which the start-up screens and the island's HUD leave free.
     private static readonly Vector2 UsualAnchor = Anchor.Top;
@@ -24,8 +29,9 @@ public static class SaveNotice
     /// <summary>Puts the hidden card on a canvas of its own, which outlives every scene.</summary>
     public static void AddTo(Entity persistentRoot)
     {
-        Entity lines = Kit.Column(0, Kit.Title(Headline, 22), Kit.Label(Reassurance, Lettering.Body(17), Palette.Ink))
-            .Aligned(Anchor.Left);
+        Text headline = Kit.Title(Headline, 22).Require<Text>();
+        Text reassurance = Kit.Label(Reassurance, Lettering.Body(17), Palette.Ink).Require<Text>();
+        Entity lines = Kit.Column(0, headline.Entity, reassurance.Entity).Aligned(Anchor.Left);
         Entity card = Kit.Row(10, Kit.Picture(Icons.Warning, 44), lines).Named("Save trouble").Padded(14, 7)
             .On(Theme.Candy(Palette.Orange, radius: 20, lip: 4)).With(new PopIn()).Hidden();
         Card.Value = card;
@@ -33,7 +39,13 @@ public static class SaveNotice
 
         // Only a change of state touches the card, so the frames that pass meanwhile cost nothing.
         persistentRoot.AddChild(Kit.Screen("Save notice", SortOrder, card)
-            .Follows(() => Prefs.CannotSave, failing => card.Shown = failing));
+            .Follows(() => (Prefs.CannotSave, Prefs.SaveUnreadable), trouble =>
+            {
+                (headline.Value, reassurance.Value) = trouble.SaveUnreadable
+                    ? (UnreadableHeadline, UnreadableReassurance)
+                    : (Headline, Reassurance);
+                card.Shown = trouble.CannotSave;
+            }));
     }
 
     /// <summary>Moves the card, with an anchor and distances as At takes them.</summary>

@@ -6,6 +6,12 @@ public interface ISaveFile
     /// <summary>Whether what it was last given cannot be saved for now. Any thread may ask.</summary>
     bool Failing { get; }
 
+    /// <summary>
+    /// Whether a save was there at launch that could not be read, as opposed to one that was read and found damaged. It is
+    /// left untouched, and nothing is saved until the next launch, which tries it again.
+    /// </summary>
+    bool Unreadable { get; }
+
     IReadOnlyDictionary<string, object> Read();
 
     /// <summary>Takes over the snapshot and saves it whole, perhaps later and on another thread.</summary>
@@ -21,6 +27,8 @@ public sealed class MemorySaveFile : ISaveFile
     public Dictionary<string, object> Values { get; private set; } = [];
 
     public bool Failing => false;
+
+    public bool Unreadable => false;
 
     public IReadOnlyDictionary<string, object> Read() => Values;
 

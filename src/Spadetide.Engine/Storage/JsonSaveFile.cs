@@ -31,38 +31,66 @@ public sealed class JsonSaveFile : ISaveFile
         folderMissing = !Directory.Exists(folder);
     }
 
-    public bool Failing => folderMissing || saver.Failing;
+    public bool Failing => Unreadable || folderMissing || saver.Failing;
+
+    public bool Unreadable { get; private set; }
 
     private string BackupPath => $"{path}.backup";
 
     public IReadOnlyDictionary<string, object> Read()
     {
-        if (TryRead(path) is { } values)
-            return values;
+        try
+        {
+            if (TryRead(path) is { } values)
+                return values;
 
-        damagedFileInPlace = File.Exists(path);
-        if (TryRead(BackupPath) is not { } backup)
+            damagedFileInPlace = File.Exists(path);
+            if (TryRead(BackupPath) is not { } backup)
+                return new Dictionary<string, object>();
+
+            log.LogError("Loaded the backup {Backup} in place of the save.", BackupPath);
+            return backup;
+        }
+        catch (Exception problem) when (problem.IsFileProblem)
+        {
+            Unreadable = true;
+            log.LogError("The save cannot be read ({Reason}); it is left as it is, and nothing is saved until the next launch.",
+                problem.Message);
             return new Dictionary<string, object>();
-
-        log.LogError("Loaded the backup {Backup} in place of the save.", BackupPath);
-        return backup;
+        }
     }
 
-    public void Write(IReadOnlyDictionary<string, object> snapshot) => saver.Submit(snapshot);
+    // A save that could not be read is still the player's, and a lock or a fault that passes within the run must not let
+    // this run's fresh start replace it.
+    public void Write(IReadOnlyDictionary<string, object> snapshot)
+    {
+        if (!Unreadable)
+            saver.Submit(snapshot);
+    }
 
     public void Close() => saver.Finish();
 
+    /// <summary>Null when there is no such file, or when what it holds is damaged, which is then moved aside.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read, and stays as it is.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, for want of permission.</exception>
     private Dictionary<string, object>? TryRead(string file)
     {
-        if (!File.Exists(file))
+        FileStream stream;
+        try
+        {
+            stream = File.OpenRead(file);
+        }
+        catch (Exception problem) when (problem is FileNotFoundException or DirectoryNotFoundException)
+        {
             return null;
+        }
 
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            return format.Read(stream);
+            using (stream)
+                return format.Read(stream);
         }
-        catch (Exception problem) when (problem is JsonException || problem.IsFileProblem)
+        catch (JsonException problem)
         {
             log.LogError("The save {File} is damaged ({Reason}) {Outcome}", file, problem.Message, TrySetAside(file));
             return null;

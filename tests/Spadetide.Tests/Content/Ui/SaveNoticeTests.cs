@@ -42,18 +42,32 @@ public sealed class SaveNoticeTests : GameFixture
         Assert.False(Game.Sees(SaveNotice.Headline));
     }
 
-    /// <summary>The driver's save, which takes nothing while the disk is full.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ASaveThatCouldNotBeReadIsToldOnEachScreenOverNothing(string screen)
+    {
+        (disk.Full, disk.Unreadable) = (false, true);
+        Starts[screen](Game);
+        Game.WaitToSee(SaveNotice.UnreadableHeadline, timeout: 1);
+        Assert.True(Game.Sees(SaveNotice.UnreadableReassurance));
+        Assert.False(Game.Sees(SaveNotice.Headline));
+        Game.ExpectCoversNothing(Stage.PersistentRoot.Find("Save trouble")!);
+    }
+
+    /// <summary>The driver's save, which takes nothing while the disk is full or after it could not be read.</summary>
     private sealed class FullDisk(MemorySaveFile save) : ISaveFile
     {
         public bool Full { get; set; } = true;
 
-        public bool Failing => Full;
+        public bool Unreadable { get; set; }
+
+        public bool Failing => Full || Unreadable;
 
         public IReadOnlyDictionary<string, object> Read() => save.Read();
 
         public void Write(IReadOnlyDictionary<string, object> snapshot)
         {
-            if (!Full)
+            if (!Failing)
                 save.Write(snapshot);
         }
 

@@ -63,6 +63,56 @@ public sealed class JsonSaveFileTests : IDisposable
         Launch(prefs => Assert.Equal(11, prefs.GetInt("coins")));
     }
 
+    // Ways for a save to be there and yet not be read, which stop even an administrator. Each gives back a way to undo it.
+    private static readonly Dictionary<string, Func<string, Action>> Unreadable = new()
+    {
+        ["locked by another program"] = save =>
+        {
+            FileStream claim = File.Open(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return claim.Dispose;
+        },
+        ["hidden behind a folder of its name"] = save =>
+        {
+            string aside = $"{save}.elsewhere";
+            File.Move(save, aside);
+            Directory.CreateDirectory(save);
+            File.WriteAllText(Path.Combine(save, "note"), "a folder's own file");
+            return () =>
+            {
+                Directory.Delete(save, recursive: true);
+                File.Move(aside, save);
+            };
+        },
+    };
+
+    public static TheoryData<string> WaysToBeUnreadable => [.. Unreadable.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaysToBeUnreadable))]
+    public void ASaveThatCannotBeReadIsLeftAsItWasForTheWholeRun(string way)
+    {
+        Launch(prefs => prefs.SetInt("coins", 1));
+        Launch(prefs => prefs.SetInt("coins", 2));
+        Dictionary<string, string> before = FolderContents();
+
+        Action undo = Unreadable[way](SavePath);
+        using (var app = new App(new AppOptions { SaveFile = new JsonSaveFile(folder.Location, logged) }))
+        {
+            Assert.Equal((0, true, true), (app.Prefs.GetInt("coins"), app.Prefs.SaveUnreadable, app.Prefs.CannotSave));
+
+            // The trouble may pass within the run; the save that was not read must still not be written over.
+            undo();
+            app.Prefs.SetInt("coins", 50);
+            app.Prefs.Flush();
+            app.Tick();
+            Assert.True(app.Prefs.CannotSave);
+        }
+
+        logged.ExpectError("cannot be read");
+        Assert.Equal(before, FolderContents());
+        Launch(prefs => Assert.Equal((2, false), (prefs.GetInt("coins"), prefs.SaveUnreadable)));
+    }
+
     [Fact]
     public void ValuesTheGameDoesNotUnderstandReadAsDefaultsAndAreKept()
     {
@@ -124,6 +174,11 @@ public sealed class JsonSaveFileTests : IDisposable
 
         Launch(prefs => Assert.Equal(500, prefs.GetInt("coins")));
     }
+
+    /// <summary>Every file in the folder, by name, with its bytes.</summary>
+    private Dictionary<string, string> FolderContents() => Directory
+        .EnumerateFiles(folder.Location, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => Path.GetRelativePath(folder.Location, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
     private void AwaitLine(string text) =>
         Assert.True(SpinWait.SpinUntil(() => logged.Lines.Any(line => line.Contains(text)), Patience), $"No \"{text}\".");
