@@ -30,7 +30,13 @@ internal sealed class ServiceHost : Component
     /// still until it is dismissed, and go on as they were before <paramref name="closed"/> is called.
     /// </summary>
     public static void Present(string path, Action<ServiceView> opened, Action<bool> closed, Action<string> failed) =>
-        Instance.waiting.Enqueue(new Showing(path, opened, closed, failed));
+        Present(Resources.Load<Template>(path), path, opened, closed, failed);
+
+    /// <summary>The same for a view that is not offered under a path, such as the page that an advert opens.</summary>
+    /// <param name="name">What a failure to draw it calls it.</param>
+    public static void Present(
+        Template? template, string name, Action<ServiceView> opened, Action<bool> closed, Action<string> failed) =>
+        Instance.waiting.Enqueue(new Showing(template, name, opened, closed, failed));
 
     protected override void OnFrame() => FramePassed?.Invoke();
 
@@ -55,10 +61,10 @@ internal sealed class ServiceHost : Component
 
     private void Open(Showing showing)
     {
-        Log.Guard(() => onScreen = Spawn(showing.Path), this);
+        Log.Guard(() => onScreen = showing.Template?.Spawn(Entity), this);
         if (onScreen?.Require<ServiceView>() is not { } view)
         {
-            showing.Failed($"{showing.Path} cannot be drawn");
+            showing.Failed($"{showing.Name} cannot be drawn");
             return;
         }
 
@@ -76,5 +82,6 @@ internal sealed class ServiceHost : Component
         showing.Opened(view);
     }
 
-    private sealed record Showing(string Path, Action<ServiceView> Opened, Action<bool> Closed, Action<string> Failed);
+    private sealed record Showing(
+        Template? Template, string Name, Action<ServiceView> Opened, Action<bool> Closed, Action<string> Failed);
 }

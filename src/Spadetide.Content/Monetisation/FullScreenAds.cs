@@ -64,7 +64,7 @@ internal static class FullScreenAds
                 "Poster",
                 Rays(860, Color.White.WithAlpha(0.4f)).At(Anchor.Centre, -310),
                 Group("Sparkles", Sparkles.Select(Sparkle)),
-                Star(campaign, view).At(Anchor.Centre, -310),
+                Star(campaign, view, 470).At(Anchor.Centre, -310),
                 words.At(Anchor.Centre, 270).With(new PopIn())).Fill(0, 20, 0, FootHeight),
             Group("Foot", foot(view)).On(Theme.Flat(Palette.Ink.WithAlpha(0.8f))).FillWidth().Tall(FootHeight).At(Anchor.Bottom),
             BannerAds.Mark(38).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
@@ -74,11 +74,11 @@ internal static class FullScreenAds
     private static Entity Sparkle((Vector2 At, float Size) sparkle) =>
         Picture(Icons.Sparkle, sparkle.Size).At(Anchor.Centre, sparkle.At.X, sparkle.At.Y).With(new Pulse { Amount = 0.2f });
 
-    // The creature introduces itself, and again whenever it is clicked.
-    private static Entity Star(Campaign campaign, ServiceView view)
+    /// <summary>The creature, which introduces itself, and again whenever it is clicked.</summary>
+    public static Entity Star(Campaign campaign, ServiceView view, float size)
     {
         var voice = new AdVoice { Source = new AudioSource { Clip = Voices.For(campaign.Creature.Kind), IgnoreListenerPause = true } };
-        return Group("Creature", Picture(campaign.Poster, 470).With(new Dance())).Sized(470, 470)
+        return Group("Creature", Picture(campaign.Poster, size).With(new Dance())).Sized(size, size)
             .With(voice.Source).With(voice).OnClick(voice.Speak).OnClick(view.Click);
     }
 }

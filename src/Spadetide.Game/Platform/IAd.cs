@@ -18,6 +18,10 @@ public interface IAd
     void Destroy();
 }
 
+/// <summary>
+/// A click on a banner that is shown tells <see cref="AdEvent.Clicked"/>, and if that opens its page over the whole screen,
+/// <see cref="AdEvent.Expanded"/> and then, when the page closes, <see cref="AdEvent.Collapsed"/>.
+/// </summary>
 public interface IBanner : IAd
 {
     void Hide();

@@ -23,6 +23,12 @@ public sealed class ServiceView : Component
     /// <summary>What remains to be watched of a rewarded ad.</summary>
     public float SecondsLeft { get; set; }
 
+    /// <summary>
+    /// What a click on an advert opens over the whole screen, as its advertiser's page would open. None where a click opens
+    /// nothing.
+    /// </summary>
+    public Template? Landing { get; init; }
+
     public void Click() => Clicked?.Invoke();
 
     public void Accept() => Dismissed?.Invoke(true);

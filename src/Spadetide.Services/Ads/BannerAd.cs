@@ -4,7 +4,8 @@ namespace Spadetide.Services.Ads;
 
 /// <summary>
 /// A banner or a medium rectangle, which shows another creature now and then. Whatever position is asked for, banners share a
-/// strip that the game's controls keep out of, and the rectangle docks where the panels leave room for it.
+/// strip that the game's controls keep out of, and the rectangle docks where the panels leave room for it. A click opens the
+/// creature's page over the whole screen, as a real advert opens its advertiser's, and the game waits until it is closed.
 /// </summary>
 internal sealed class BannerAd(ServiceSettings settings, BannerSize size, bool showsOnLoad)
     : HouseAd(settings, PathOf(size), PriceInMicros), IBanner
@@ -14,7 +15,7 @@ internal sealed class BannerAd(ServiceSettings settings, BannerSize size, bool s
 
     private static readonly SceneSlot<Entity> strip = new();
 
-    private bool wanted = showsOnLoad;
+    private bool wanted = showsOnLoad, pageIsOpen;
     private Entity? view;
 
     public override void Show()
@@ -52,8 +53,36 @@ internal sealed class BannerAd(ServiceSettings settings, BannerSize size, bool s
         Entity? row =
             size == BannerSize.MediumRectangle ? null : (strip.Value ??= ServiceHost.Spawn(ServiceView.BannerStrip))?.Child(0);
         view = ServiceHost.Spawn(ViewPath, row);
-        view?.Require<ServiceView>().StartRoutine(Refresh());
+        if (view?.Require<ServiceView>() is { } creative)
+        {
+            creative.StartRoutine(Refresh());
+            creative.Clicked += () => OpenPage(creative);
+        }
+
         TellSeen();
+    }
+
+    // A click that comes as the view goes, or while its page is open already, is nobody's.
+    private void OpenPage(ServiceView creative)
+    {
+        if (view.Live != creative.Entity || pageIsOpen)
+            return;
+
+        Tell(AdEvent.Clicked);
+        if (creative.Landing is null)
+            return;
+
+        pageIsOpen = true;
+        ServiceHost.Present(
+            creative.Landing,
+            $"The page of {ViewPath}",
+            _ => Tell(AdEvent.Expanded),
+            _ =>
+            {
+                pageIsOpen = false;
+                Tell(AdEvent.Collapsed);
+            },
+            _ => pageIsOpen = false);
     }
 
     private IEnumerator<Wait> Refresh()

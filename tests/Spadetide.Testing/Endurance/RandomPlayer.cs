@@ -14,8 +14,9 @@ public sealed partial class RandomPlayer
     private const double SecondsBetweenEscapes = 45, SecondsPerSpell = 300, MostMinutes = 120;
     private const int MovesRemembered = 25;
 
-    // Pressed as readily as the others, these would end every visit within seconds.
-    private static readonly string[] WaysOut = ["Menu", "Restart", "Quit"];
+    // Pressed as readily as the others, the ways out would end every visit within seconds, and the adverts, which are often
+    // the only buttons on a loading screen, would hold the game for most of it.
+    private static readonly string[] PressedRarely = ["Menu", "Restart", "Quit", "Banner", "Medium rectangle"];
 
     private static readonly Key[] KeysInPlay = [Key.E, Key.E, Key.X, Key.Q, Key.F, Key.Digit1, Key.Digit2, Key.Space, Key.Enter];
     private static readonly Key[] Keys = [.. KeysInPlay, Key.C, Key.Escape, Key.Left, Key.Right];
@@ -143,7 +144,7 @@ public sealed partial class RandomPlayer
     private void ClickAnything()
     {
         List<Button> usable = game.UsableButtons();
-        if (usable.Count > 0 && dice.Pick(usable) is var button && (!WaysOut.Contains(button.Entity.Name) || dice.Chance(0.25f)))
+        if (usable.Count > 0 && dice.Pick(usable) is var button && (!PressedRarely.Contains(button.Entity.Name) || dice.Chance(0.25f)))
             Click(button);
     }
 

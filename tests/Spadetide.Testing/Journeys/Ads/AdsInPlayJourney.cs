@@ -11,7 +11,7 @@ public sealed class AdsInPlayJourney : IJourney
 
     private static readonly string[] ExpectedEvents =
     [
-        "ad_app_open", "ad_admob_banner", "ad_admob_mrec", "ad_interstitial", "ad_rewarded", "ad_impression",
+        "ad_app_open", "ad_admob_banner", "ad_admob_mrec", "ad_mrec", "ad_interstitial", "ad_rewarded", "ad_impression",
         "c_ad_impression_10", "ad_revenue", "ad_event", "MainMenu_Play_Btn_Clicked", "GamePlay_Started", "game_1_minute",
         "Session_1_Minutes", "SESSION",
     ];
@@ -45,6 +45,9 @@ public sealed class AdsInPlayJourney : IJourney
         game.Press(Key.Escape);
         game.Wait(1);
         game.ShotAtEverySize("pause");
+        game.Click("Medium rectangle");
+        game.Shot("pause-rectangle-page");
+        game.Click("Close");
         game.Press(Key.Escape);
         game.Wait(5);
         game.Expect(Clock.TimeScale == 1, "The game stayed paused.");

@@ -20,6 +20,8 @@ public sealed class AdsJourney : IJourney
         game.Wait(1);
         game.Click("Show banner");
         game.ShotAtEverySize("banners");
+        OpenPage(game, "Banner", "banner-page");
+        OpenPage(game, "Medium rectangle", "rectangle-page");
 
         game.Click("Rewarded");
         game.Wait(2);
@@ -34,6 +36,15 @@ public sealed class AdsJourney : IJourney
         game.ShotAtEverySize("interstitial");
         game.Click("Continue");
         Rate(game);
+    }
+
+    private static void OpenPage(GameDriver game, string advert, string shot)
+    {
+        game.Click(advert);
+        game.Expect(game.SeesFullScreenAd && Clock.TimeScale == 0, $"The {advert} opened no page that holds the game.");
+        game.ShotAtEverySize(shot);
+        game.Click("Close");
+        game.Expect(!game.SeesFullScreenAd && Clock.TimeScale == 1, $"The page of the {advert} did not let the game go on.");
     }
 
     private static void Rate(GameDriver game)
