@@ -3,7 +3,7 @@ using Spadetide.Content.Island.Waves;
 
 namespace Spadetide.Testing.Journeys.Island;
 
-/// <summary>Each of the four waves on its way from the open sea to the wall, and the four rivals.</summary>
+/// <summary>Each of the four waves on its way from the open sea to the wall, one as a player meets it, and the four rivals.</summary>
 public sealed class WavesJourney : IJourney
 {
     public bool PicturesOnly => true;
@@ -25,6 +25,26 @@ public sealed class WavesJourney : IJourney
             game.Waves.ActivateWave(i);
             Follow(game, game.Waves.Waves[i].Child(0), WaveKind.All[i].Name.ToLowerInvariant());
         }
+
+        Meet(game, kind: 2);
+    }
+
+    /// <summary>
+    /// Through the player's own camera: out on the flats, turned to the sea and looking up a little to take in the crest,
+    /// while the wave is still 25 m off.
+    /// </summary>
+    private static void Meet(GameDriver game, int kind)
+    {
+        // The scheduler stays off on the way, so that no wave of its own comes first.
+        game.LookAsPlayer();
+        game.Hub.WaveSystem.Hide();
+        game.WalkTo(Layout.Flats[2].Centre);
+        game.Hub.WaveSystem.Show();
+        game.Waves.ActivateWave(kind);
+        game.Face(Layout.WaveStart);
+        game.TurnCamera(right: 0, down: -60);
+        game.WaitForWave(within: 25);
+        game.Shot($"{WaveKind.All[kind].Name.ToLowerInvariant()}-met");
     }
 
     private static void Follow(GameDriver game, Entity face, string name)
