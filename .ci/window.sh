@@ -3,6 +3,8 @@
 check_window() {
     check "with no display it says so in one line" refuses_to_start "no display" DISPLAY=
     check "with old OpenGL it says so in one line" refuses_to_start "OpenGL 3.3" MESA_GL_VERSION_OVERRIDE=2.1
+    check "with shaders the driver refuses it says so in one line" refuses_to_start "cannot draw here" \
+        MESA_GL_VERSION_OVERRIDE=3.3 MESA_GLSL_VERSION_OVERRIDE=150
     check "the window opens" start_game || return
     check "a second copy says so and leaves" refuses_to_start "already running"
     check "the island is reached and drawn" reaches_island && check "the keys move the player" keys_move_player
