@@ -5,6 +5,16 @@ internal readonly record struct ContactPair(Presence A, Presence B)
     public bool CanTouch =>
         (A.Role == ColliderRole.Volume || B.Role == ColliderRole.Volume) && A.Collider.Entity != B.Collider.Entity;
 
+    /// <summary>Some listener on either side cares about the other, or neither side has a listener to decline it.</summary>
+    public bool IsHeard
+    {
+        get
+        {
+            IContactListener[] onA = A.Collider.ContactListeners.Listeners, onB = B.Collider.ContactListeners.Listeners;
+            return (onA.Length == 0 && onB.Length == 0) || Hears(onA, B.Collider) || Hears(onB, A.Collider);
+        }
+    }
+
     public bool HasEnded => A.HasEnded || B.HasEnded;
 
     public bool HasMoved => A.MovedSinceStep || B.MovedSinceStep;
@@ -27,5 +37,16 @@ internal readonly record struct ContactPair(Presence A, Presence B)
         return way != Vector3.Zero
             && Proximity.Sweep(round.Shape.Moved(-way), way.Direction, way.Length(), other.Shape, out _)
             && Proximity.Sweep(round.Shape, -way.Direction, way.Length(), other.Shape, out _);
+    }
+
+    private static bool Hears(IContactListener[] listeners, Collider other)
+    {
+        foreach (IContactListener listener in listeners)
+        {
+            if (listener.Hears(other))
+                return true;
+        }
+
+        return false;
     }
 }

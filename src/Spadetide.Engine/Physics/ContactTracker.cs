@@ -142,7 +142,7 @@ internal sealed class ContactTracker(ColliderGrid grid)
         {
             var pair = new ContactPair(mover, other);
             bool isKnown = known.Contains(pair) || known.Contains(new ContactPair(other, mover));
-            if (isKnown || !pair.CanTouch || !(pair.Overlaps || pair.Crossed))
+            if (isKnown || !pair.CanTouch || !pair.IsHeard || !(pair.Overlaps || pair.Crossed))
                 continue;
 
             known.Add(pair);

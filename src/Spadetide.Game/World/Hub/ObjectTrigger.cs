@@ -41,6 +41,9 @@ public sealed partial class ObjectTrigger : Component, IContactListener
     // The contacts that end because the scene unloads are no concern of the HUD or the music.
     private static bool IslandIsRunning => GameHandler.Instance is { Entity.IsActive: true };
 
+    /// <summary>Every role acts on the player or a rival only, and a crowd of brainrots in the dig areas would be heard for nothing.</summary>
+    public bool Hears(Collider other) => other.Entity.Tag is Tags.Player or Tags.Enemy;
+
     public void OnContactEnter(Collider other)
     {
         if (IsPlayer(other))

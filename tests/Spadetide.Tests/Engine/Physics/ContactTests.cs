@@ -93,6 +93,24 @@ public class ContactTests
         Assert.InRange(second.Stays, 7, 10);
     }
 
+    [Theory]
+    [InlineData(true, true, "enter visitor,enter volume")]
+    [InlineData(false, true, "enter visitor,enter volume")]
+    [InlineData(false, false, "")]
+    public void APairIsTrackedWhileAListenerOnEitherSideHearsTheOther(bool visitorHears, bool volumeHears, string expected)
+    {
+        using var ground = new Playground();
+        Entity volume = Volume(ground, "volume", z: 20, depth: 4, hearing: volumeHears);
+        Entity visitor = ground.Sandbox.Add("Visitor", CapsuleCollider.Standing()).With(new Ear("visitor", heard) { Hearing = visitorHears });
+        visitor.Position = new Vector3(0, 0, 14);
+        ground.Sandbox.Run(0.1);
+        visitor.Position = new Vector3(0, 0, 20);
+        ground.Sandbox.Run(0.2);
+
+        Assert.Equal(expected, string.Join(",", heard.Order()));
+        Assert.Equal(expected != "", volume.Require<Ear>().Stays > 0);
+    }
+
     [Fact]
     public void RunningAmongManyVolumesAllocatesNothing()
     {
@@ -106,8 +124,8 @@ public class ContactTests
         Assert.InRange(Allocation.Of(() => ground.Sandbox.Run(0.7)), 0, 150);
     }
 
-    private Entity Volume(Playground ground, string name, float z, float depth) =>
-        ground.Box(new Vector3(0, 2, z), new Vector3(6, 6, depth), isTrigger: true).With(new Ear(name, heard));
+    private Entity Volume(Playground ground, string name, float z, float depth, bool hearing = true) =>
+        ground.Box(new Vector3(0, 2, z), new Vector3(6, 6, depth), isTrigger: true).With(new Ear(name, heard) { Hearing = hearing });
 
     private sealed class Recruiter(Action onEnter) : Component, IContactListener
     {
@@ -121,6 +139,10 @@ public class ContactTests
     private sealed class Ear(string name, List<string> heard) : Component, IContactListener
     {
         public int Stays { get; private set; }
+
+        public bool Hearing { get; init; } = true;
+
+        public bool Hears(Collider other) => Hearing;
 
         public void OnContactEnter(Collider other) => heard.Add($"enter {name}");
 
