@@ -13,9 +13,6 @@ public sealed class SettingBuilder
     // Props lower than this, such as fences, benches and bushes, are merged apart, so that they can be left out from afar.
     private const float LowHeight = 2;
 
-    // The ground reaches round the camera, so as one mesh it would be drawn whole in every frame.
-    private const float GroundTileSize = 48;
-
     private static readonly Color LampColor = new(0.55f, 0.38f, 0.1f);
 
     private readonly string name;
@@ -97,8 +94,7 @@ public sealed class SettingBuilder
             {
                 IsDetail = cell.Key.Height == PropHeight.Low,
             })];
-        if (Ground.Build() is { TriangleCount: > 0 } ground)
-            chunks.AddRange(MeshTiles.Cut(ground, GroundTileSize).Select(tile => new Chunk(tile)));
+        chunks.AddRange(Ground.Build().Select(tile => new Chunk(tile.Near, tile.Far)));
         return new Setting(name, chunks, solids, barriers, captions, Lamplight());
     }
 

@@ -3,8 +3,11 @@ namespace Spadetide.Engine.Graphics;
 /// <summary>Cuts a wide mesh into square tiles, so that the parts out of the picture are left out of the frame.</summary>
 public static class MeshTiles
 {
-    /// <summary>The tiles of the ground plan that the mesh's triangles stand on, each triangle in the tile of its middle.</summary>
-    public static List<Mesh> Cut(Mesh mesh, float tileSize)
+    /// <summary>
+    /// The tiles of the ground plan that the mesh's triangles stand on, each triangle in the tile of its middle, by the
+    /// tile's place on the plan. Two meshes cut alike give the same place to tiles that cover the same ground.
+    /// </summary>
+    public static Dictionary<(int X, int Z), Mesh> Cut(Mesh mesh, float tileSize)
     {
         Dictionary<(int X, int Z), List<int>> tiles = [];
         int[] indices = mesh.Indices;
@@ -12,14 +15,20 @@ public static class MeshTiles
         {
             Vector3 middle = (mesh.Vertices[indices[first]].Position + mesh.Vertices[indices[first + 1]].Position
                 + mesh.Vertices[indices[first + 2]].Position) / 3;
-            var tile = ((int)MathF.Floor(middle.X / tileSize), (int)MathF.Floor(middle.Z / tileSize));
+            (int X, int Z) tile = TileOf(middle, tileSize);
             if (!tiles.TryGetValue(tile, out List<int>? triangles))
                 tiles[tile] = triangles = [];
             triangles.Add(first);
         }
 
-        return tiles.Count == 1 ? [mesh] : [.. tiles.Values.Select(triangles => Gather(mesh, triangles))];
+        return tiles.Count == 1
+            ? new() { [tiles.Keys.First()] = mesh }
+            : tiles.ToDictionary(tile => tile.Key, tile => Gather(mesh, tile.Value));
     }
+
+    /// <summary>The place on the ground plan of the tile that a point stands on.</summary>
+    public static (int X, int Z) TileOf(Vector3 point, float tileSize) =>
+        ((int)MathF.Floor(point.X / tileSize), (int)MathF.Floor(point.Z / tileSize));
 
     private static Mesh Gather(Mesh mesh, List<int> triangles)
     {

@@ -107,7 +107,8 @@ internal sealed class DrawList
             casts = false;
         }
 
-        casts = casts && distance < quality.MovingShadowRange && view.Sees(bounds.Grown(bounds.Size.Y * ShadowLength));
+        casts = casts && (distance < quality.MovingShadowRange || IsTheSubject(model, bounds, view))
+            && view.Sees(bounds.Grown(bounds.Size.Y * ShadowLength));
         bool seen = view.Sees(bounds) && !IsInTheLens(model, bounds, view);
         if (casts || seen)
             model.PrepareToDraw();

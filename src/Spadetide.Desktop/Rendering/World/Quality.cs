@@ -4,7 +4,9 @@ namespace Spadetide.Desktop.Rendering.World;
 
 /// <summary>What a quality level spends its time on.</summary>
 /// <param name="SoftShadowRange">Metres from the camera within which the shadows on a surface get rounded edges.</param>
-/// <param name="MovingShadowRange">Metres from the camera within which things that move cast a shadow.</param>
+/// <param name="MovingShadowRange">
+/// Metres from the camera within which things that move cast a shadow. The camera's subject always casts one.
+/// </param>
 /// <param name="FarMeshBelow">The share of the screen's height below which a far mesh stands in.</param>
 /// <param name="FarMeshBeyond">The distance at which it does so however large the object is.</param>
 /// <param name="FiguresFarBeyond">
@@ -23,8 +25,8 @@ internal sealed record Quality(
 
     // A software rasteriser spends most of a frame preparing triangles on one thread, so this level sheds triangles first.
     private static readonly Quality Light = new(
-        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 8,
-        FarMeshBelow: 0.4f, FarMeshBeyond: 7, FiguresFarBeyond: 0, HiddenBelow: 0.018f,
+        SmoothEdges: false, SoftShadowRange: 0, MovingShadowRange: 0,
+        FarMeshBelow: 0.4f, FarMeshBeyond: 7, FiguresFarBeyond: 0, HiddenBelow: 0.03f,
         DetailBeyond: 50);
 
     public static Quality Of(int level) => level <= RenderWorld.LightQuality ? Light : Full;
