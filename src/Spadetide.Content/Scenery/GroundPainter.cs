@@ -209,6 +209,7 @@ public sealed class GroundPainter(RandomSource dice)
 
         public MeshBuilder[] Far { get; } = NewLayers();
 
-        private static MeshBuilder[] NewLayers() => [.. Enumerable.Range(0, Enum.GetValues<Coat>().Length + 1).Select(_ => new MeshBuilder())];
+        private static MeshBuilder[] NewLayers() =>
+            [.. Enumerable.Range(0, Enum.GetValues<Coat>().Length + 1).Select(_ => new MeshBuilder())];
     }
 }
