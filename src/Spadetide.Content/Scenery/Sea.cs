@@ -6,7 +6,7 @@ namespace Spadetide.Content.Scenery;
 /// <summary>Open water out to the horizon: a grid that is fine around the land and ever coarser beyond.</summary>
 public static class Sea
 {
-    private const float Cell = 7, Growth = 1.7f, Reach = 700;
+    private const float Cell = 5, Growth = 1.7f, Reach = 700;
     private const float FoamWidth = 6, ShallowsWidth = 12, DeepsFrom = 55, BuriedFrom = 2;
 
     private static readonly Color Shallows = Color.Hex(0x62EBD8), Lagoon = Color.Hex(0x1FC0E0), Deeps = Color.Hex(0x1C7FDB);
@@ -25,9 +25,8 @@ public static class Sea
             var point = new Vector3(xs[i % xs.Count], level, zs[i / xs.Count]);
             offshore[i] = waterlines.Min(shore => shore.DistanceTo(point));
 
-            // Closeness goes on rising under the land and falling out at sea, so that it passes 1 right at the waterline and 0
-            // at the far edge of the foam, wherever in a cell those lie.
-            m.AddVertex(point, Vector3.Up, ColorAt(offshore[i]), new Vector2(1 - offshore[i] / FoamWidth, 0));
+            // Closeness goes on rising under the land, so that it passes 1 right at the waterline, wherever in a cell that lies.
+            m.AddVertex(point, Vector3.Up, ColorAt(offshore[i]), new Vector2(MathF.Max(0, 1 - offshore[i] / FoamWidth), 0));
         }
 
         for (int i = 0; i < offshore.Length - xs.Count; i++)

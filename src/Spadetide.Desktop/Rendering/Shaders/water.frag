@@ -21,7 +21,7 @@ void main()
     vec3 swell = texture(uRipples, at * 0.021 + time * vec2(0.01, 0.0075)).rgb;
     vec3 ripple = texture(uRipples, at * 0.062 + (swell.gb - 0.5) * 0.13 + time * vec2(-0.0125, 0.02)).rgb;
 
-    float shore = max(vUv.x, 0.0);
+    float shore = vUv.x;
     vec3 water = vColor.rgb * (0.93 + 0.14 * smoothstep(0.35, 0.65, swell.g));
     float net = smoothstep(0.56, 0.7, ripple.r + (swell.b - 0.5) * 0.45);
     water = mix(water, vec3(0.82, 1.0, 1.0), net * (0.2 + 0.25 * shore));
