@@ -53,6 +53,7 @@ public sealed class GroundPainter(RandomSource dice)
         Tile tile = TileAt(outline.Centre);
         Fan(tile.Near[(int)coat], paint, outline.Centre, [.. outline.Corners(corners)]);
         Fan(tile.Far[(int)coat], paint, outline.Centre, [.. outline.Corners(Math.Max(2, corners / 2))]);
+        tile.IsCoarser = true;
     }
 
     /// <summary>A puddle shape, never wider than the radius.</summary>
@@ -63,6 +64,7 @@ public sealed class GroundPainter(RandomSource dice)
         Tile tile = TileAt(at);
         Fan(tile.Near[(int)coat], paint, at, Rim(corners));
         Fan(tile.Far[(int)coat], paint, at, Rim(corners / 2));
+        tile.IsCoarser = true;
 
         Vector3[] Rim(int count)
         {
@@ -83,7 +85,9 @@ public sealed class GroundPainter(RandomSource dice)
     {
         const int Steps = 6;
         float phase = dice.Range(0, MathF.Tau);
-        MeshBuilder m = TileAt(at).Near[(int)coat];
+        Tile tile = TileAt(at);
+        tile.IsCoarser = true;
+        MeshBuilder m = tile.Near[(int)coat];
         for (int i = 0; i < Steps; i++)
             m.Face(paint, Edge(i, -1), Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1));
 
@@ -140,36 +144,50 @@ public sealed class GroundPainter(RandomSource dice)
 
             Vector3 Across(float left, float right) => plot.ToWorld(new Vector3((left + right - plot.Width) / 2, 0, z));
 
-            void EndStrip((Tile Tile, float Left) open, float right) => Rectangle(open.Tile.Far[(int)coat],
-                new Plot(Across(open.Left, right), plot.Yaw, right - open.Left - Joint, depth - Joint), between);
+            void EndStrip((Tile Tile, float Left) open, float right)
+            {
+                Rectangle(open.Tile.Far[(int)coat],
+                    new Plot(Across(open.Left, right), plot.Yaw, right - open.Left - Joint, depth - Joint), between);
+                open.Tile.IsCoarser = true;
+            }
         }
     }
 
     /// <summary>
-    /// The tiles, near and far. In each, the top coat comes first, so that the depth test spares the renderer from shading
-    /// what it hides.
+    /// The tiles, each with its far copy if that is any coarser. In each, the top coat comes first, so that the depth test
+    /// spares the renderer from shading what it hides.
     /// </summary>
-    internal List<(Mesh Near, Mesh Far)> Build()
+    internal List<(Mesh Near, Mesh? Far)> Build()
     {
-        foreach (((int X, int Z) place, Mesh rock) in MeshTiles.Cut(Bedrock.Build(nameof(Bedrock)), TileSize))
+        Dictionary<(int X, int Z), Mesh> bedrock = MeshTiles.Cut(Bedrock.Build(nameof(Bedrock)), TileSize);
+        List<(Mesh Near, Mesh? Far)> built = [];
+        foreach ((int X, int Z) place in tiles.Keys.Union(bedrock.Keys))
         {
-            Tile tile = TileAt(place);
-            tile.Near[^1].Add(rock);
-            tile.Far[^1].Add(rock);
+            Tile? tile = tiles.GetValueOrDefault(place);
+            Mesh? rock = bedrock.GetValueOrDefault(place);
+            Mesh near = Stack(tile?.Near, rock);
+            if (near.TriangleCount > 0)
+                built.Add((near, tile is { IsCoarser: true } ? Stack(tile.Far, rock) : null));
         }
 
-        return [.. tiles.Values.Select(tile => (Stack(tile.Near), Stack(tile.Far))).Where(tile => tile.Item1.TriangleCount > 0)];
+        return built;
 
-        static Mesh Stack(MeshBuilder[] layers)
+        // The bedrock lies under every coat.
+        static Mesh Stack(MeshBuilder[]? coats, Mesh? rock)
         {
             var ground = new MeshBuilder();
-            foreach ((int depth, MeshBuilder layer) in layers.Index())
-            {
-                using (ground.At(Vector3.Up * -CoatThickness * (depth + 0.25f)))
-                    ground.Add(layer.Build("Coat"));
-            }
-
+            for (int depth = 0; depth < Tile.Coats; depth++)
+                Lay(coats?[depth].Build("Coat"), depth);
+            Lay(rock, Tile.Coats);
             return ground.Build("Ground");
+
+            void Lay(Mesh? layer, int depth)
+            {
+                if (layer is null)
+                    return;
+                using (ground.At(Vector3.Up * -CoatThickness * (depth + 0.25f)))
+                    ground.Add(layer);
+            }
         }
     }
 
@@ -202,14 +220,18 @@ public sealed class GroundPainter(RandomSource dice)
         return tile;
     }
 
-    /// <summary>A builder for each coat, and one more for the bedrock.</summary>
+    /// <summary>A builder for each coat, near and far.</summary>
     private sealed class Tile
     {
-        public MeshBuilder[] Near { get; } = NewLayers();
+        public static readonly int Coats = Enum.GetValues<Coat>().Length;
 
-        public MeshBuilder[] Far { get; } = NewLayers();
+        public MeshBuilder[] Near { get; } = NewCoats();
 
-        private static MeshBuilder[] NewLayers() =>
-            [.. Enumerable.Range(0, Enum.GetValues<Coat>().Length + 1).Select(_ => new MeshBuilder())];
+        public MeshBuilder[] Far { get; } = NewCoats();
+
+        /// <summary>The far copy differs from the near one; otherwise there is no need for it.</summary>
+        public bool IsCoarser { get; set; }
+
+        private static MeshBuilder[] NewCoats() => [.. Enumerable.Range(0, Coats).Select(_ => new MeshBuilder())];
     }
 }

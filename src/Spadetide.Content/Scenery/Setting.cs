@@ -25,6 +25,7 @@ public sealed record Setting(
             looks.AddChild(chunk.Mesh.Name).Add(new MeshRenderer(chunk.Mesh)
             {
                 FarMesh = chunk.FarMesh,
+                FarMeshFrom = chunk.FarMeshFrom,
                 CastsShadow = chunk.CastsShadow,
                 DrawDistance = chunk.DrawDistance,
                 IsDetail = chunk.IsDetail,
@@ -67,4 +68,7 @@ public sealed record Chunk(
 {
     /// <inheritdoc cref="Renderer.IsDetail"/>
     public bool IsDetail { get; init; }
+
+    /// <inheritdoc cref="MeshRenderer.FarMeshFrom"/>
+    public float FarMeshFrom { get; init; }
 }

@@ -10,6 +10,10 @@ public sealed class SettingBuilder
     private const float TrinketDrawDistance = 55;
     private const int TriesPerSpot = 12;
 
+    // The camera of the light quality level looks at the ground from a few metres behind, and would see a tile change beside
+    // the character.
+    private const float FarGroundFrom = 40;
+
     // Props lower than this, such as fences, benches and bushes, are merged apart, so that they can be left out from afar.
     private const float LowHeight = 2;
 
@@ -94,7 +98,7 @@ public sealed class SettingBuilder
             {
                 IsDetail = cell.Key.Height == PropHeight.Low,
             })];
-        chunks.AddRange(Ground.Build().Select(tile => new Chunk(tile.Near, tile.Far)));
+        chunks.AddRange(Ground.Build().Select(tile => new Chunk(tile.Near, tile.Far) { FarMeshFrom = FarGroundFrom }));
         return new Setting(name, chunks, solids, barriers, captions, Lamplight());
     }
 

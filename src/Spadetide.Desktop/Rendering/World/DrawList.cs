@@ -118,7 +118,8 @@ internal sealed class DrawList
             return;
 
         float farBeyond = model is SkinnedMeshRenderer ? quality.FiguresFarBeyond : quality.FarMeshBeyond;
-        bool far = (height < quality.FarMeshBelow || distance > farBeyond) && !IsTheSubject(model, bounds, view);
+        bool far = (height < quality.FarMeshBelow || distance > farBeyond) && distance >= model.FarMeshFrom
+            && !IsTheSubject(model, bounds, view);
         Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
         foreach (Material material in model.Materials)
             PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance, bounds.LongestSide));

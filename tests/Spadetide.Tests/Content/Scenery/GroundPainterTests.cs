@@ -15,8 +15,14 @@ public class GroundPainterTests
         setting.Ground.Paving(Coat.Path, new Plot(0, 10, yaw: 0, width: 130, depth: 6), slab: 1.2f, Color.White, Color.Black);
         setting.Ground.Blob(Coat.Patch, new Vector3(47.5f, 0, -20), radius: 2, Color.White);
         setting.Ground.Ripple(Coat.Marking, new Vector3(-30, 0, 9), length: 2, Color.White);
+        setting.Ground.Rectangle(Coat.Slab, new Plot(200, 200, yaw: 0, width: 3, depth: 3), Color.White);
 
-        Chunk[] tiles = [.. setting.Build().Chunks];
+        Chunk[] all = [.. setting.Build().Chunks];
+        Assert.Equal(all.Sum(tile => tile.Mesh.TriangleCount), setting.Build().Chunks.Sum(tile => tile.Mesh.TriangleCount));
+
+        // A tile with nothing to coarsen needs no second copy.
+        Assert.Null(Assert.Single(all, tile => tile.Mesh.Bounds.Min.X > 190).FarMesh);
+        Chunk[] tiles = [.. all.Where(tile => tile.Mesh.Bounds.Min.X < 190)];
 
         Assert.True(tiles.Length >= 4, $"only {tiles.Length} tiles");
         Assert.All(tiles, tile =>
