@@ -24,6 +24,12 @@ internal sealed class DrawList
 
     private static readonly Comparison<MeshDraw> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
+    private static readonly Comparison<(float Distance, MeshRenderer Caster)> NearestCasterFirst =
+        (a, b) => a.Distance.CompareTo(b.Distance);
+
+    // The things that move and may cast a shadow, by distance; the camera's subject is nearest of all.
+    private readonly List<(float Distance, MeshRenderer Caster)> moving = [];
+
     public List<MeshDraw> Opaque { get; } = [];
 
     public List<MeshDraw> Water { get; } = [];
@@ -59,6 +65,10 @@ internal sealed class DrawList
         Opaque.Sort(NearestFirst);
         Water.Sort(NearestFirst);
         Blended.Sort(FarthestFirst);
+        moving.Sort(NearestCasterFirst);
+        for (int i = 0; i < moving.Count && i < quality.MovingShadowsAtMost; i++)
+            MovingCasters.Add(moving[i].Caster);
+        moving.Clear();
     }
 
     /// <summary>Lets go of the frame's renderers, so that a scene which is left can be collected.</summary>
@@ -107,19 +117,19 @@ internal sealed class DrawList
             casts = false;
         }
 
-        casts = casts && (distance < quality.MovingShadowRange || IsTheSubject(model, bounds, view))
+        bool subject = IsTheSubject(model, bounds, view);
+        casts = casts && (distance < quality.MovingShadowRange || subject)
             && view.Sees(bounds.Grown(bounds.Size.Y * ShadowLength));
         bool seen = view.Sees(bounds) && !IsInTheLens(model, bounds, view);
         if (casts || seen)
             model.PrepareToDraw();
         if (casts)
-            MovingCasters.Add(model);
+            moving.Add((subject ? -1 : distance, model));
         if (!seen)
             return;
 
         float farBeyond = model is SkinnedMeshRenderer ? quality.FiguresFarBeyond : quality.FarMeshBeyond;
-        bool far = (height < quality.FarMeshBelow || distance > farBeyond) && distance >= model.FarMeshFrom
-            && !IsTheSubject(model, bounds, view);
+        bool far = (height < quality.FarMeshBelow || distance > farBeyond) && distance >= model.FarMeshFrom && !subject;
         Mesh mesh = far ? model.FarMesh ?? model.Mesh : model.Mesh;
         foreach (Material material in model.Materials)
             PassFor(material.Shading).Add(new MeshDraw(model, mesh, material, distance, bounds.LongestSide));
