@@ -19,8 +19,8 @@ public enum Coat
 /// <remarks>
 /// The ground reaches round the camera, so as one mesh it would be drawn whole in every frame: it is cut into square tiles,
 /// each shape going whole to the tile of its middle. Each tile is painted twice: as it is, and coarser for when it is far
-/// off, where slabs merge and strokes vanish. Both copies of a tile hold the same shapes, so none is lost or doubled where a
-/// near tile meets a far one.
+/// off, where slabs merge and strokes vanish; a tile with nothing to coarsen keeps only the first. Both copies of a tile hold
+/// the same shapes, so none is lost or doubled where a near tile meets a far one.
 /// </remarks>
 public sealed class GroundPainter(RandomSource dice)
 {
