@@ -4,7 +4,10 @@ using Spadetide.Testing;
 
 namespace Spadetide.Workbench.Benchmark;
 
-/// <summary>Finds the view of the busy island that takes longest to draw, and times it at both quality levels.</summary>
+/// <summary>
+/// Finds the busiest view of the busy island, and times it at both quality levels. A software rasteriser's frame is bound by
+/// its triangles, and their count picks the view: the frames of views that cost nearly alike would pick one by chance.
+/// </summary>
 internal static class DrawingBench
 {
     private const int FramesToSettle = 3;
@@ -25,7 +28,7 @@ internal static class DrawingBench
     {
         screen.Game.EnterBusyIsland();
         var costs = Candidates.Select(view => Compare(screen, view)).ToList();
-        View busiest = costs.MaxBy(cost => cost.Milliseconds).View;
+        View busiest = costs.MaxBy(cost => cost.Triangles).View;
         Report.Detail($"the busiest is {busiest.Name}");
         report.Add("frame_ms", Measure(screen, busiest, RenderWorld.DefaultQuality, SecondsToMeasure).Median, budget: 33);
         report.Add("frame_ms_light", Measure(screen, busiest, RenderWorld.LightQuality, SecondsToMeasure).Median, budget: 20);
@@ -33,13 +36,13 @@ internal static class DrawingBench
         report.Add("draw_calls", costs.Max(cost => cost.DrawCalls), budget: 250);
     }
 
-    private static (View View, double Milliseconds, int DrawCalls) Compare(TimedScreen screen, View view)
+    private static (View View, int DrawCalls, int Triangles) Compare(TimedScreen screen, View view)
     {
         // The quickest frame says most about the view, and least about what else the machine was doing.
         double milliseconds = Measure(screen, view, RenderWorld.DefaultQuality, SecondsToCompare).Min();
         (int calls, int triangles) = (screen.Window.Renderer.DrawCalls, screen.Window.Renderer.Triangles);
         Report.Detail($"{view.Name}: at best {milliseconds:0.0} ms, {calls} draw calls, {triangles} triangles");
-        return (view, milliseconds, calls);
+        return (view, calls, triangles);
     }
 
     private static double[] Measure(TimedScreen screen, View view, int quality, double seconds)
