@@ -21,9 +21,10 @@ internal sealed class UiPass : IDisposable
     // The labels in the world and the screen have a buffer each: refilling one that a draw still waits on would stall a
     // software rasteriser until everything before it was drawn.
     private readonly QuadBuffer labelBuffer, screenBuffer;
-    private readonly QuadList quads = new();
+    private readonly QuadList labelQuads = new(), screenQuads = new();
     private readonly List<Run> runs = [];
     private readonly uint glyphTexture;
+    private bool screenLaidOut;
 
     public unsafe UiPass(GL gl, TextureCache textures, DrawCounter counter)
     {
@@ -43,19 +44,31 @@ internal sealed class UiPass : IDisposable
     /// <summary>For the end of the world's blended pass, while its depth is still there to hide labels behind things.</summary>
     public void DrawWorldLabels(in Viewpoint view, int width, int height)
     {
-        Gui.DrawWorld(quads, view);
+        Gui.DrawWorld(labelQuads, view);
 
         // Labels clear the picture's alpha, which tells the edge filter that they are smooth already.
         const BlendingFactor behind = BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.One, behind, BlendingFactor.Zero, behind);
-        DrawQuads(labelBuffer, view.ViewProjection, width, height);
+        DrawQuads(labelQuads, labelBuffer, view.ViewProjection, width, height);
+    }
+
+    /// <summary>
+    /// Lays out the screen's UI for <see cref="DrawScreen"/>. Done while a software rasteriser is still filling the world, it
+    /// costs the frame no time.
+    /// </summary>
+    public void LayOutScreen()
+    {
+        if (!screenLaidOut)
+            Gui.DrawScreen(screenQuads);
+        screenLaidOut = true;
     }
 
     public void DrawScreen(int width, int height)
     {
-        Gui.DrawScreen(quads);
+        LayOutScreen();
+        screenLaidOut = false;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawQuads(screenBuffer, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
+        DrawQuads(screenQuads, screenBuffer, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height);
         gl.Disable(EnableCap.Blend);
     }
 
@@ -68,12 +81,12 @@ internal sealed class UiPass : IDisposable
         gl.DeleteTexture(glyphTexture);
     }
 
-    private void DrawQuads(QuadBuffer buffer, Matrix4x4 toClip, int width, int height)
+    private void DrawQuads(QuadList quads, QuadBuffer buffer, Matrix4x4 toClip, int width, int height)
     {
         if (quads.Batches.IsEmpty)
             return;
 
-        GatherRuns();
+        GatherRuns(quads);
         BindGlyphs(Gui.Glyphs);
         buffer.Upload(quads.Vertices);
         gl.Disable(EnableCap.CullFace);
@@ -101,12 +114,12 @@ internal sealed class UiPass : IDisposable
     /// <summary>
     /// Points each picture at its place in the shared textures, and joins the batches that then need the same one.
     /// </summary>
-    private void GatherRuns()
+    private void GatherRuns(QuadList quads)
     {
         runs.Clear();
         foreach (QuadBatch batch in quads.Batches)
         {
-            uint page = batch.Texture is null ? 0 : MapPictures(batch, textures.GetSoon(batch.Texture));
+            uint page = batch.Texture is null ? 0 : MapPictures(quads, batch, textures.GetSoon(batch.Texture));
             if (runs is not [.., var last] || last.Clip != batch.Clip || last.IsWash != batch.IsWash
                 || (page != 0 && last.Page != 0 && page != last.Page))
                 runs.Add(new Run(batch.FirstQuad, 0, page, batch.Clip, batch.IsWash));
@@ -117,7 +130,7 @@ internal sealed class UiPass : IDisposable
         }
     }
 
-    private uint MapPictures(QuadBatch batch, TextureRegion? region)
+    private static uint MapPictures(QuadList quads, QuadBatch batch, TextureRegion? region)
     {
         foreach (ref UiVertex vertex in quads.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4))
         {

@@ -47,7 +47,7 @@ internal sealed class WorldPass : IDisposable
 
     public void Draw(RenderWorld world, int width, int height)
     {
-        Draw(world, world.Renderers, world.MainCamera, width, height);
+        Draw(world, world.Renderers, world.MainCamera, width, height, withScreen: true);
         painter.EndFrame();
 
         // Each scene has lighting of its own: a good moment to let go of the meshes of the scenes before.
@@ -60,7 +60,7 @@ internal sealed class WorldPass : IDisposable
     public void DrawSwatch(RenderWorld world, int width, int height)
     {
         if (Clock.RealTime > Swatches.StartSeconds && (swatches ??= Swatches.Create()).TryDequeue(out Renderer? swatch))
-            Draw(world, [swatch], Swatches.CreateCamera(), width, height);
+            Draw(world, [swatch], Swatches.CreateCamera(), width, height, withScreen: false);
     }
 
     public void Dispose()
@@ -106,7 +106,9 @@ internal sealed class WorldPass : IDisposable
             && Vector3.Clamp(subject.Centre, bounds.Min, bounds.Max).DistanceTo(subject.Centre) < view.DistanceTo(subject);
     }
 
-    private void Draw(RenderWorld world, IReadOnlyList<Renderer> renderers, Camera? camera, int width, int height)
+    /// <param name="withScreen">Whether the screen's UI follows, so that it can be laid out while the world is filled.</param>
+    private void Draw(
+        RenderWorld world, IReadOnlyList<Renderer> renderers, Camera? camera, int width, int height, bool withScreen)
     {
         SavedGlState.SwitchAllOff(gl);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -114,13 +116,14 @@ internal sealed class WorldPass : IDisposable
         if (camera is null)
             Begin(0, width, height);
         else
-            DrawScene(world, renderers, new Viewpoint(camera, (float)width / height), width, height);
+            DrawScene(world, renderers, new Viewpoint(camera, (float)width / height), width, height, withScreen);
 
         SavedGlState.SwitchAllOff(gl);
         list.Clear();
     }
 
-    private void DrawScene(RenderWorld world, IReadOnlyList<Renderer> renderers, in Viewpoint view, int width, int height)
+    private void DrawScene(
+        RenderWorld world, IReadOnlyList<Renderer> renderers, in Viewpoint view, int width, int height, bool withScreen)
     {
         Quality quality = Quality.Of(world.QualityLevel);
         SkyLook look = SkyLook.Of(world.Lighting.Skybox);
@@ -149,7 +152,14 @@ internal sealed class WorldPass : IDisposable
         foreach (MeshDraw draw in list.Blended)
             painter.Draw(draw, Surface.Unlit);
         sprites.Draw(list.Sprites, view);
+
+        // A software rasteriser fills only what has been flushed to it. Flushed here, the world is filled while the labels and
+        // the screen's UI are laid out, instead of after.
+        gl.Flush();
         ui.DrawWorldLabels(view, columns, rows);
+        gl.Flush();
+        if (withScreen)
+            ui.LayOutScreen();
         buffer.End(quality, width, height);
     }
 
