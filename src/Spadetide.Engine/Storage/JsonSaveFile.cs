@@ -45,6 +45,14 @@ public sealed class JsonSaveFile : ISaveFile
                 return values;
 
             damagedFileInPlace = File.Exists(path);
+        }
+        catch (Exception problem) when (problem.IsFileProblem)
+        {
+            LeaveUnread(problem);
+        }
+
+        try
+        {
             if (TryRead(BackupPath) is not { } backup)
                 return new Dictionary<string, object>();
 
@@ -53,9 +61,7 @@ public sealed class JsonSaveFile : ISaveFile
         }
         catch (Exception problem) when (problem.IsFileProblem)
         {
-            Unreadable = true;
-            log.LogError("The save cannot be read ({Reason}); it is left as it is, and nothing is saved until the next launch.",
-                problem.Message);
+            LeaveUnread(problem);
             return new Dictionary<string, object>();
         }
     }
@@ -69,6 +75,17 @@ public sealed class JsonSaveFile : ISaveFile
     }
 
     public void Close() => saver.Finish();
+
+    private void LeaveUnread(Exception problem)
+    {
+        if (!Unreadable)
+        {
+            log.LogError("The save cannot be read ({Reason}); it is left as it is, and nothing is saved until the next launch.",
+                problem.Message);
+        }
+
+        Unreadable = true;
+    }
 
     /// <summary>Null when there is no such file, or when what it holds is damaged, which is then moved aside.</summary>
     /// <exception cref="IOException">The file is there but cannot be read, and stays as it is.</exception>

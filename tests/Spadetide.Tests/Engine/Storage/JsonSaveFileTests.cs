@@ -98,7 +98,8 @@ public sealed class JsonSaveFileTests : IDisposable
         Action undo = Unreadable[way](SavePath);
         using (var app = new App(new AppOptions { SaveFile = new JsonSaveFile(folder.Location, logged) }))
         {
-            Assert.Equal((0, true, true), (app.Prefs.GetInt("coins"), app.Prefs.SaveUnreadable, app.Prefs.CannotSave));
+            // The backup, one save older, stands in for the run.
+            Assert.Equal((1, true, true), (app.Prefs.GetInt("coins"), app.Prefs.SaveUnreadable, app.Prefs.CannotSave));
 
             // The trouble may pass within the run; the save that was not read must still not be written over.
             undo();
@@ -109,6 +110,7 @@ public sealed class JsonSaveFileTests : IDisposable
         }
 
         logged.ExpectError("cannot be read");
+        logged.ExpectError("Loaded the backup");
         Assert.Equal(before, FolderContents());
         Launch(prefs => Assert.Equal((2, false), (prefs.GetInt("coins"), prefs.SaveUnreadable)));
     }
