@@ -7,12 +7,18 @@ namespace Spadetide.Content.Scenery;
 public static class Sea
 {
     private const float Cell = 5, Growth = 1.7f, Reach = 700;
+
+    // The sea is drawn in pieces, so that the water behind the camera is left out: tiles over the fine grid, and beyond its
+    // edges strips that run out to the horizon, a tile wide.
+    private const float PieceSize = 80;
+
     private const float FoamWidth = 6, ShallowsWidth = 12, DeepsFrom = 55, BuriedFrom = 2;
 
     private static readonly Color Shallows = Color.Hex(0x62EBD8), Lagoon = Color.Hex(0x1FC0E0), Deeps = Color.Hex(0x1C7FDB);
 
     /// <param name="waterlines">Where each piece of land meets the sea.</param>
-    public static Mesh Around(IReadOnlyList<Footprint> waterlines, float level)
+    /// <returns>The pieces to draw it in.</returns>
+    public static IReadOnlyList<Mesh> Around(IReadOnlyList<Footprint> waterlines, float level)
     {
         Bounds land = waterlines
             .Aggregate(Bounds.Empty, (all, shore) => all.Including(Bounds.Around(shore.Centre, new(shore.Width, 0, shore.Depth))))
@@ -39,14 +45,23 @@ public static class Sea
             m.AddTriangle(north, north + 1, i + 1);
         }
 
-        return m.Build(nameof(Sea));
+        (int X, int Z) first = MeshTiles.TileOf(land.Min, PieceSize), last = MeshTiles.TileOf(land.Max, PieceSize);
+        return [.. MeshTiles.Cut(m.Build(nameof(Sea)), middle => Clamp(MeshTiles.TileOf(middle, PieceSize), first, last)).Values];
 
         bool IsBuried(int corner) => offshore[corner] < -BuriedFrom;
     }
 
-    public static void AddTo(Entity parent, Mesh sea) =>
-        parent.AddChild(sea.Name)
-            .Add(new MeshRenderer(sea) { Materials = [new Material(sea.Name, Shading.Water)], CastsShadow = false });
+    public static void AddTo(Entity parent, IReadOnlyList<Mesh> pieces)
+    {
+        Entity sea = parent.AddChild(nameof(Sea));
+        var water = new Material(nameof(Sea), Shading.Water);
+        foreach (Mesh piece in pieces)
+            sea.AddChild(piece.Name).Add(new MeshRenderer(piece) { Materials = [water], CastsShadow = false });
+    }
+
+    // Beyond the fine grid, one step out on either side stands for all the way to the horizon.
+    private static (int X, int Z) Clamp((int X, int Z) tile, (int X, int Z) first, (int X, int Z) last) =>
+        (Math.Clamp(tile.X, first.X - 1, last.X + 1), Math.Clamp(tile.Z, first.Z - 1, last.Z + 1));
 
     private static Color ColorAt(float offshore) => Color.Lerp(
         Color.Lerp(Shallows, Lagoon, offshore / ShallowsWidth), Deeps, Scalar.SmoothStep(ShallowsWidth / 2, DeepsFrom, offshore));

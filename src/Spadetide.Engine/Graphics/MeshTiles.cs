@@ -7,7 +7,11 @@ public static class MeshTiles
     /// The tiles of the ground plan that the mesh's triangles stand on, each triangle in the tile of its middle, by the
     /// tile's place on the plan. Two meshes cut alike give the same place to tiles that cover the same ground.
     /// </summary>
-    public static Dictionary<(int X, int Z), Mesh> Cut(Mesh mesh, float tileSize)
+    public static Dictionary<(int X, int Z), Mesh> Cut(Mesh mesh, float tileSize) =>
+        Cut(mesh, middle => TileOf(middle, tileSize));
+
+    /// <summary>The same, with the place of each triangle's tile given by its middle.</summary>
+    public static Dictionary<(int X, int Z), Mesh> Cut(Mesh mesh, Func<Vector3, (int X, int Z)> tileOf)
     {
         Dictionary<(int X, int Z), List<int>> tiles = [];
         int[] indices = mesh.Indices;
@@ -15,7 +19,7 @@ public static class MeshTiles
         {
             Vector3 middle = (mesh.Vertices[indices[first]].Position + mesh.Vertices[indices[first + 1]].Position
                 + mesh.Vertices[indices[first + 2]].Position) / 3;
-            (int X, int Z) tile = TileOf(middle, tileSize);
+            (int X, int Z) tile = tileOf(middle);
             if (!tiles.TryGetValue(tile, out List<int>? triangles))
                 tiles[tile] = triangles = [];
             triangles.Add(first);

@@ -27,7 +27,7 @@ internal static class BeachScenery
 
     private static readonly Lazy<Setting> Shore = new(Describe), Distance = new(Horizon.Describe);
 
-    private static readonly Lazy<Mesh> Water = new(() => Sea.Around(
+    private static readonly Lazy<IReadOnlyList<Mesh>> Water = new(() => Sea.Around(
         [Terrain.Waterline(Land, Layout.SeaLevel), .. Horizon.Skerries.Select(Shifted)], Layout.SeaLevel));
 
     public static Vector3 PodiumOf(int character) => new(FirstPodium + character * PodiumSpacing, 0, 0);

@@ -15,7 +15,7 @@ public static class IslandScenery
         return [.. descriptions.AsParallel().AsOrdered().Select(describe => describe())];
     });
 
-    private static readonly Lazy<Mesh> Water = new(() =>
+    private static readonly Lazy<IReadOnlyList<Mesh>> Water = new(() =>
     {
         Footprint[] lands = [Village.Land, Flats.Land, .. Layout.Islets.Select(Islets.LandOf)];
         IEnumerable<Footprint> beaches = lands.Select(land => Terrain.Waterline(land, Layout.SeaLevel));

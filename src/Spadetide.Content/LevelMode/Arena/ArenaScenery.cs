@@ -28,7 +28,7 @@ internal static class ArenaScenery
         new(new(-LandRadius, -0.4f, -LandRadius), new(LandRadius, BasePlan.Storey + 0.6f, LandRadius));
 
     private static readonly Lazy<Setting> Town = new(DescribeTown), Distance = new(Horizon.Describe);
-    private static readonly Lazy<Mesh> Water =
+    private static readonly Lazy<IReadOnlyList<Mesh>> Water =
         new(() => Sea.Around([Terrain.Waterline(Land, SeaLevel), .. Horizon.Skerries], SeaLevel));
     private static readonly ConcurrentDictionary<Biome, Setting> Countries = [];
 
