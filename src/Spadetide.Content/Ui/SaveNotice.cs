@@ -15,7 +15,7 @@ public static class SaveNotice
 
     public const string UnreadableHeadline = "Your save can't be read right now";
 
-    public const string UnreadableReassurance = "It's left untouched; this run starts afresh and isn't saved.";
+    public const string UnreadableReassurance = "It's left untouched, and this run isn't saved.";
 
     // The top middle, which the start-up screens and the island's HUD leave free.
     private static readonly Vector2 UsualAnchor = Anchor.Top;

@@ -53,7 +53,8 @@ public sealed class JsonSaveFile : ISaveFile
 
         try
         {
-            if (TryRead(BackupPath) is not { } backup)
+            // With the save unread, the folder stays as it is: a damaged backup is then only passed over.
+            if (TryRead(BackupPath, setAside: !Unreadable) is not { } backup)
                 return new Dictionary<string, object>();
 
             log.LogError("Loaded the backup {Backup} in place of the save.", BackupPath);
@@ -87,10 +88,10 @@ public sealed class JsonSaveFile : ISaveFile
         Unreadable = true;
     }
 
-    /// <summary>Null when there is no such file, or when what it holds is damaged, which is then moved aside.</summary>
+    /// <summary>Null when there is no such file, or when what it holds is damaged, which is then moved aside if so asked.</summary>
     /// <exception cref="IOException">The file is there but cannot be read, and stays as it is.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, for want of permission.</exception>
-    private Dictionary<string, object>? TryRead(string file)
+    private Dictionary<string, object>? TryRead(string file, bool setAside = true)
     {
         FileStream stream;
         try
@@ -109,7 +110,8 @@ public sealed class JsonSaveFile : ISaveFile
         }
         catch (JsonException problem)
         {
-            log.LogError("The save {File} is damaged ({Reason}) {Outcome}", file, problem.Message, TrySetAside(file));
+            log.LogError("The save {File} is damaged ({Reason}) {Outcome}", file, problem.Message,
+                setAside ? TrySetAside(file) : "and is left as it is.");
             return null;
         }
     }

@@ -20,7 +20,10 @@ public sealed class PreferenceStore(ISaveFile file)
     /// <summary>True while progress cannot be saved. The game goes on, and the last good save stays as it was.</summary>
     public bool CannotSave => file.Failing;
 
-    /// <summary>True when the save could not be read at launch, so the game plays from defaults and saves nothing.</summary>
+    /// <summary>
+    /// True when the save could not be read at launch, so the game plays from its backup, or else from defaults, and saves
+    /// nothing.
+    /// </summary>
     public bool SaveUnreadable => file.Unreadable;
 
     public bool HasKey(string key) => values.ContainsKey(key);

@@ -116,6 +116,23 @@ public sealed class JsonSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void WithTheSaveUnreadAndTheBackupDamagedTheRunPlaysFromDefaultsAndTouchesNeither()
+    {
+        Launch(prefs => prefs.SetInt("coins", 1));
+        Launch(prefs => prefs.SetInt("coins", 2));
+        File.WriteAllText($"{SavePath}.backup", "{\"coins\": ");
+        Dictionary<string, string> before = FolderContents();
+
+        Action undo = Unreadable["locked by another program"](SavePath);
+        Launch(prefs => Assert.Equal((0, true), (prefs.GetInt("coins"), prefs.SaveUnreadable)));
+        undo();
+
+        logged.ExpectError("cannot be read");
+        logged.ExpectError("is left as it is");
+        Assert.Equal(before, FolderContents());
+    }
+
+    [Fact]
     public void ValuesTheGameDoesNotUnderstandReadAsDefaultsAndAreKept()
     {
         string[] entries = ["\"list\": [1,true]", "\"flag\": true", "\"long\": 123456789012345678", "\"vast\": 1e999"];
