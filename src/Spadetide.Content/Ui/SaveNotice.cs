@@ -6,6 +6,7 @@ namespace Spadetide.Content.Ui;
 /// Says on every screen, for as long as it lasts, that progress cannot be saved. A player who starts the game from a
 /// launcher sees neither the console nor the log, and would otherwise find out only at the next launch. A save that could not
 /// be read at launch is told the same way, since it too leaves the run unsaved, and the player would miss their progress.
+/// A save found damaged with no good backup is told for a while after launch, so that a fresh start is not taken for a fault.
 /// </summary>
 public static class SaveNotice
 {
@@ -16,6 +17,12 @@ public static class SaveNotice
     public const string UnreadableHeadline = "Your save can't be read right now";
 
     public const string UnreadableReassurance = "It's left untouched, and this run isn't saved.";
+
+    public const string LostHeadline = "Your save was damaged";
+
+    public const string LostReassurance = "A copy is kept aside, and this game starts afresh.";
+
+    private const double LostNoticeSeconds = 20;
 
     // The top middle, which the start-up screens and the island's HUD leave free.
     private static readonly Vector2 UsualAnchor = Anchor.Top;
@@ -39,13 +46,17 @@ public static class SaveNotice
 
         // Only a change of state touches the card, so the frames that pass meanwhile cost nothing.
         persistentRoot.AddChild(Kit.Screen("Save notice", SortOrder, card)
-            .Follows(() => (Prefs.CannotSave, Prefs.SaveUnreadable), trouble =>
-            {
-                (headline.Value, reassurance.Value) = trouble.SaveUnreadable
-                    ? (UnreadableHeadline, UnreadableReassurance)
-                    : (Headline, Reassurance);
-                card.Shown = trouble.CannotSave;
-            }));
+            .Follows(() => (Prefs.CannotSave, Prefs.SaveUnreadable, Lost: Prefs.SaveLost && Clock.RealTime < LostNoticeSeconds),
+                trouble =>
+                {
+                    (headline.Value, reassurance.Value) = trouble switch
+                    {
+                        { SaveUnreadable: true } => (UnreadableHeadline, UnreadableReassurance),
+                        { CannotSave: true } => (Headline, Reassurance),
+                        _ => (LostHeadline, LostReassurance),
+                    };
+                    card.Shown = trouble.CannotSave || trouble.Lost;
+                }));
     }
 
     /// <summary>Moves the card, with an anchor and distances as At takes them.</summary>

@@ -12,6 +12,9 @@ public interface ISaveFile
     /// </summary>
     bool Unreadable { get; }
 
+    /// <summary>Whether the save was found damaged at launch with no good backup, so that the game starts afresh.</summary>
+    bool Lost { get; }
+
     IReadOnlyDictionary<string, object> Read();
 
     /// <summary>Takes over the snapshot and saves it whole, perhaps later and on another thread.</summary>
@@ -29,6 +32,8 @@ public sealed class MemorySaveFile : ISaveFile
     public bool Failing => false;
 
     public bool Unreadable => false;
+
+    public bool Lost => false;
 
     public IReadOnlyDictionary<string, object> Read() => Values;
 

@@ -18,6 +18,7 @@ public sealed class JsonSaveFile : ISaveFile
     private readonly SaveFormat format = new();
     private readonly BackgroundSaver saver;
     private bool damagedFileInPlace;
+    private bool foundDamage;
 
     // A folder that could not be made at launch takes no save, though the first write may be minutes away.
     private volatile bool folderMissing;
@@ -34,6 +35,8 @@ public sealed class JsonSaveFile : ISaveFile
     public bool Failing => Unreadable || folderMissing || saver.Failing;
 
     public bool Unreadable { get; private set; }
+
+    public bool Lost { get; private set; }
 
     private string BackupPath => $"{path}.backup";
 
@@ -55,7 +58,10 @@ public sealed class JsonSaveFile : ISaveFile
         {
             // With the save unread, the folder stays as it is: a damaged backup is then only passed over.
             if (TryRead(BackupPath, setAside: !Unreadable) is not { } backup)
+            {
+                Lost = foundDamage && !Unreadable;
                 return new Dictionary<string, object>();
+            }
 
             log.LogError("Loaded the backup {Backup} in place of the save.", BackupPath);
             return backup;
@@ -110,6 +116,7 @@ public sealed class JsonSaveFile : ISaveFile
         }
         catch (JsonException problem)
         {
+            foundDamage = true;
             log.LogError("The save {File} is damaged ({Reason}) {Outcome}", file, problem.Message,
                 setAside ? TrySetAside(file) : "and is left as it is.");
             return null;

@@ -26,6 +26,9 @@ public sealed class PreferenceStore(ISaveFile file)
     /// </summary>
     public bool SaveUnreadable => file.Unreadable;
 
+    /// <summary>True when the save was found damaged at launch with no good backup, so the game started afresh.</summary>
+    public bool SaveLost => file.Lost;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;

@@ -54,12 +54,27 @@ public sealed class SaveNoticeTests : GameFixture
         Game.ExpectCoversNothing(Stage.PersistentRoot.Find("Save trouble")!);
     }
 
+    [Fact]
+    public void ASaveLostToDamageIsToldForAWhileAfterLaunch()
+    {
+        (disk.Full, disk.Lost) = (false, true);
+        Starts["consent"](Game);
+        Game.WaitToSee(SaveNotice.LostHeadline, timeout: 1);
+        Assert.True(Game.Sees(SaveNotice.LostReassurance));
+        Game.ExpectCoversNothing(Stage.PersistentRoot.Find("Save trouble")!);
+
+        Game.Wait(20);
+        Assert.False(Game.Sees(SaveNotice.LostHeadline));
+    }
+
     /// <summary>The driver's save, which takes nothing while the disk is full or after it could not be read.</summary>
     private sealed class FullDisk(MemorySaveFile save) : ISaveFile
     {
         public bool Full { get; set; } = true;
 
         public bool Unreadable { get; set; }
+
+        public bool Lost { get; set; }
 
         public bool Failing => Full || Unreadable;
 

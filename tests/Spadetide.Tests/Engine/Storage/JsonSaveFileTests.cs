@@ -54,13 +54,34 @@ public sealed class JsonSaveFileTests : IDisposable
         Launch(prefs => prefs.SetInt("coins", 2));
         File.WriteAllText(SavePath, damage, Encoding.Latin1);
 
-        Launch(prefs => Assert.Equal(11, prefs.Increase("coins", 10)));
+        Launch(prefs => Assert.Equal((11, false), (prefs.Increase("coins", 10), prefs.SaveLost)));
 
         logged.ExpectError("is damaged");
         logged.ExpectError("Loaded the backup");
         Assert.Equal(damage, File.ReadAllText($"{SavePath}.damaged-1", Encoding.Latin1));
         Assert.Contains("\"coins\": 1\n", File.ReadAllText($"{SavePath}.backup").ReplaceLineEndings("\n"));
         Launch(prefs => Assert.Equal(11, prefs.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedSaveWithNoGoodBackupStartsAfreshAndSaysSo(bool backupDamaged)
+    {
+        Launch(prefs => prefs.SetInt("coins", 1));
+        Launch(prefs => prefs.SetInt("coins", 2));
+        File.WriteAllText(SavePath, "{\"coins\": ");
+        if (backupDamaged)
+            File.WriteAllText($"{SavePath}.backup", "[");
+        else
+            File.Delete($"{SavePath}.backup");
+
+        Launch(prefs => Assert.Equal((0, true, false), (prefs.GetInt("coins"), prefs.SaveLost, prefs.CannotSave)));
+
+        logged.ExpectError("is damaged");
+        Assert.True(File.Exists($"{SavePath}.damaged-1"));
+        Assert.Equal(backupDamaged, File.Exists($"{SavePath}.backup.damaged-1"));
+        Launch(prefs => Assert.False(prefs.SaveLost));
     }
 
     // Ways for a save to be there and yet not be read, which stop even an administrator. Each gives back a way to undo it.
@@ -124,7 +145,7 @@ public sealed class JsonSaveFileTests : IDisposable
         Dictionary<string, string> before = FolderContents();
 
         Action undo = Unreadable["locked by another program"](SavePath);
-        Launch(prefs => Assert.Equal((0, true), (prefs.GetInt("coins"), prefs.SaveUnreadable)));
+        Launch(prefs => Assert.Equal((0, true, false), (prefs.GetInt("coins"), prefs.SaveUnreadable, prefs.SaveLost)));
         undo();
 
         logged.ExpectError("cannot be read");
