@@ -13,8 +13,9 @@ public sealed class RefereeTests : IDisposable
 
     private static readonly Dictionary<string, Action<GameDriver>> IslandFaults = new()
     {
-        ["saved as \"-1\""] = game => game.Hub.UpdateCoins(-game.Hub.totalCoins - 1),
-        ["saved as \"NaN\""] = game => game.Hub.UpdateCoins(double.NaN),
+        // Past the wallet, which keeps such sums out.
+        ["saved as \"-1\""] = _ => Prefs.SetNumber(StaticVariables.TotalCoins, -1),
+        ["saved as \"NaN\""] = _ => Prefs.SetNumber(StaticVariables.TotalCoins, double.NaN),
         ["+1 of kind 3"] = game => game.Hub.Pf.Inventory.StorePetWithNumber(Kind),
         ["-1 of kind 3"] = game => game.Hub.Pf.Inventory.RemovePetByNumber(Kind),
         ["lost for no reason"] = game =>
