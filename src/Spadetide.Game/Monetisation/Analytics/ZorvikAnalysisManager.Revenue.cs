@@ -11,6 +11,10 @@ public sealed partial class ZorvikAnalysisManager
     /// <summary>The direct network's revenue is saved up, kind by kind, until it is worth a report.</summary>
     private const decimal SmallestReport = 0.01m;
 
+    // Far beyond any real sum waiting for a report: a stored amount outside this range, which only an edited save holds,
+    // starts again from nothing, or it would fail every report of its kind.
+    private const double LargestPending = 1e9;
+
     public enum PaidAdEvent { ad_impression, new_ad_impression, both }
 
     public PaidAdEvent impressionType { get; set; }
@@ -68,7 +72,8 @@ public sealed partial class ZorvikAnalysisManager
     {
         string key = PendingKeyPrefix + label, network = response.AdapterName ?? "", currency = value.CurrencyCode ?? "";
         decimal revenue = (decimal)(value.Micros / MicrosPerUnit);
-        decimal pending = (decimal)Prefs.GetNumber(key) + revenue;
+        double stored = Prefs.GetNumber(key);
+        decimal pending = (stored is >= 0 and <= LargestPending ? (decimal)stored : 0) + revenue;
         Service<IAttribution>().LogAdRevenue(
             new AdRevenue(network, RevenueSource.Direct, currency, (double)revenue),
             ("ad_unit", response.SourceInstanceName ?? ""), ("ad_type", label));

@@ -28,6 +28,17 @@ public sealed class AnalyticsTests : AdFixture
         Assert.Equal((3, 2), (Recorded("ad_revenue", "attribution").Count, Recorded("ad_event", "metrics").Count));
     }
 
+    [Theory]
+    [InlineData(1e30)]
+    [InlineData(-5.0)]
+    public void AnImpossibleSumWaitingForAReportStartsAgainFromNothing(double stored)
+    {
+        Start();
+        Prefs.SetNumber("tROASINTERSTITIAL_ADMOB", stored);
+        Pay("INTERSTITIAL_ADMOB", 4000);
+        Assert.Equal(0.004, Prefs.GetNumber("tROASINTERSTITIAL_ADMOB"), 6);
+    }
+
     [Fact]
     public void MediatedRevenueReachesAllThreeServicesAndAddsUpToTheThreshold()
     {
