@@ -15,9 +15,6 @@ public sealed partial class AI_Info
 
     public bool IsOnOffer => !purchased && Volume.Enabled;
 
-    /// <summary>What a sale pays on top of the uncollected earnings.</summary>
-    public double ResalePrice => price * 0.5;
-
     public void PutOnOffer(Entity supplyPoint)
     {
         SupplyPoint = supplyPoint;

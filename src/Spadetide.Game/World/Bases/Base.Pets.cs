@@ -96,7 +96,7 @@ public sealed partial class Base
     public void SellPet(int id, AI_Info pet)
     {
         if (MyBase)
-            GameHandler.Current.UpdateCoins(pet.price / 2);
+            GameHandler.Current.UpdateCoins(pet.ResalePrice);
         pet.HisBase = null;
         pet.Entity.Destroy();
         Sell(id);

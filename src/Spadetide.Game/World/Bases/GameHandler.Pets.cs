@@ -163,7 +163,7 @@ public sealed partial class GameHandler
     public void SetPriceForSell()
     {
         if (CurrentPet?.Require<AI_Info>() is { } pet)
-            SellBtn.Label(1).Value = "Sell For " + StaticVariables.PriceText(pet.price / 2);
+            SellBtn.Label(1).Value = "Sell For " + StaticVariables.PriceText(pet.ResalePrice);
     }
 
     public void SetPriceForSuperHatch()

@@ -16,8 +16,10 @@ public sealed partial class AI_Info : Component
 
     public required StaticVariables.Rarity category { get; init; }
 
-    /// <summary>Selling pays half of it.</summary>
+    /// <summary>Selling pays half of it, the <see cref="ResalePrice"/>.</summary>
     public required double price { get; init; }
+
+    public double ResalePrice => price * 0.5;
 
     public required double earningPerSec { get; init; }
 
