@@ -52,6 +52,9 @@ public sealed partial class EnvInfo
         StartCharacterTime();
     }
 
+    private static bool IsSpecial(Rarity rarity) => rarity == Secret.Plain || rarity == Secret.Lucky || rarity == God.Plain
+        || rarity == God.Lucky;
+
     private void CountDownToSpecial()
     {
         characterTime -= Clock.DeltaTime;

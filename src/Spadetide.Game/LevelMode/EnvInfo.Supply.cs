@@ -13,6 +13,7 @@ public sealed partial class EnvInfo
     private const double SecondTableAbove = 10_000, ThirdTableAbove = 1_000_000;
     private const int ShortestWait = 4, LongestWait = 5;
 
+    private readonly List<Entity> pointsToPick = [];
     private float time;
     private float waitTime;
 
@@ -49,25 +50,56 @@ public sealed partial class EnvInfo
         categoryNum = first;
     }
 
-    /// <summary>Offers a brainrot of that kind in place of any that is still unsold on the same supply point.</summary>
+    /// <summary>
+    /// Offers a brainrot of that kind on a free supply point. Only with every point taken does it stand in for an offer there,
+    /// and then never for a special delivery, which the players were told to wait for.
+    /// </summary>
     public void Instantiate_AI(int num)
     {
-        Entity point = Rng.Pick(aiSpawnPoints.Children);
+        Entity point = PickSupplyPoint();
         (time, waitTime) = (0, 0);
         if (Prefs.GetInt(AI_Spawned_PlayerPref(num)) >= MostOfOneKind || BrainrotTemplates.Find(num) is not { } template)
             return;
 
-        foreach (Entity other in aiHolder.Children)
-        {
-            if (other.Get<AI_Info>() is { IsOnOffer: true } unsold && unsold.SupplyPoint == point)
-                unsold.Killed();
-        }
-
+        // Two offers on one point would stand inside each other.
+        OfferAt(point)?.Killed();
         AI_Info offer = template.Spawn(point.Position, point.Rotation, aiHolder).Require<AI_Info>();
         offer.SetupAI();
         offer.PutOnOffer(point);
         offer.Spawned();
         waitTime = Rng.Range(ShortestWait, LongestWait + 1);
+    }
+
+    private Entity PickSupplyPoint()
+    {
+        pointsToPick.Clear();
+        foreach (Entity point in aiSpawnPoints.Children)
+        {
+            if (OfferAt(point) is null)
+                pointsToPick.Add(point);
+        }
+
+        if (pointsToPick.Count == 0)
+        {
+            foreach (Entity point in aiSpawnPoints.Children)
+            {
+                if (!IsSpecial(OfferAt(point)!.category))
+                    pointsToPick.Add(point);
+            }
+        }
+
+        return Rng.Pick(pointsToPick.Count > 0 ? pointsToPick : aiSpawnPoints.Children);
+    }
+
+    private AI_Info? OfferAt(Entity point)
+    {
+        foreach (Entity other in aiHolder.Children)
+        {
+            if (other.Get<AI_Info>() is { IsOnOffer: true } unsold && unsold.SupplyPoint == point)
+                return unsold;
+        }
+
+        return null;
     }
 
     private static int DrawKind(Rarity rarity) => Kinds.Lowest((int)rarity)

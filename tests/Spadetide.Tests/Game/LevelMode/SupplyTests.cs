@@ -44,6 +44,26 @@ public sealed class SupplyTests : ArenaFixture
     }
 
     [Fact]
+    public void OffersTakeFreePointsFirstAndAFullMarketNeverGivesUpASpecialDelivery()
+    {
+        Start();
+        int points = Env.aiSpawnPoints.Children.Count;
+        foreach (AI_Info early in Game.Offers)
+            early.Killed();
+        int[] commons = [.. Kinds.Wild(0)];
+
+        AI_Info secret = Offer(Kinds.Lowest((int)Rarity.SECRET));
+        for (int i = 1; i < points; i++)
+            Offer(commons[i % commons.Length]);
+        Assert.Equal(points, Game.Offers.Select(offer => offer.SupplyPoint).Distinct().Count());
+
+        for (int i = 0; i < 3 * points; i++)
+            Offer(commons[i % commons.Length]);
+        Assert.Equal(points, Game.Offers.Count);
+        Assert.Contains(secret, Game.Offers);
+    }
+
+    [Fact]
     public void ASecretAndAGodAreDeliveredInTurn()
     {
         Start();
