@@ -50,7 +50,10 @@ public static partial class Props
             m.Around(6, _ => m.Tube(m.Curve(new(0, 2.1f, 0.7f), new(0, 3, 1.8f), new(0, 0.5f, 1.9f), 4), 0.07f, 0.15f,
                 water with { Sway = 0.1f }, sides: 4));
         },
-        Prop.Block(4.8f, 0.8f, 4.8f));
+
+        // Two crossed boxes make an octagon that follows the round rim, where one box would stand off it at the corners.
+        Prop.Block(5.5f, 0.8f, 5.5f),
+        Prop.Box(new(0, 0.4f, 0), new(5.5f, 0.8f, 5.5f), turn: new(0, 45, 0)));
 
     public static readonly Prop Windmill = new(
         m =>
