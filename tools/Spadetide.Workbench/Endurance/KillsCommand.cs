@@ -61,11 +61,9 @@ internal static class KillsCommand
     private static void Kill(TemporaryFolder folder)
     {
         // The victim's own temporary files go where they are cleared away after it.
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [VictimCommand, folder.Location])
-        {
-            Environment = { ["TMPDIR"] = folder.Location },
-            RedirectStandardOutput = true,
-        };
+        ProcessStartInfo start = ChildProcess.OfThisProgram(VictimCommand, folder.Location);
+        start.Environment["TMPDIR"] = folder.Location;
+        start.RedirectStandardOutput = true;
         using Process victim = Process.Start(start)!;
         try
         {
