@@ -81,6 +81,12 @@ public static class AdConstants
 
     internal static void SetResumeFlags(bool on) => Array.Fill(flags.Value.ResumeFromAds, on);
 
+    /// <summary>
+    /// A full-screen ad shows inside the window, so no return to the game follows it to lower the flags that it raised.
+    /// Its closing does so in that return's place, and the player's next real return shows its app-open ads.
+    /// </summary>
+    internal static void FullScreenAdClosed() => SetResumeFlags(false);
+
     /// <summary>The wait before the next load: it doubles with each failure, up to a cap.</summary>
     internal static float RetrySeconds(int failures, int mostDoublings = 6) => 1 << Math.Min(mostDoublings, failures);
 

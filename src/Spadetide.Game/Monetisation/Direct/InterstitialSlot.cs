@@ -110,6 +110,7 @@ internal sealed class InterstitialSlot(AdmobAdController owner, AdType kind, Fun
         Log.Info($"{kind}: {AdEvent.Closed}");
         MyAdsFunctions.instance?.ShowAppOpenAfterInterstitial();
         Log.Info("admob interstitial Ad full screen content closed.");
+        AdConstants.FullScreenAdClosed();
         AdConstants.IsAdWasShowing = true;
         if (KeepsTheGap)
             AdController.instance?.ResetInterstitialTime();

@@ -106,7 +106,7 @@ public sealed partial class AdController
     private void OnInterstitialClosed()
     {
         MyAdsFunctions.instance?.ShowAppOpenAfterInterstitial();
-        AdConstants.SetResumeFlags(true);
+        AdConstants.FullScreenAdClosed();
         AdConstants.IsAdWasShowing = true;
         Note("Interstitial dismissed");
         ResetInterstitialTime();

@@ -114,7 +114,7 @@ public sealed partial class AdController
                 AdConstants.sawRewarded = true;
                 break;
             case AdEvent.Closed:
-                AdConstants.SetResumeFlags(true);
+                AdConstants.FullScreenAdClosed();
                 Note("Rewarded ad dismissed");
                 currentTime_Rewarded = Clock.Now;
                 UpdateGameSound(true);

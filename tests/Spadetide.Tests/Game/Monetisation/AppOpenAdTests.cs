@@ -18,16 +18,28 @@ public sealed class AppOpenAdTests : AdFixture
         Assert.Single(Recorded("ad_app_open"));
     }
 
-    [Fact]
-    public void ComingBackShowsMoreAfterTheFirstTimeButNoneAfterAnAd()
+    // The ads show inside the window, so their closing stands for the return from them, and the player's next return
+    // is a real one. Until an app-open ad has closed, an interstitial holds back the rest of the chain, as the first
+    // start does.
+    [Theory]
+    [InlineData("rewarded", 3)]
+    [InlineData("interstitial", 1)]
+    [InlineData("direct interstitial", 1)]
+    public void ComingBackShowsMoreAfterTheFirstTimeAndAgainAfterAnAd(string ad, int shownOnTheNextReturn)
     {
         Start();
         Ads.resumeAppOpenCount = 3;
         Assert.Equal([1, 3], [AdsOnComingBack(), AdsOnComingBack()]);
 
-        Ads.ShowRewardedAd();
-        Game.SkipRewardedAd();
-        Assert.Equal([0, 3], [AdsOnComingBack(), AdsOnComingBack()]);
+        Game.Time.Calendar += TimeSpan.FromSeconds(AdConstants.adDelay + 1);
+        if (ad == "rewarded")
+            Ads.ShowRewardedAd();
+        else if (ad == "interstitial")
+            Ads.ShowInterstitialAd(timerAd: false);
+        else
+            Ads.ShowInterstitialAd_Admob();
+        Assert.Equal(1, CloseAllAds());
+        Assert.Equal([shownOnTheNextReturn, 3], [AdsOnComingBack(), AdsOnComingBack()]);
     }
 
     [Theory]
