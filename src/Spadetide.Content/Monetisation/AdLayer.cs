@@ -40,6 +40,7 @@ public static class AdLayer
         {
             shouldUpdateTimeDelay = true,
             timeDelayKey = RemoteDefaults.InterstitialGapKey,
+            TimeDelayBounds = RemoteDefaults.InterstitialGap,
         });
         layer.Add(new ZorvikPlayTimeTracker());
         layer.Add(EveryMilestone());

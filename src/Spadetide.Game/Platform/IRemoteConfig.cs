@@ -25,7 +25,20 @@ public sealed record FetchInfo(FetchStatus Status, DateTime FetchTime = default,
 /// <summary>Reading it as what it is not throws a <see cref="FormatException"/>.</summary>
 public sealed record RemoteValue(string Text)
 {
-    public double Number => double.Parse(Text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    public double Number
+    {
+        get
+        {
+            double number = double.Parse(Text, NumberStyles.Float, CultureInfo.InvariantCulture);
+            return double.IsNaN(number) ? throw new FormatException($"{Text} is not a number.") : number;
+        }
+    }
 
-    public bool Flag => bool.Parse(Text);
+    /// <summary>A switch may also be written as 1 or 0.</summary>
+    public bool Flag => Text switch
+    {
+        "1" => true,
+        "0" => false,
+        _ => bool.Parse(Text),
+    };
 }

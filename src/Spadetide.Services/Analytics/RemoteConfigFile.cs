@@ -11,8 +11,17 @@ public sealed class RemoteConfigFile(string folder, IReachability reachability)
 
     private readonly string path = Path.Combine(folder, FileName);
 
+    /// <summary>Raised with the values of each fetch that succeeds, whichever configuration asked for it.</summary>
+    public event Action<IReadOnlyDictionary<string, RemoteValue>>? Fetched;
+
     /// <param name="done">Receives the values, which are none without a file, or null after logging why the fetch failed.</param>
-    public void Fetch(Action<IReadOnlyDictionary<string, RemoteValue>?> done) => ServiceHost.Later(0, () => done(Read()));
+    public void Fetch(Action<IReadOnlyDictionary<string, RemoteValue>?> done) => ServiceHost.Later(0, () =>
+    {
+        OrderedDictionary<string, RemoteValue>? values = Read();
+        if (values is not null)
+            Fetched?.Invoke(values);
+        done(values);
+    });
 
     private OrderedDictionary<string, RemoteValue>? Read()
     {

@@ -15,6 +15,9 @@ public sealed partial class ZorvikAnalysisManager
 
         public DataType type { get; init; }
 
+        /// <summary>What a fetch may set a NUMBER to.</summary>
+        public RemoteRange Bounds { get; init; } = RemoteRange.AnyWholeNumber;
+
         public int DefaultValue_Number { get; set; }
 
         public string DefaultValue_String { get; set; } = "";
@@ -30,7 +33,7 @@ public sealed partial class ZorvikAnalysisManager
             switch (type)
             {
                 case DataType.NUMBER:
-                    DefaultValue_Number = (int)value.Number;
+                    DefaultValue_Number = Bounds.Keep(name, value.Number);
                     break;
                 case DataType.STRING:
                     DefaultValue_String = value.Text;

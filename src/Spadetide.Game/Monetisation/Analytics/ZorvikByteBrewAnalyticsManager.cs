@@ -21,6 +21,9 @@ public sealed class ZorvikByteBrewAnalyticsManager : Component
 
     public string timeDelayKey { get; init; } = "";
 
+    /// <summary>What the remote value may set the gap between interstitials to, in seconds.</summary>
+    public RemoteRange TimeDelayBounds { get; init; } = RemoteRange.AnyWholeNumber;
+
     private static IGameMetrics Metrics => Service<IGameMetrics>();
 
     public static void LevelAnalytics(ProgressionState state, int level)
@@ -82,6 +85,9 @@ public sealed class ZorvikByteBrewAnalyticsManager : Component
     private void ApplyTimeDelay()
     {
         if (timeDelayKey != "")
-            AdConstants.adDelay = getRemoteConfigValue(timeDelayKey, AdConstants.DefaultAdDelay);
+        {
+            int seconds = getRemoteConfigValue(timeDelayKey, AdConstants.DefaultAdDelay);
+            AdConstants.adDelay = TimeDelayBounds.Keep(timeDelayKey, seconds);
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class RemoteConfigTests : AdFixture
     {
         WriteFile(RemoteConfigFile.FileName, """
             {
-              "ad_break_seconds": 500.9, "ad_break_seconds_2": "200", "resume_app_open_ads": -3.7,
+              "ad_break_seconds": 500.9, "ad_break_seconds_2": "200", "resume_app_open_ads": 2.7,
               "third_menu_ad_direct": true, "interstitial_gap_seconds": 45, "unknown": { "a": 1 }
             }
             """);
@@ -32,7 +32,7 @@ public sealed class RemoteConfigTests : AdFixture
 
         Assert.Equal([500, 200, 500, 500, 500], Ads.adTimerMAX);
         Assert.Equal(
-            (-3, false, true, 45), (Ads.resumeAppOpenCount, Ads.firstMenuAdAdMob, Ads.thirdMenuAdAdMob, AdConstants.adDelay));
+            (2, false, true, 45), (Ads.resumeAppOpenCount, Ads.firstMenuAdAdMob, Ads.thirdMenuAdAdMob, AdConstants.adDelay));
     }
 
     [Theory]
@@ -45,9 +45,46 @@ public sealed class RemoteConfigTests : AdFixture
         Assert.NotEqual(0, TimesLogged(logged));
         Assert.Equal(RemoteDefaults.CannonSeconds, Ads.cannonTimer);
 
-        WriteFile(RemoteConfigFile.FileName, """{ "cannon_seconds": 5 }""");
+        // Both configurations stand on the file, and both take it when it is read again.
+        WriteFile(RemoteConfigFile.FileName, """{ "cannon_seconds": 5, "interstitial_gap_seconds": 45 }""");
         Game.Wait(10);
-        Assert.Equal(5, Ads.cannonTimer);
+        Assert.Equal((5, 45), (Ads.cannonTimer, AdConstants.adDelay));
+    }
+
+    [Theory]
+    [InlineData("ad_break_seconds_1", "-50", 10)]
+    [InlineData("ad_break_seconds_5", "1e12", 3 * 3600)]
+    [InlineData("cannon_seconds", "1e12", 3600)]
+    [InlineData("resume_app_open_ads", "7", 3)]
+    [InlineData("interstitial_gap_seconds", "-20", 0)]
+    public void AValueOutsideItsRangeIsLoggedAndTakenAsTheNearerEnd(string key, string value, int kept)
+    {
+        WriteFile(RemoteConfigFile.FileName, $$"""{ "{{key}}": {{value}}, "third_menu_ad_direct": true }""");
+
+        Start();
+
+        int taken = key switch
+        {
+            "ad_break_seconds_1" => Ads.adTimerMAX[0],
+            "ad_break_seconds_5" => Ads.adTimerMAX[4],
+            "cannon_seconds" => Ads.cannonTimer,
+            "resume_app_open_ads" => Ads.resumeAppOpenCount,
+            _ => AdConstants.adDelay,
+        };
+        Assert.Equal((kept, true), (taken, Ads.thirdMenuAdAdMob));
+        Assert.Equal(1, TimesLogged($"The remote {key} of"));
+    }
+
+    [Fact]
+    public void ASwitchMayBeWrittenAsOneOrZeroAndTheKeysAfterItStillFill()
+    {
+        WriteFile(
+            RemoteConfigFile.FileName,
+            """{ "first_menu_ad_direct": 1, "second_menu_ad_direct": 0, "third_menu_ad_direct": 1, "cannon_seconds": 7 }""");
+
+        Start();
+
+        Assert.Equal((true, false, true, 7), (Ads.firstMenuAdAdMob, Ads.secondMenuAdAdMob, Ads.thirdMenuAdAdMob, Ads.cannonTimer));
     }
 
     [Fact]
