@@ -47,4 +47,8 @@ public static partial class StaticVariables
 
     public static string AI_Purchased_For_Base_PlayerPref(int baseNum, int pointNum) =>
         Invariant($"AI_Purchased_For_Base_{baseNum}_SpawnPoint_Num_{pointNum}");
+
+    /// <summary>The uncollected earnings of the brainrot on a spot of a level-mode base, which gives its brainrots no id.</summary>
+    public static string AI_Earning_For_Base_PlayerPref(int baseNum, int pointNum) =>
+        Invariant($"AI_Earning_For_Base_{baseNum}_SpawnPoint_Num_{pointNum}");
 }

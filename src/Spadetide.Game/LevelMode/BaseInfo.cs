@@ -173,8 +173,7 @@ public sealed partial class BaseInfo : Component
         {
             if (entry.Live is not { } brainrot)
                 continue;
-            rival.UpdateCoins(brainrot.totalEarnings);
-            brainrot.totalEarnings = 0;
+            rival.UpdateCoins(brainrot.TakeEarnings());
         }
     }
 }

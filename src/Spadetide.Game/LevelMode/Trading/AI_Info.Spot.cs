@@ -18,11 +18,12 @@ public sealed partial class AI_Info
 
     public bool StandsIn(BaseInfo? home) => purchased && startEarnings && baseInfo == home;
 
-    /// <summary>Takes up a spot that the save records for it.</summary>
+    /// <summary>Takes up a spot that the save records for it, with what it had earned there and not yet handed over.</summary>
     public void Restore(BaseInfo home, int spot)
     {
         purchased = true;
         TakeSpot(home, spot);
+        SetInitialEarnings();
         StartEarning();
     }
 

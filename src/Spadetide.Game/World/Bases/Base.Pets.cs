@@ -72,6 +72,9 @@ public sealed partial class Base
         AI_Info pet = g!.Require<AI_Info>();
         var record = new PetRecord(Slot: ChooseSlot(hub), Id: PetRecords.DrawUnusedId(), Kind: pet.Kind, BaseNo: BaseNo);
         PetRecords.Write(record);
+
+        // Older saves kept the purse of a sold pet, which a new pet with its id would otherwise take over.
+        Prefs.Delete(PurseKey(record));
         Prefs.SetFlag(GetKey(record.Slot));
         AddToList(record.Id);
         Prefs.Flush();
@@ -97,7 +100,9 @@ public sealed partial class Base
     {
         if (MyBase)
             GameHandler.Current.UpdateCoins(pet.ResalePrice);
-        pet.HisBase = null;
+
+        // It lasts until the end of the frame, and must not store a purse again meanwhile.
+        (pet.HisBase, pet.startEarnings) = (null, false);
         pet.Entity.Destroy();
         Sell(id);
         Log.Info($"Pet SOLD → Removed ID: {id}");
@@ -106,11 +111,13 @@ public sealed partial class Base
     /// <summary>Strikes a pet from the records, without pay.</summary>
     public void Sell(int id)
     {
-        if (PetRecords.Read(id).Slot is >= 0 and var slot)
+        PetRecord record = PetRecords.Read(id);
+        if (record.Slot is >= 0 and var slot)
             Prefs.SetFlag(GetKey(slot), false);
         RemoveBrainRot(id);
         RemoveFromList(id);
         PetRecords.Delete(id);
+        Prefs.Delete(PurseKey(record));
         SetCount(Math.Max(0, CurrentBrainRot - 1));
         Prefs.Flush();
     }
@@ -128,6 +135,9 @@ public sealed partial class Base
     // A record that names no base at all is reported by the player's, so that it does not vanish unnoticed.
     private bool AnswersFor(PetRecord pet) =>
         pet.BaseNo == BaseNo || (MyBase && GameHandler.Instance?.AllBases.All(other => other.BaseNo != pet.BaseNo) == true);
+
+    /// <summary>Where the pet's uncollected earnings are kept.</summary>
+    private static string PurseKey(PetRecord pet) => StaticVariables.AI_TotalEarning_PlayerPref(pet.Kind, pet.Id);
 
     private string? Refusal(Entity? g) =>
         g.Live is null ? "MovePetToBase → the brainrot is missing"

@@ -1,3 +1,4 @@
+using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Hub;
 
 namespace Spadetide.Game.World.Brainrots;
@@ -7,20 +8,31 @@ public sealed partial class AI_Info
     private float earningTimer;
     private Tween? collectJump;
     private double labelledEarnings = double.NaN;
-    private (int Id, string Text)? earningsKey;
+    private (BaseInfo? Home, int Number, string Text)? earningsKey;
 
     /// <summary>Coins earned and not yet collected.</summary>
     public double totalEarnings { get; set; }
 
     public bool startEarnings { get; set; }
 
+    /// <summary>
+    /// Where the uncollected earnings are kept: under the id of a pet of the island, and under the spot of a brainrot of the
+    /// level mode, which gives none.
+    /// </summary>
     private string EarningsKey
     {
         get
         {
-            if (earningsKey?.Id != IDNUMBER)
-                earningsKey = (IDNUMBER, StaticVariables.AI_TotalEarning_PlayerPref(Kind, IDNUMBER));
-            return earningsKey!.Value.Text;
+            int number = baseInfo is null ? IDNUMBER : spotNum;
+            if (earningsKey is not { } key || key.Home != baseInfo || key.Number != number)
+            {
+                string text = baseInfo is { } home
+                    ? StaticVariables.AI_Earning_For_Base_PlayerPref(home.OwnerNumber, spotNum)
+                    : StaticVariables.AI_TotalEarning_PlayerPref(Kind, IDNUMBER);
+                earningsKey = key = (baseInfo, number, text);
+            }
+
+            return key.Text;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class BaseTests : CalmIsland
         Game.Press(Key.X);
 
         Assert.Equal(before + pet.price / 2, SavedGame.Coins);
-        Assert.DoesNotContain(Saved.Keys, key => key.StartsWith($"Pet_{id}_", StringComparison.Ordinal));
+        Assert.DoesNotContain(Saved.Keys, key => key.StartsWith($"Pet_{id}_", StringComparison.Ordinal) || key == $"AI_101_Total_Earning_{id}");
         Assert.Equal<object>(["", 0, 0], [Saved["Pet_List"], Saved[$"2_PetSpot_{slot}"], Saved["Base_2_CurrentBrainRots"]]);
         Assert.False(Hub.SellBtn.Shown);
     }
@@ -112,6 +112,38 @@ public sealed class BaseTests : CalmIsland
         Assert.Equal($"TOTAL PETS: {capacity - 1} / {capacity}", Hub.AllBases[0].PetQuantityTxt.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASoldPetLeavesNoPurseBehindEvenInTheFrameItEarns(bool mine)
+    {
+        Start();
+        Base home = mine ? Home : Hub.AllBases[0];
+        List<AI_Info> pets = [.. Enumerable.Range(1, mine ? 1 : home.TotalBrainRots).Select(kind => Spawn(kind))];
+        pets.ForEach(pet => home.MovePetToBase(pet.Entity));
+        FramesToNextEarning(pets[0]);
+        Game.Frames(FramesToNextEarning(pets[0]) - 1);
+
+        if (mine)
+            home.SellPet(pets[0].IDNUMBER, pets[0]);
+        else
+            home.CheckForSell();
+        Game.Frame();
+
+        List<AI_Info> sold = pets.FindAll(pet => pet.Live is null);
+        Assert.Equal(mine ? 1 : 2, sold.Count);
+        Assert.All(sold, pet => Assert.False(Prefs.HasKey(StaticVariables.AI_TotalEarning_PlayerPref(pet.Kind, pet.IDNUMBER))));
+
+        int FramesToNextEarning(AI_Info pet)
+        {
+            double before = pet.totalEarnings;
+            int frames = 0;
+            for (; pet.totalEarnings == before; frames++)
+                Game.Frame();
+            return frames;
+        }
+    }
+
     [Fact]
     public void BrokenRecordsAreLoggedAndHoldNeitherASlotNorCapacity()
     {
@@ -133,14 +165,15 @@ public sealed class BaseTests : CalmIsland
     }
 
     [Fact]
-    public void ANewPetNeverGetsAnIdThatIsInUse()
+    public void ANewPetNeverGetsAnIdThatIsInUseNorThePurseOfASoldOne()
     {
+        Saved["AI_1_Total_Earning_4567"] = "900";
         Start();
         Prefs.SetString("Pet_List", string.Join(',', Enumerable.Range(1000, 8999).Where(id => id != 4567)));
         AI_Info pet = Spawn(1);
 
         Home.MovePetToBase(pet.Entity);
 
-        Assert.Equal(4567, pet.IDNUMBER);
+        Assert.Equal((4567, 0), (pet.IDNUMBER, pet.totalEarnings));
     }
 }
