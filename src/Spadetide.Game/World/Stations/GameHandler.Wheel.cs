@@ -34,7 +34,7 @@ public sealed partial class GameHandler
 
     public void GetRewardedSpin()
     {
-        CurrentSpins++;
+        CurrentSpins = int.CreateSaturating(CurrentSpins + 1L);
         ShowSpins();
         PlayClickSound();
     }

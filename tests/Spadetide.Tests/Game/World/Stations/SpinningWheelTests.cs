@@ -50,6 +50,18 @@ public sealed class SpinningWheelTests : GameFixture
     }
 
     [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-3, 1)]
+    public void ARewardedSpinAddsOneToWhatIsShownAndStopsAtTheLargestCount(int stored, int spins)
+    {
+        Prefs.SetInt("Spins", stored);
+
+        Game.Hub.GetRewardedSpin();
+
+        Assert.Equal((spins, $"Spins ({spins})"), (Prefs.GetInt("Spins"), Game.Hub.TotalSpinsCountTxt.Value));
+    }
+
+    [Theory]
     [InlineData(22.4f, 0)]
     [InlineData(22.6f, 1)]
     [InlineData(337.4f, 7)]
