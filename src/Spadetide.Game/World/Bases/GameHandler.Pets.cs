@@ -45,7 +45,7 @@ public sealed partial class GameHandler
     {
         if (CurrentPet is not { } pet || !pet.Require<AI_Info>().IsFreeToTake)
             return;
-        if ((State == PlayerState.HoldingPet && !CanHold2Pets) || !Pf.PutBrinRotInHand(pet))
+        if (!Pf.HasHandForPick || (State == PlayerState.HoldingPet && !CanHold2Pets) || !Pf.PutBrinRotInHand(pet))
             return;
 
         PickBtn.Hide();

@@ -5,7 +5,12 @@ namespace Spadetide.Game.World.Hub;
 
 public sealed partial class ObjectTrigger
 {
+    // A dig keeps the hands for its find, so a brainrot reached meanwhile is offered only once the dig is over.
+    private bool waitsForDig;
+
     private AI_Info? Brainrot => Entity.Get<AI_Info>();
+
+    private static bool HandsAllowPick => Hub.Pf.HasHandForPick && (Hub.CanHold2Pets || Hub.CurrentPet is null);
 
     private void ReachBrainrot()
     {
@@ -15,8 +20,10 @@ public sealed partial class ObjectTrigger
         brainrot.PlayBrainRotSound();
         if (brainrot.IsFreeToTake)
         {
-            if (Hub.Pf.HasHandForPick && (Hub.CanHold2Pets || Hub.CurrentPet is null))
+            if (HandsAllowPick)
                 OfferPick();
+            else
+                waitsForDig = Hub.State == PlayerState.Shoveling;
         }
         else if (brainrot.HisBase is { MyBase: true })
         {
@@ -32,6 +39,12 @@ public sealed partial class ObjectTrigger
         // The hands may fill or empty while the offer stands: with a dug brainrot, or a rival's loot.
         if (Hub.CurrentPet == Entity && Brainrot is { IsFreeToTake: true })
             Hub.PickBtn.Shown = Hub.Pf.HasHandForPick;
+        else if (waitsForDig && Hub.State != PlayerState.Shoveling)
+        {
+            waitsForDig = false;
+            if (Brainrot is { IsFreeToTake: true } && HandsAllowPick)
+                OfferPick();
+        }
 
         if (Brainrot is not { HisBase: { } home } brainrot)
             return;
@@ -44,6 +57,7 @@ public sealed partial class ObjectTrigger
     private void LeaveBrainrot()
     {
         Hub.CurrentPet = null;
+        waitsForDig = false;
         Brainrot?.outline?.DisableOutline();
         Log.Info("trigger exited");
         EntityLists.Hide(Hub.HatchBtn, Hub.PickBtn, Hub.SellBtn);

@@ -27,8 +27,11 @@ public sealed partial class PlayerData
 
     public bool HasFreeHand => FreeHand is not null;
 
-    /// <summary>A dig under way keeps the first hand for its find, so a brainrot in reach may only take the second.</summary>
-    public bool HasHandForPick => Hub.State == PlayerState.Shoveling ? Hub.CanHold2Pets && firstHand.IsFree && secondHand.IsFree : HasFreeHand;
+    /// <summary>
+    /// A dig under way keeps the first hand for its find, and a pick would end the dig, so a brainrot in reach waits
+    /// until the find is in the hand; with two hands it may then take the second.
+    /// </summary>
+    public bool HasHandForPick => Hub.State != PlayerState.Shoveling && HasFreeHand;
 
     /// <summary>What the hands hold, first hand first.</summary>
     public IEnumerable<AI_Info> Carried => new[] { BrainRotInHand, BrainRotInHand2 }.OfType<Entity>().Select(pet => pet.Require<AI_Info>());

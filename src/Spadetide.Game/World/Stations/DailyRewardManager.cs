@@ -63,14 +63,29 @@ public sealed class DailyRewardManager : Component
         if (stored is null && (hasClaimedToday || Prefs.HasKey(ClaimTimeKey)))
             Prefs.SetDate(ClaimTimeKey, lastClaimTime);
 
+        KeepClaimTimeBehindClock();
         CheckForNextDay();
         SetupRewards();
     }
 
     protected override void OnFrame()
     {
+        KeepClaimTimeBehindClock();
         UpdateTimerUI();
         CheckForNextDayRealtime();
+    }
+
+    /// <summary>
+    /// A claim made while the clock was fast would lie ahead once it is set right, and the wait would last beyond a day,
+    /// so the claim then counts as made now.
+    /// </summary>
+    private void KeepClaimTimeBehindClock()
+    {
+        if (!hasClaimedToday || lastClaimTime <= Clock.Now)
+            return;
+
+        lastClaimTime = Clock.Now;
+        Prefs.SetDate(ClaimTimeKey, lastClaimTime);
     }
 
     /// <summary>Advances one day at most, however long the player was away.</summary>
@@ -106,10 +121,11 @@ public sealed class DailyRewardManager : Component
     private void UpdateTimerUI()
     {
         long? seconds = hasClaimedToday ? Math.Max(0, (long)TimeToNextDay.TotalSeconds) : null;
-        if (seconds is null)
+        if (seconds is not { } left)
             TimerText.Value = "Reward Ready!";
-        else if (seconds != secondsShown)
-            TimerText.Value = TimeSpan.FromSeconds(seconds.Value).ToString(@"hh\:mm\:ss");
+        // In whole hours, so that a full day reads 24:00:00 and not 00:00:00.
+        else if (left != secondsShown)
+            TimerText.Value = $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
         secondsShown = seconds;
     }
 }

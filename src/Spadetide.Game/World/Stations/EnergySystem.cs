@@ -20,6 +20,20 @@ public sealed partial class EnergySystem : Component
 
     public bool isNormalSpeedActive { get; private set; }
 
+    /// <summary>
+    /// What the speed perk multiplies the movement by, 1 while it does not run. Every speed applied carries it, so neither
+    /// a level bought nor the toggle cuts the perk short, and the perk is a gain at every level.
+    /// </summary>
+    public float PerkBoost
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyCurrentSpeed();
+        }
+    } = 1;
+
     public int MaxSpeedUpgrades { get; init; } = 50;
 
     public float SpeedProgress01 => ProgressAt(SpeedUpgradeLevel);
@@ -74,19 +88,19 @@ public sealed partial class EnergySystem : Component
         ApplyCurrentSpeed();
     }
 
+    protected override void OnCreated()
+    {
+        LoadData();
+        After(FirstApplicationDelay, ApplySpeedFromUpgrades);
+    }
+
     /// <summary>Gives the character the speeds that the owned level and the toggle call for.</summary>
-    public void ApplyCurrentSpeed()
+    private void ApplyCurrentSpeed()
     {
         if (isNormalSpeedActive)
             ApplyNormalSpeed();
         else
             ApplyUpgradedSpeed();
-    }
-
-    protected override void OnCreated()
-    {
-        LoadData();
-        After(FirstApplicationDelay, ApplySpeedFromUpgrades);
     }
 
     private float ProgressAt(float level) => Scalar.Clamp01(level / MaxSpeedUpgrades);
@@ -114,7 +128,7 @@ public sealed partial class EnergySystem : Component
             baseCached = true;
         }
 
-        player.thirdPersonController.MovementMultiplier = Scalar.Lerp(BasePlayerSpeed, MaxPlayerSpeed, progress);
+        player.thirdPersonController.MovementMultiplier = Scalar.Lerp(BasePlayerSpeed, MaxPlayerSpeed, progress) * PerkBoost;
         player.thirdPersonController.AirSpeed = Scalar.Lerp(BaseAirSpeed, MaxAirSpeed, progress);
         player.Ladder.ClimbSpeed = Scalar.Lerp(BaseStairClimbSpeed, MaxStairClimbSpeed, progress);
         Hub.PlayerAnim.SetFloat(AnimationCues.AnimSpeed, Scalar.Lerp(BaseAnimSpeed, MaxAnimSpeed, progress));

@@ -140,12 +140,12 @@ public sealed partial class GameHandler
         PerkStarted?.Invoke(Player, perk);
     }
 
-    // Speed levels that were paid for are never taken away, neither by the perk nor by its end.
+    // The perk doubles whatever speed the levels and the toggle give, so what was paid for is never taken away.
     private IEnumerator<Wait> SpeedRoutine()
     {
-        Pf.thirdPersonController.MovementMultiplier = MathF.Max(PerkSpeed, Pf.thirdPersonController.MovementMultiplier);
+        Pf.EnergySystem.PerkBoost = PerkSpeed;
         yield return Wait.For(UniversalTimer(SpeedBoostBtn, "x2", perkDuration));
-        Pf.EnergySystem.ApplyCurrentSpeed();
+        Pf.EnergySystem.PerkBoost = 1;
     }
 
     private IEnumerator<Wait> JumpRoutine()

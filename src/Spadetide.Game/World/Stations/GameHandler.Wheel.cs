@@ -34,18 +34,16 @@ public sealed partial class GameHandler
 
     public void GetRewardedSpin()
     {
-        CurrentSpins++;
+        CurrentSpins = int.CreateSaturating(CurrentSpins + 1L);
         ShowSpins();
         PlayClickSound();
     }
 
     public void SpinTheWheel()
     {
+        // The spin is held until its prize is paid: a game that quits while the wheel turns still has it.
         if (CurrentSpins > 0 && SpinnerObj?.Require<SpinningWheel>() is { isSpinning: false } wheel)
-        {
-            CurrentSpins--;
-            wheel.StartSpin();
-        }
+            wheel.StartSpin(atRest: () => CurrentSpins--);
 
         SpinningWheelPanal.Hide();
         PlayClickSound();

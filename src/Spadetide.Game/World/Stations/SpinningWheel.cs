@@ -24,7 +24,8 @@ public sealed class SpinningWheel : Component
 
     public bool isSpinning { get; private set; }
 
-    public void StartSpin()
+    /// <param name="atRest">Runs when the wheel stops, in the frame that pays, so a spin is spent and paid together.</param>
+    public void StartSpin(Action? atRest = null)
     {
         if (isSpinning)
             return;
@@ -37,6 +38,7 @@ public sealed class SpinningWheel : Component
         Wheel.SpinTo(new Vector3(0, 0, Wheel.LocalRotation.EulerAngles.Z - turn), spinDuration).Eased(Ease.OutCubic).OnComplete(() =>
         {
             isSpinning = false;
+            atRest?.Invoke();
             ArrowTrigger pointer = arrow.Require<ArrowTrigger>();
             pointer.SettleOn(Wheel.GetAllInChildren<Collectable>());
             pointer.CanGiveReward = true;

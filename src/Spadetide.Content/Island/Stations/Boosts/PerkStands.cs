@@ -32,7 +32,7 @@ public sealed class PerkStands
             AddStand(Layout.PerkStands[i].AddTo(site.World, $"{perk} perk stand"), perk, model, lead: i * 1.3f);
 
         string lasting = $"for {GameHandler.perkDuration} seconds.";
-        SpeedPanel = AddPanel("Speed", Icons.Bolt, Palette.Orange, $"Run at twice your starting speed {lasting}",
+        SpeedPanel = AddPanel("Speed", Icons.Bolt, Palette.Orange, $"Run at twice your speed {lasting}",
             Buy(SpeedPrice, hub => hub.TryBuySpeedBoost(), ButtonSize));
         JumpPanel = AddPanel("Jump", Icons.Jump, Palette.Blue, $"Leap high enough to clear the sea wall {lasting}",
             Buy(JumpPrice, hub => hub.TryBuyJumpBoost(), HalfButtonSize),

@@ -133,6 +133,26 @@ public sealed class DiggingTests : CalmIsland
     }
 
     [Fact]
+    public void WithTwoHandsABrainrotInReachIsOfferedOnlyOnceTheFindIsInTheFirst()
+    {
+        Start();
+        Hub.ActivateStrength();
+        StandAt(BareGround);
+        AI_Info? wild = null;
+        AI_Info find = Game.Dig(halfway: () =>
+        {
+            wild = Spawn(3, Hub.Player.Position);
+            Game.Wait(0.1);
+            Assert.False(Game.CanClick("PICK UP"));
+        });
+
+        Game.WaitUntil(() => Game.CanClick("PICK UP"), 0.5, "the offer of the brainrot in reach");
+        Game.Click("PICK UP");
+        Game.WaitUntil(() => Pf.BrainRotInHand2 is not null, 2, "the second brainrot");
+        Assert.Equal([find, wild], Pf.Carried);
+    }
+
+    [Fact]
     public void TheNextDigLeavesTheLastFindAloneWhereverItNowIs()
     {
         Start();

@@ -29,7 +29,7 @@ public sealed class DailyRewardTests : GameFixture
     [InlineData(1.5, "22:29:59")]
     [InlineData(23.99, "00:00:35")]
     [InlineData(24, "Reward Ready!")]
-    [InlineData(-3, "02:59:59")]
+    [InlineData(-3, "23:59:59")]
     public void TheCountdownFollowsTheClockAcrossARestart(double hoursLater, string label)
     {
         OpenPanel();
@@ -40,6 +40,24 @@ public sealed class DailyRewardTests : GameFixture
         Pass(TimeSpan.FromHours(hoursLater));
 
         Assert.Equal(label, Calendar.TimerText.Value);
+    }
+
+    [Fact]
+    public void AClaimMadeWithTheClockADayFastWaitsOneDayOnceTheClockIsSetRight()
+    {
+        OpenPanel();
+        List<string> labels = [];
+        Game.FramePassed += () => labels.Add(Calendar.TimerText.Value);
+        Pass(TimeSpan.FromDays(1));
+        Game.Press(Key.Enter);
+        Pass(TimeSpan.FromDays(-1));
+        Assert.Equal("23:59:59", Calendar.TimerText.Value);
+
+        Pass(TimeSpan.FromHours(23.99));
+        Assert.Equal("00:00:35", Calendar.TimerText.Value);
+        Assert.DoesNotContain("00:00:00", labels);
+        Pass(TimeSpan.FromHours(0.01));
+        Assert.True(Game.CanClick("CLAIM"));
     }
 
     [Fact]

@@ -63,10 +63,12 @@ public sealed class EnergySystemTests : GameFixture
     }
 
     [Theory]
-    [InlineData(5, false, 2, 1.3)]
-    [InlineData(25, false, 2.5, 2.5)]
+    [InlineData(0, false, 2, 1)]
+    [InlineData(5, false, 2.6, 1.3)]
+    [InlineData(25, false, 5, 2.5)]
+    [InlineData(50, false, 8, 4)]
     [InlineData(25, true, 2, 1)]
-    public void TheSpeedPerkNeverTakesAwayWhatWasPaidFor(int level, bool normalSpeed, float during, float after)
+    public void TheSpeedPerkDoublesWhateverSpeedThePlayerHasAndTakesNothingAway(int level, bool normalSpeed, float during, float after)
     {
         StartAt(level, coins: 1e6);
         if (normalSpeed)
@@ -76,6 +78,25 @@ public sealed class EnergySystemTests : GameFixture
 
         Game.WaitUntil(() => !Game.Hub.SpeedBoostBtn.Shown, 41, "the perk to end");
         Assert.Equal(after, Game.Player.MovementMultiplier, 0.001f);
+    }
+
+    [Fact]
+    public void NeitherALevelNorTheToggleCutsTheSpeedPerkShort()
+    {
+        EnergySystem speed = StartAt(level: 24, coins: 1e9);
+        float halfway = (1 + speed.MaxPlayerSpeed) / 2;
+        Game.Hub.TryBuySpeedBoost();
+        Game.Wait(1);
+
+        speed.BuySpeed1x();
+        Assert.Equal(2 * halfway, Game.Player.MovementMultiplier, 0.001f);
+        Game.Click("FAST");
+        Assert.Equal(2, Game.Player.MovementMultiplier, 0.001f);
+        Game.Click("SLOW");
+        Assert.Equal((true, "39"), (Game.Hub.SpeedBoostBtn.Shown, Game.Hub.SpeedBoostBtn.Label(0).Value));
+
+        Game.WaitUntil(() => !Game.Hub.SpeedBoostBtn.Shown, 40, "the perk to end");
+        Assert.Equal(halfway, Game.Player.MovementMultiplier, 0.001f);
     }
 
     private EnergySystem StartAt(int level, double coins = 1)

@@ -1,3 +1,4 @@
+using Spadetide.Engine.Input;
 using Spadetide.Game.World.Stations;
 using Spadetide.Testing;
 
@@ -29,6 +30,35 @@ public sealed class SpinningWheelTests : GameFixture
             Assert.Equal(pets.Concat(won).Order(), Game.StoredPets());
             Assert.Equal(Spins - spin, Prefs.GetInt("Spins"));
         }
+    }
+
+    [Fact]
+    public void ASpinCutShortByQuittingIsStillHeldAndPaysOnceWhenSpunAgain()
+    {
+        SpinningWheel wheel = Game.Find<SpinningWheel>();
+        Game.WaitUntil(() => Game.CanClick("SPIN"), 4, "the wheel to offer a spin");
+        Game.Press(Key.E);
+        Game.Wait(wheel.spinDuration / 2);
+        Game.Restart();
+        Assert.Equal(Spins, Prefs.GetInt("Spins"));
+
+        double coins = SavedGame.Coins;
+        Game.StepOnPad(pad => pad.IsSpinningWheel);
+        Collectable shown = Game.SpinWheel();
+        Game.Wait(1);
+        Assert.Equal((Spins - 1, coins + shown.CashAmount), (Prefs.GetInt("Spins"), SavedGame.Coins));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-3, 1)]
+    public void ARewardedSpinAddsOneToWhatIsShownAndStopsAtTheLargestCount(int stored, int spins)
+    {
+        Prefs.SetInt("Spins", stored);
+
+        Game.Hub.GetRewardedSpin();
+
+        Assert.Equal((spins, $"Spins ({spins})"), (Prefs.GetInt("Spins"), Game.Hub.TotalSpinsCountTxt.Value));
     }
 
     [Theory]
