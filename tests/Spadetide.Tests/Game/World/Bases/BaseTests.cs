@@ -133,6 +133,21 @@ public sealed class BaseTests : CalmIsland
     }
 
     [Fact]
+    public void AListOfOneIdWrittenAsANumberStillBringsBackItsPet()
+    {
+        SavePlacedPet(1003, kind: 3, slot: 2);
+        Saved["Pet_List"] = 1003;
+        Game.Storing(4);
+        Start();
+        Assert.Equal(1003, Assert.Single(Home.AllBrainRots).IDNUMBER);
+
+        Game.TakeFromList(4);
+        AI_Info placed = Game.PlaceInBase();
+        Start();
+        Assert.Equal([1003, placed.IDNUMBER], Home.AllBrainRots.Select(pet => pet.IDNUMBER));
+    }
+
+    [Fact]
     public void ANewPetNeverGetsAnIdThatIsInUse()
     {
         Start();
