@@ -28,7 +28,7 @@ public sealed class App : IDisposable
         Clock = new GameClock(options.Time);
         Rng = new RandomSource(options.Seed);
         CosmeticRng = new RandomSource(~options.Seed);
-        Prefs = new PreferenceStore(options.SaveFile);
+        Prefs = new PreferenceStore(options.SaveFile, Log);
         Device = options.Device;
         Services = options.Services;
         Resources = options.Resources;

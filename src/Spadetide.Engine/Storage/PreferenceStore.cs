@@ -1,21 +1,28 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Spadetide.Engine.Storage;
 
 /// <summary>
-/// The save: ints, floats and strings by key. A key of the wrong type reads as its default. Snapshots are taken only at the
-/// end of a frame, so an operation is saved whole or not at all.
+/// The save: ints, floats and strings by key. Players edit it by hand, so a value is read wherever its meaning is plain, and
+/// one that cannot be read is kept aside before the game goes on from the default. Snapshots are taken only at the end of a
+/// frame, so an operation is saved whole or not at all.
 /// </summary>
-public sealed class PreferenceStore(ISaveFile file)
+public sealed class PreferenceStore(ISaveFile file, GameLog log)
 {
+    /// <summary>What is added to a key to name the one beside it that keeps a value which could not be read.</summary>
+    public const string AsideSuffix = "_Unreadable";
+
     private const double AutosaveSeconds = 5;
 
     private readonly Dictionary<string, object> values = new(file.Read());
+    private readonly HashSet<string> keptAside = [];
     private bool changed;
     private bool flushRequested;
     private double lastSaveTime;
 
-    public IEnumerable<string> Keys => values.Keys;
+    /// <summary>A copy, since reading a value may keep it aside under a new key.</summary>
+    public IReadOnlyList<string> Keys => [.. values.Keys];
 
     /// <summary>True while progress cannot be saved. The game goes on, and the last good save stays as it was.</summary>
     public bool CannotSave => file.Failing;
@@ -31,36 +38,78 @@ public sealed class PreferenceStore(ISaveFile file)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    /// <summary>A whole number, also when it is written as 12.0 or as text.</summary>
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
+    {
+        int value => value,
+        var other => StoredNumbers.TryReadWhole(other, out int whole) ? whole : Unreadable(key, other, fallback, "is not a whole number"),
+    };
 
-    // The file does not tell the float 1 from the int 1.
+    // The file does not tell the float 1 from the int 1. A float that the game wrote comes back as that very float, and
+    // not by way of a double.
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) switch
     {
         float value when float.IsFinite(value) => value,
         int value => value,
-        _ => fallback,
+        JsonElement json when json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out float value) && float.IsFinite(value) => value,
+        var other => StoredNumbers.TryRead(other, out double number) && float.IsFinite((float)number)
+            ? (float)number
+            : Unreadable(key, other, fallback, "is not a number"),
     };
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    /// <summary>Text. A whole number reads as its digits, so that a list or a name of one number is not lost.</summary>
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        string value => value,
+        int whole => whole.ToString(CultureInfo.InvariantCulture),
+        var other => Unreadable(key, other, fallback, "is not text"),
+    };
+
+    /// <summary>JSON kept as text, or written into the save as it is, as an object or a list.</summary>
+    public string GetJson(string key) => values.GetValueOrDefault(key) switch
+    {
+        JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array } json => json.GetRawText(),
+        _ => GetString(key),
+    };
 
     /// <summary>A flag is on only when it holds exactly 1.</summary>
     public bool GetFlag(string key) => GetInt(key) == 1;
 
-    /// <summary>A number kept as text. What is not a finite number reads as the fallback.</summary>
+    /// <summary>A number kept as text, or written as a number. What is not a finite number reads as the fallback.</summary>
     public double GetNumber(string key, double fallback = 0)
     {
-        string text = GetString(key);
-        bool parsed = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
-            || double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out value);
-        return parsed && double.IsFinite(value) ? value : fallback;
+        object? value = values.GetValueOrDefault(key);
+        return StoredNumbers.TryRead(value, out double number) ? number : Unreadable(key, value, fallback, "is not a number");
     }
 
     /// <summary>A date and time kept as text, or null when there is none that parses.</summary>
     public DateTime? GetDate(string key)
     {
-        string text = GetString(key);
-        return DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime value)
-            || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out value) ? value : null;
+        object? value = values.GetValueOrDefault(key);
+        return value is string text
+            && (DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date)
+                || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out date))
+            ? date
+            : Unreadable<DateTime?>(key, value, null, "is not a date");
+    }
+
+    /// <summary>
+    /// Copies what a key holds to the key beside it, once a run, and logs it, so that the game can go on from a default and
+    /// write over the key without losing what the player had there.
+    /// </summary>
+    public void KeepAside(string key, string problem)
+    {
+        if (!values.TryGetValue(key, out object? value) || !keptAside.Add(key))
+            return;
+
+        string text = value switch
+        {
+            JsonElement json => json.GetRawText(),
+            IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+            _ => $"{value}",
+        };
+        Set(key + AsideSuffix, text);
+        log.Warning($"The saved \"{key}\" {problem}. It is kept as it was under \"{key}{AsideSuffix}\": {text}");
     }
 
     public void SetInt(string key, int value) => Set(key, value);
@@ -104,6 +153,15 @@ public sealed class PreferenceStore(ISaveFile file)
         changed = true;
         SaveChanges();
         file.Close();
+    }
+
+    // A value that is absent, empty or null has nothing in it to keep.
+    private T Unreadable<T>(string key, object? value, T fallback, string problem)
+    {
+        bool holdsNothing = value is null or JsonElement { ValueKind: JsonValueKind.Null } || (value is string text && string.IsNullOrWhiteSpace(text));
+        if (!holdsNothing)
+            KeepAside(key, problem);
+        return fallback;
     }
 
     private void Set(string key, object value)

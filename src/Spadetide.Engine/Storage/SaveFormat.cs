@@ -45,11 +45,11 @@ internal sealed class SaveFormat
         json.WriteEndObject();
     }
 
+    // Any other number stays as it was written, so that a sum of money loses no digits to a float.
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number when element.TryGetSingle(out float number) => number,
         _ => element,
     };
 

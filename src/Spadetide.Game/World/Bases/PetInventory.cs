@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Spadetide.Engine.Storage;
 using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Hub;
 using Spadetide.Game.World.Stations;
@@ -12,7 +13,7 @@ public sealed partial class PetInventory : Component
     public const string SaveKey = "PetInventory_Save";
 
     /// <summary>Where a saved text that could not be read is kept, so that it can still be rescued by hand.</summary>
-    public const string UnreadableSaveKey = "PetInventory_Save_Unreadable";
+    public const string UnreadableSaveKey = SaveKey + PreferenceStore.AsideSuffix;
 
     private readonly Dictionary<int, PetData> petDict = [];
     private readonly Dictionary<int, Entity> uiButtons = [];
@@ -111,26 +112,72 @@ public sealed partial class PetInventory : Component
 
     private void LoadInventory()
     {
-        if (Prefs.GetString(SaveKey) is not { Length: > 0 } json)
+        if (Prefs.GetJson(SaveKey) is not { Length: > 0 } json)
             return;
 
+        using JsonDocument? document = Parse(json);
+        if (document is null || StoredPets(document.RootElement) is not { } pets)
+        {
+            Prefs.KeepAside(SaveKey, "is not valid JSON of a pet inventory, so the inventory starts empty");
+            return;
+        }
+
+        bool allRead = true;
+        foreach (JsonElement pet in pets)
+            allRead &= Load(pet);
+        if (!allRead)
+            Prefs.KeepAside(SaveKey, "has pets that cannot be read, and only the others are in the inventory");
+    }
+
+    private static JsonDocument? Parse(string json)
+    {
         try
         {
-            foreach (PetData? pet in JsonSerializer.Deserialize(json, SaveJson.Default.PetSaveWrapper)?.pets ?? [])
-            {
-                if (pet is not { quantity: > 0 })
-                    continue;
-                if (Kinds.Exists(pet.petNumber))
-                    Add(pet.petNumber, pet.quantity);
-                else
-                    Log.Warning($"Skipped a stored pet of a kind that does not exist: {pet.petNumber}");
-            }
+            return JsonDocument.Parse(json);
         }
         catch (JsonException)
         {
-            Prefs.SetString(UnreadableSaveKey, json);
-            Log.Warning($"The saved pet inventory is not valid JSON. It is kept under \"{UnreadableSaveKey}\" and starts empty.");
+            return null;
         }
+    }
+
+    /// <summary>None when the list is missing, and null when what is stored is no inventory.</summary>
+    private static IEnumerable<JsonElement>? StoredPets(JsonElement root)
+    {
+        if (root.ValueKind == JsonValueKind.Null)
+            return [];
+        if (root.ValueKind != JsonValueKind.Object)
+            return null;
+
+        return root.TryGetProperty("pets", out JsonElement pets) ? pets.ValueKind switch
+        {
+            JsonValueKind.Array => pets.EnumerateArray(),
+            JsonValueKind.Null => [],
+            _ => null,
+        } : [];
+    }
+
+    /// <summary>False for a pet that is there but cannot be read. A missing member reads as 0.</summary>
+    private bool Load(JsonElement stored)
+    {
+        if (stored.ValueKind == JsonValueKind.Null)
+            return true;
+        if (stored.ValueKind != JsonValueKind.Object || !TryRead(stored, "petNumber", out int kind) || !TryRead(stored, "quantity", out int quantity))
+            return false;
+
+        if (quantity <= 0)
+            return true;
+        if (Kinds.Exists(kind))
+            Add(kind, quantity);
+        else
+            Log.Warning($"Skipped a stored pet of a kind that does not exist: {kind}");
+        return true;
+    }
+
+    private static bool TryRead(JsonElement pet, string member, out int value)
+    {
+        value = 0;
+        return !pet.TryGetProperty(member, out JsonElement stored) || StoredNumbers.TryReadWhole(stored, out value);
     }
 
     private void BuildAllUI()

@@ -12,14 +12,20 @@ public static class PetRecords
     private const int FirstId = 1000;
     private const int IdBound = 9999;
 
-    /// <summary>The ids in order of placement.</summary>
-    public static List<int> ReadIds() =>
-    [
-        .. Prefs.GetString(ListKey).Split(',')
-            .Select(entry => int.TryParse(entry, CultureInfo.InvariantCulture, out int id) ? id : (int?)null)
-            .OfType<int>()
-            .Distinct(),
-    ];
+    /// <summary>The ids in order of placement. A list with entries that are not ids is kept aside before it is written over.</summary>
+    public static List<int> ReadIds()
+    {
+        List<int> ids = [];
+        foreach (string entry in Prefs.GetString(ListKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (int.TryParse(entry, CultureInfo.InvariantCulture, out int id))
+                ids.Add(id);
+            else
+                Prefs.KeepAside(ListKey, "has entries that are not ids of pets");
+        }
+
+        return [.. ids.Distinct()];
+    }
 
     public static void WriteIds(IEnumerable<int> ids) => Prefs.SetString(ListKey, string.Join(',', ids.Select(id => "".Numbered(id))));
 

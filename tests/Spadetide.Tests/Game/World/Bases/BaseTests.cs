@@ -156,12 +156,29 @@ public sealed class BaseTests : CalmIsland
         SavePlacedPet(1007, kind: 7, slot: 4, baseNo: 99);
         Saved.Remove("Pet_1006_Slot");
         Saved["Pet_List"] = $"junk,,{Saved["Pet_List"]},1003";
+        string list = (string)Saved["Pet_List"];
         Start();
 
         Assert.Equal(1003, Assert.Single(Home.AllBrainRots).IDNUMBER);
         Assert.Equal("TOTAL PETS: 1 / 10", Home.PetQuantityTxt.Value);
         Assert.Equal([0, 1, 3, 4, 5, 6, 7, 8, 9], Home.GetFreePetSpots());
         Assert.Equal(6, TimesLogged("records are broken"));
+        Assert.Equal(list, Prefs.GetString("Pet_List_Unreadable"));
+    }
+
+    [Fact]
+    public void AListOfOneIdWrittenAsANumberStillBringsBackItsPet()
+    {
+        SavePlacedPet(1003, kind: 3, slot: 2);
+        Saved["Pet_List"] = 1003;
+        Game.Storing(4);
+        Start();
+        Assert.Equal(1003, Assert.Single(Home.AllBrainRots).IDNUMBER);
+
+        Game.TakeFromList(4);
+        AI_Info placed = Game.PlaceInBase();
+        Start();
+        Assert.Equal([1003, placed.IDNUMBER], Home.AllBrainRots.Select(pet => pet.IDNUMBER));
     }
 
     [Fact]

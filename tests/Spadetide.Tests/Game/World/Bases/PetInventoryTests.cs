@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Spadetide.Content.Creatures;
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Bases;
@@ -60,6 +61,25 @@ public sealed class PetInventoryTests : CalmIsland
         Assert.Equal(0, Pf.Inventory.CountOf(77777));
         Assert.Equal(text.Contains("77777") ? 1 : 0, TimesLogged("a kind that does not exist"));
         Assert.False(Prefs.HasKey(PetInventory.UnreadableSaveKey));
+    }
+
+    [Theory]
+    [InlineData("""{"pets":[{"petNumber":5,"quantity":2}]}""", true, false)]
+    [InlineData("""{"pets":[{"petNumber":"5","quantity":2.0}]}""", false, false)]
+    [InlineData("""{"pets":[{"petNumber":5,"quantity":2},{"petNumber":3,"quantity":1.5}]}""", false, true)]
+    [InlineData("""{"pets":[{"petNumber":3,"quantity":"many"},{"petNumber":5,"quantity":"2"}]}""", false, true)]
+    [InlineData("""{"pets":[7,{"petNumber":5,"quantity":2},{"petNumber":true,"quantity":1}]}""", true, true)]
+    public void AHandEditedInventoryKeepsWhatCanBeReadAndSetsAsideWhatCannot(string text, bool asObject, bool keptAside)
+    {
+        Saved["PetInventory_Save"] = asObject ? JsonDocument.Parse(text).RootElement.Clone() : text;
+        Start();
+        Assert.Equal((2, 0), (Pf.Inventory.CountOf(5), Pf.Inventory.CountOf(3)));
+
+        Pf.Inventory.StorePetWithNumber(5);
+        Start();
+        Assert.Equal(3, Pf.Inventory.CountOf(5));
+        Assert.Equal(keptAside ? text : "", Prefs.GetString(PetInventory.UnreadableSaveKey));
+        Assert.Equal(keptAside ? 1 : 0, TimesLogged("cannot be read"));
     }
 
     [Theory]

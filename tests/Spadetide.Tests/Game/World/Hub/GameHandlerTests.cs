@@ -11,7 +11,7 @@ public sealed class GameHandlerTests : CalmIsland
     [InlineData("plenty", "1")]
     [InlineData("NaN", "1")]
     [InlineData("1e999", "1")]
-    [InlineData(250, "1")]
+    [InlineData(250, "251")]
     public void EveryLoadAddsOneCoinToWhateverBalanceCanBeRead(object stored, string balance)
     {
         Saved["TotalCoins"] = stored;
