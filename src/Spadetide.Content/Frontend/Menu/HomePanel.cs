@@ -63,6 +63,9 @@ internal static class HomePanel
         };
     }
 
+    /// <summary>For the settings: it asks for stars, unlike the link that opens the store's page.</summary>
+    public static Entity RateButton() => Button("Rate us", Theme.Coins, Icons.Star).OnClick(() => Manager.RateInAppBtn());
+
     /// <summary>Buttons for the documents whose addresses are set.</summary>
     public static List<Entity> PolicyLinks()
     {

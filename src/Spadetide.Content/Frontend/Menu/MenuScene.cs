@@ -6,6 +6,7 @@ using Spadetide.Content.Ui;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.Frontend.Menu;
 using Spadetide.Game.Frontend.Waiting;
+using Spadetide.Game.Monetisation;
 using static Spadetide.Content.Frontend.Menu.MenuParts;
 using static Spadetide.Content.Ui.Kit;
 
@@ -34,7 +35,8 @@ public static class MenuScene
         screen.Follows(
             () => Gui.TakesPointer && (!refusal.Shown || characterGrid.Shown), covered => veil.Alpha = covered ? 0 : 1);
 
-        root.Add(new MainMenuManager
+        Entity rate = HomePanel.RateButton();
+        MainMenuManager manager = root.Add(new MainMenuManager
         {
             Showcase = stage,
             Home = HomePanel.AddTo(screen, dialogs, characterGrid),
@@ -43,12 +45,22 @@ public static class MenuScene
             Items = GearPanels.AddItemsTo(screen),
             DayNightModePanal = DayNightPanel.AddTo(screen, Daylight.Add(root), stage.ENV),
             Levels = LevelPanels.AddTo(dialogs),
-            Settings = SettingsPanel.AddTo(dialogs, () => Manager, HomePanel.PolicyLinks()),
+            Settings = SettingsPanel.AddTo(dialogs, () => Manager, rate, HomePanel.PolicyLinks()),
             Store = StorePanel.AddTo(dialogs, () => Manager, out Text storeCoins),
             FirstLoading = dialogs.AddChild(WaitingScreens.Overlay("Meet the locals", new LoadingAd { FirstAd = true })),
             SecondLoading = dialogs.AddChild(WaitingScreens.Overlay("Buried nearby", new LoadingAd { SecondAd = true })),
             coinsTexts = [coins, storeCoins],
         });
+        OfferRating(manager.settingsPanel, rate);
+    }
+
+    /// <summary>The settings ask for stars until the player has given a good rating, and make way for the star dialog.</summary>
+    private static void OfferRating(Entity settings, Entity rate)
+    {
+        settings.Follows(() => AdConstants.shouldDisplayRateMenu, offered => rate.Shown = offered);
+        Widget panel = settings.Require<Widget>();
+        CanvasGroup fade = settings.Add(new CanvasGroup());
+        settings.Follows(() => Gui.Widgets.Contains(panel) && !Gui.IsReachable(panel), covered => fade.Alpha = covered ? 0 : 1);
     }
 
     /// <summary>Shows how far along the chain the player is. It stays while the panels come and go.</summary>

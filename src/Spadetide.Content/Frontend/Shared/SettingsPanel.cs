@@ -10,9 +10,12 @@ namespace Spadetide.Content.Frontend.Shared;
 public static class SettingsPanel
 {
     /// <param name="owner">Asked only once the scene runs, so the controller may be made after its panels.</param>
+    /// <param name="beside">A button of the same weight beside Done, which may hide itself.</param>
     /// <param name="footer">Small buttons for a last row.</param>
-    public static SettingsControls AddTo(Entity screen, Func<Storefront> owner, params IReadOnlyList<Entity> footer)
+    public static SettingsControls AddTo(
+        Entity screen, Func<Storefront> owner, Entity? beside = null, params IReadOnlyList<Entity> footer)
     {
+        Entity done = Button("Done").OnKey(Key.Enter).OnClick(Close);
         Entity effects = Switch("Sounds switch", () => owner().FX_Btn_Function());
         Entity music = Switch("Music switch", () => owner().Music_Btn_Function());
         Entity vibration = Switch("Vibration switch", () => owner().Vibration_Btn_Function());
@@ -22,7 +25,7 @@ public static class SettingsPanel
             Setting(Icons.Music, "Music", Slider("Music volume", 190, Theme.Neutral).Keep(out Slider musicVolume), music),
             Setting(Icons.Vibration, "Vibration", vibration),
             Body("The music slider sets how loud the tunes are in play.", 19, Theme.Faded).Tall(36).Aligned(Anchor.Top),
-            Button("Done").OnKey(Key.Enter).OnClick(Close));
+            beside is null ? done : Row(Theme.Gap * 2, beside, done));
         if (footer.Count > 0)
             body.AddChild(Row(Theme.Gap, footer));
 

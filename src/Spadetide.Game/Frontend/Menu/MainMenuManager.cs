@@ -1,5 +1,6 @@
 using Spadetide.Game.Frontend.Shared;
 using Spadetide.Game.Monetisation;
+using Spadetide.Game.Monetisation.Rating;
 using Spadetide.Game.Platform;
 using static Spadetide.Game.Foundation.StaticVariables;
 
@@ -89,6 +90,13 @@ public sealed partial class MainMenuManager : Storefront
     }
 
     public void RateUsBtn() => OpenLink(Service<LinkSettings>().ApplicationPage(Device.ApplicationId));
+
+    /// <summary>The star dialog, which leads a good rating on to the store's own review.</summary>
+    public void RateInAppBtn()
+    {
+        Click();
+        NativeAndroidRateDialogListener.Prompt();
+    }
 
     public void MoreAppsBtn() => OpenLink(Service<LinkSettings>().PublisherPage);
 

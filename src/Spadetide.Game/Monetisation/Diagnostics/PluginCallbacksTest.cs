@@ -19,14 +19,10 @@ public sealed class PluginCallbacksTest : Component
 
     public void promptReviewDialog()
     {
-        if (!AdConstants.shouldDisplayRateMenu)
+        if (!NativeAndroidRateDialogListener.Prompt())
             return;
 
         Log.Info("Rate event called");
-        bool portrait = Controls.ScreenSize.Y > Controls.ScreenSize.X;
-        string path =
-            portrait ? NativeAndroidRateDialogListener.PortraitTemplate : NativeAndroidRateDialogListener.LandscapeTemplate;
-        Resources.Load<Template>(path)?.Spawn();
         AdController.instance?.DestroyBannerAd(AdController.BannerAdTypes.Mrec);
     }
 

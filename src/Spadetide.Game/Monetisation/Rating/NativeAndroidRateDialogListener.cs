@@ -30,6 +30,17 @@ public sealed class NativeAndroidRateDialogListener : Component
 
     public int index { get; private set; }
 
+    /// <summary>Opens the dialog the way the screen is turned, unless the player has rated already. Says whether it did.</summary>
+    public static bool Prompt()
+    {
+        if (!AdConstants.shouldDisplayRateMenu)
+            return false;
+
+        bool portrait = Controls.ScreenSize.Y > Controls.ScreenSize.X;
+        Resources.Load<Template>(portrait ? PortraitTemplate : LandscapeTemplate)?.Spawn();
+        return true;
+    }
+
     public void starsClicked(Entity star)
     {
         if (!int.TryParse(star.Name, CultureInfo.InvariantCulture, out int position))

@@ -88,6 +88,8 @@ public sealed partial class Base
         g.MoveTo(spot.Position, PlacingSeconds).Eased(Ease.OutSine).OnComplete(() => pet.HisBase = this);
 
         pet.Settle(record.Id);
+        if (MyBase)
+            pet.AwaitHatching();
         AddBrainRot(pet);
         SetCount(CurrentBrainRot + 1);
         Log.Info($"Pet {record.Id} moved to Base {BaseNo}, Slot {record.Slot}");

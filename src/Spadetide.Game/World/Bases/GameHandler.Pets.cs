@@ -137,10 +137,11 @@ public sealed partial class GameHandler
 
     public void HatchRot()
     {
-        if (CurrentPet is not { } pet)
+        if (CurrentPet?.Require<AI_Info>() is not { CanHatch: true } pet)
             return;
 
-        pet.Require<AI_Info>().HatchRot();
+        HatchBtn.Hide();
+        pet.HatchRot();
         SoundController.instance?.PlayEffect(HatchSound);
         if (IsTutorial)
             EndHatchTutorial();

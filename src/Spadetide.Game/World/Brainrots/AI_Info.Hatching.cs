@@ -12,6 +12,9 @@ public sealed partial class AI_Info
 
     public float startTimeValue { get; private set; }
 
+    /// <summary>Placed in the player's base during this visit and not hatched yet. A pet that was reloaded never hatches.</summary>
+    public bool CanHatch { get; private set; }
+
     /// <summary>Shows a countdown on the label, after which the brainrot is marked as ready to hatch.</summary>
     public void StartTimer(float seconds)
     {
@@ -20,8 +23,16 @@ public sealed partial class AI_Info
         TimerObj.Show();
     }
 
+    /// <summary>Marks a pet that has just been placed as one to hatch, which its label says.</summary>
+    public void AwaitHatching()
+    {
+        CanHatch = true;
+        ReadyToHatch.Show();
+    }
+
     public void HatchRot()
     {
+        CanHatch = false;
         ReadyToHatch.Hide();
         Vector3 from = Entity.LocalScale, to = new(HatchedScale);
         Sequence hatching = Entity.Sequence().Append(Entity.PunchScale(from * 0.2f, 0.4f, vibrato: 6, elasticity: 0.6f));

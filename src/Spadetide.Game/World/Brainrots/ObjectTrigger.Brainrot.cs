@@ -30,7 +30,7 @@ public sealed partial class ObjectTrigger
             brainrot.CollectMoney(true);
             brainrot.outline?.EnableOutline();
             if (Hub.State != PlayerState.HoldingPet)
-                OfferSale();
+                OfferSale(brainrot);
         }
     }
 
@@ -50,8 +50,13 @@ public sealed partial class ObjectTrigger
             return;
 
         brainrot.outline?.EnableOutline();
-        if (home.MyBase && (Hub.CurrentPet != Entity || !Hub.SellBtn.Shown))
-            OfferSale();
+        if (!home.MyBase)
+            return;
+
+        if (Hub.CurrentPet != Entity || !Hub.SellBtn.Shown)
+            OfferSale(brainrot);
+        else
+            OfferHatch(brainrot);
     }
 
     private void LeaveBrainrot()
@@ -71,13 +76,17 @@ public sealed partial class ObjectTrigger
             Hub.Pickpetfromgrountut.Show();
     }
 
-    private void OfferSale()
+    private void OfferSale(AI_Info brainrot)
     {
         Hub.CurrentPet = Entity;
         Hub.SellBtn.Show();
-        Hub.HatchBtn.Hide();
         Hub.SetPriceForSell();
+        OfferHatch(brainrot);
     }
+
+    // Not with a pet in hand, for whom the same key picks or places.
+    private void OfferHatch(AI_Info brainrot) =>
+        Hub.HatchBtn.Shown = brainrot.CanHatch && Hub.State is not (PlayerState.HoldingPet or PlayerState.HoldingMyPet);
 
     private void OfferTo(AiControl rival)
     {

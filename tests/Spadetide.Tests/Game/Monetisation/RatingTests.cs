@@ -26,6 +26,31 @@ public sealed class RatingTests : AdFixture
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    [Theory]
+    [InlineData("2", false)]
+    [InlineData("4", true)]
+    public void TheMenuSettingsOfferTheStarsUntilAGoodRating(string star, bool good)
+    {
+        Game.StartWithAds(StaticVariables.MainMenuScene);
+        Game.CloseAdsUntil(() => Game.CanClick("Settings"), 5, "the first panel");
+        Game.Click("Settings");
+        Game.Click("Rate us");
+        Game.Click(star);
+        Game.Click("Rate");
+        Game.Wait(0.5);
+        Assert.Equal((good, good ? 0 : 1), (Game.Sees("Your review"), Prefs.GetInt("RATE_KEY", 1)));
+        if (good)
+            Game.Press(Key.Escape);
+
+        Game.WaitUntil(() => Game.CanClick("Done"), 1, "the settings to come back");
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(!good, Game.CanClick("Rate us"));
+        Game.Restart();
+        Game.CloseAdsUntil(() => Game.CanClick("Settings"), 5, "the first panel");
+        Game.Click("Settings");
+        Assert.Equal(!good, Game.CanClick("Rate us"));
+    }
+
     private bool ReviewComesUp()
     {
         Game.Wait(0.5);

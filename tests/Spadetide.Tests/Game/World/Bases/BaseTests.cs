@@ -88,6 +88,39 @@ public sealed class BaseTests : CalmIsland
         Assert.False(Hub.SellBtn.Shown);
     }
 
+    [Fact]
+    public void OnlyAPetPlacedInThisVisitHatchesAndThenWandersItsBase()
+    {
+        Game.Storing(101, 5);
+        Start();
+        Game.TakeFromList(101);
+        AI_Info pet = Game.PlaceInBase();
+        Game.WalkTo(pet.Entity, within: 0.6f);
+        Game.Wait(0.2);
+        Assert.Equal((true, true), (Hub.HatchBtn.Shown, pet.ReadyToHatch.Shown));
+
+        // The key that would hatch it places the pet in hand instead, until the weapon takes the pet's place.
+        Game.TakeFromList(5);
+        Game.Wait(0.1);
+        Assert.False(Hub.HatchBtn.Shown);
+        Game.Press(Key.Digit2);
+        Game.Wait(0.4);
+        Game.Press(Key.E);
+        Game.Wait(1.5);
+        Assert.Equal((false, false, true), (Hub.HatchBtn.Shown, pet.ReadyToHatch.Shown, pet.isWandering));
+        Vector3 plinth = Home.BasePetSpots[Prefs.GetInt($"Pet_{pet.IDNUMBER}_Slot")].Position;
+        Game.WaitUntil(() => pet.Entity.Position.DistanceTo(plinth) > 1, 5, "the pet to wander off its plinth");
+
+        Start();
+        AI_Info reloaded = Home.AllBrainRots.Single();
+        Game.WalkTo(reloaded.Entity, within: 0.6f);
+        Game.Wait(0.2);
+        Assert.Equal((true, false, false), (Hub.SellBtn.Shown, Hub.HatchBtn.Shown, reloaded.ReadyToHatch.Shown));
+        Game.Press(Key.E);
+        Game.Wait(1.5);
+        Assert.Equal((false, true), (reloaded.isWandering, reloaded.startEarnings));
+    }
+
     [Theory]
     [InlineData(4096, 3)]
     [InlineData(4097, 4)]
