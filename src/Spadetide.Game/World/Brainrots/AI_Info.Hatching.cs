@@ -2,7 +2,9 @@ namespace Spadetide.Game.World.Brainrots;
 
 public sealed partial class AI_Info
 {
-    private const float HatchedScale = 0.5f;
+    // Every pet in a base stands at its template's size, and a reloaded one never hatches, so a hatched pet settles back at
+    // that size rather than ending smaller than its neighbours and growing again at the next visit.
+    private static readonly Vector3 HatchedScale = Vector3.One;
     private const float HatchStepSeconds = 0.2f;
 
     private float TimeFor;
@@ -34,7 +36,7 @@ public sealed partial class AI_Info
     {
         CanHatch = false;
         ReadyToHatch.Hide();
-        Vector3 from = Entity.LocalScale, to = new(HatchedScale);
+        Vector3 from = Entity.LocalScale, to = HatchedScale;
         Sequence hatching = Entity.Sequence().Append(Entity.PunchScale(from * 0.2f, 0.4f, vibrato: 6, elasticity: 0.6f));
         foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.85f])
             hatching.Append(Entity.ScaleTo(Vector3.Lerp(from, to, share), HatchStepSeconds).Eased(Ease.InOutSine));

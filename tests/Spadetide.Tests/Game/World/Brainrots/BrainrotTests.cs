@@ -77,16 +77,17 @@ public sealed class BrainrotTests : CalmIsland
     }
 
     [Fact]
-    public void AHatchedPetShrinksEarnsAndWandersInsideItsBaseUntilStopped()
+    public void AHatchedPetSettlesAtItsSizeInTheBaseEarnsAndWandersInsideItUntilStopped()
     {
         Start();
         AI_Info pet = Spawn(1, Home.BaseHomePoint.Position);
+        pet.Entity.LocalScale = new Vector3(1.4f);
 
         pet.HatchRot();
         Game.Wait(1.1);
         Assert.False(pet.startEarnings);
         Game.Wait(0.2);
-        Assert.Equal((true, new Vector3(0.5f)), (pet.startEarnings, pet.Entity.LocalScale));
+        Assert.Equal((true, Vector3.One), (pet.startEarnings, pet.Entity.LocalScale));
 
         (float walked, float waddled) = (0, 0);
         HashSet<Vector3> targets = [];
