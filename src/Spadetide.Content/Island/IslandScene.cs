@@ -2,6 +2,7 @@ using Spadetide.Content.Gear;
 using Spadetide.Content.Island.Bases;
 using Spadetide.Content.Island.Hud;
 using Spadetide.Content.Island.Landscape;
+using Spadetide.Content.Island.Rivals;
 using Spadetide.Content.Island.Stations.Boosts;
 using Spadetide.Content.Island.Stations.Expansions;
 using Spadetide.Content.Island.Stations.Fusion;
@@ -50,6 +51,7 @@ public static class IslandScene
 
         // What fights back
         var waves = new IslandWaves(site, player.Data);
+        TheftNotice.AddTo(site, player.Data);
 
         // Stations that make the player stronger
         var speedShop = new SpeedShop(site);

@@ -10,8 +10,8 @@ public static class StationKit
 {
     private const float PadVolumeHeight = 3;
 
-    // The volume is a box, so it lies a little inside the round pad and its corners a little outside.
-    private const float PadVolumeShare = 1.7f;
+    // How far the white rim reaches beyond a pad's radius.
+    private const float Rim = 0.12f;
 
     private static readonly ConcurrentDictionary<(Color, float), Prop> Pads = [];
 
@@ -36,7 +36,7 @@ public static class StationKit
         public Entity AddPad(Vector3 at, Color color, Component rule, float radius = 1.3f) => entity
             .AddChild("Pad", at)
             .WithProp(Pads.GetOrAdd((color, radius), _ => Pad(color, radius)))
-            .WithVolume(new Vector3(radius * PadVolumeShare, PadVolumeHeight, radius * PadVolumeShare), rule);
+            .WithVolume(PadVolume(radius), rule);
     }
 
     /// <summary>
@@ -50,10 +50,14 @@ public static class StationKit
             new Paint(Color.Lerp(Navy, sign.Color, 0.15f), Glow: 0.4f));
     }
 
+    // A box about the round pad: whoever stands anywhere on it, the rim too, is at the station, and only the corners
+    // reach beyond what is drawn.
+    private static Vector3 PadVolume(float radius) => new(2 * (radius + Rim), PadVolumeHeight, 2 * (radius + Rim));
+
     private static Prop Pad(Color color, float radius) => new(m =>
     {
         const int Sides = 20;
-        m.Lathe(Vector3.Zero, [new(radius + 0.12f, 0), new(radius + 0.04f, 0.11f), new(radius - 0.12f, 0.11f),
+        m.Lathe(Vector3.Zero, [new(radius + Rim, 0), new(radius + 0.04f, 0.11f), new(radius - 0.12f, 0.11f),
             new(radius - 0.16f, 0.06f)], Paint.Glowing(White, 0.8f), sides: Sides);
         m.Lathe(Vector3.Zero, [new(radius - 0.14f, 0.07f), new(radius * 0.55f, 0.07f)], Paint.Glowing(color, 0.9f), sides: Sides);
         m.Lathe(Vector3.Zero, [new(radius * 0.55f, 0.07f), new(0, 0.07f)], Paint.Glowing(color.Lighter(0.45f)), sides: Sides);

@@ -6,7 +6,8 @@ namespace Spadetide.Engine.Ui;
 /// Keeps labels from piling up. The nearer a label is to the camera's subject, the earlier it claims its place in the picture;
 /// one whose place is taken, that would cover the subject, or that is cut off by a control on the screen or by the picture's
 /// edge, fades out. A far label also gives way to the signs in the world and to the marks that face the camera, so that it
-/// never clutters one. A mark fades only where a control or the edge would cut it off.
+/// never clutters one. A mark fades only where a control or the edge would cut it off, and a sign only under a control,
+/// where its letters would read as the screen's own: the edge cuts off the board along with them.
 /// </summary>
 internal sealed class LabelSpacer
 {
@@ -18,6 +19,9 @@ internal sealed class LabelSpacer
     // Lines of text leave the corners of their rectangle empty.
     private const float ClaimedShare = 0.88f;
 
+    // The share of a line's height that its capitals and small letters fill.
+    private const float InkedShare = 0.7f;
+
     // What the subject carries or touches keeps its label.
     private const float BehindSubject = 0.5f;
 
@@ -25,30 +29,30 @@ internal sealed class LabelSpacer
     private const float FarShare = 0.5f;
 
     private readonly List<(WorldCanvas Label, float Rank)> queue = [];
-    private readonly List<WorldCanvas> marks = [];
+    private readonly List<WorldCanvas> marksAndSigns = [];
     private readonly List<Rect> claimed = [], signs = [];
 
-    /// <param name="covered">
-    /// What the screen's controls, and all beyond the picture's edges, cover of the pane of <see cref="Viewpoint.Project"/>.
-    /// </param>
-    public void Space(List<WorldCanvas> seen, in Viewpoint view, List<Rect> covered)
+    /// <param name="edges">All beyond the picture's edges, on the pane of <see cref="Viewpoint.Project"/>.</param>
+    /// <param name="controls">What the screen's controls cover of that pane.</param>
+    public void Space(List<WorldCanvas> seen, in Viewpoint view, List<Rect> edges, List<Rect> controls)
     {
         Vector3 focus = view.Subject?.Centre ?? view.Position;
         foreach (WorldCanvas label in seen)
         {
             if (label.GivesWay)
                 queue.Add((label, (label.Entity.Position - focus).Flat.Length() - (label.HasRoom ? HeadStart : 0)));
-            else if (label.FacesCamera)
-                marks.Add(label);
             else
-                signs.Add(label.PlaceIn(view));
+                marksAndSigns.Add(label);
         }
 
-        // A control or an edge cuts off the letters wherever they run, so those go by the whole rectangle.
-        foreach (WorldCanvas mark in marks)
+        // A control or an edge cuts off the letters of a mark wherever they run, so those go by the whole rectangle. A sign's
+        // line of words is as tall as the board lets it be, and its letters leave a strip above and below empty.
+        foreach (WorldCanvas mark in marksAndSigns)
         {
             Rect whole = mark.PlaceIn(view);
-            bool hasRoom = !Overlaps(covered, whole);
+            bool hasRoom = mark.FacesCamera
+                ? !Overlaps(controls, whole) && !Overlaps(edges, whole)
+                : !Overlaps(controls, Rect.Around(whole.Centre, whole.Size * new Vector2(1, InkedShare)));
             mark.FadeToward(hasRoom, FadeSeconds);
             if (hasRoom)
                 signs.Add(whole);
@@ -58,7 +62,8 @@ internal sealed class LabelSpacer
         foreach ((WorldCanvas label, _) in queue)
         {
             Rect whole = label.PlaceIn(view), place = Rect.Around(whole.Centre, whole.Size * ClaimedShare);
-            bool hasRoom = !Overlaps(covered, whole) && !Overlaps(claimed, place) && !CoversSubject(label, place, view)
+            bool hasRoom = !Overlaps(edges, whole) && !Overlaps(controls, whole) && !Overlaps(claimed, place)
+                && !CoversSubject(label, place, view)
                 && !(IsFar(label) && Overlaps(signs, place));
             label.FadeToward(hasRoom, FadeSeconds);
             if (hasRoom)
@@ -66,7 +71,7 @@ internal sealed class LabelSpacer
         }
 
         queue.Clear();
-        marks.Clear();
+        marksAndSigns.Clear();
         claimed.Clear();
         signs.Clear();
     }

@@ -13,7 +13,7 @@ public sealed partial class UiSystem
     private const float Beyond = 1e6f;
 
     private readonly List<WorldCanvas> seen = [];
-    private readonly List<Rect> covered = [];
+    private readonly List<Rect> edges = [], controls = [];
     private readonly LabelSpacer spacer = new();
     private Painter? painter;
 
@@ -48,12 +48,13 @@ public sealed partial class UiSystem
         }
 
         Cover(view);
-        spacer.Space(seen, view, covered);
+        spacer.Space(seen, view, edges, controls);
         seen.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (WorldCanvas canvas in seen)
             canvas.Draw(Painter, view);
         seen.Clear();
-        covered.Clear();
+        edges.Clear();
+        controls.Clear();
     }
 
     /// <summary>
@@ -64,16 +65,16 @@ public sealed partial class UiSystem
     {
         Vector2 screen = Controls.ScreenSize;
         (Vector2 min, Vector2 max) = (view.PaneAt(Vector2.Zero, screen), view.PaneAt(screen, screen));
-        covered.Add(new Rect(new Vector2(-Beyond), new Vector2(min.X, Beyond)));
-        covered.Add(new Rect(new Vector2(max.X, -Beyond), new Vector2(Beyond)));
-        covered.Add(new Rect(new Vector2(-Beyond), new Vector2(Beyond, min.Y)));
-        covered.Add(new Rect(new Vector2(-Beyond, max.Y), new Vector2(Beyond)));
+        edges.Add(new Rect(new Vector2(-Beyond), new Vector2(min.X, Beyond)));
+        edges.Add(new Rect(new Vector2(max.X, -Beyond), new Vector2(Beyond)));
+        edges.Add(new Rect(new Vector2(-Beyond), new Vector2(Beyond, min.Y)));
+        edges.Add(new Rect(new Vector2(-Beyond, max.Y), new Vector2(Beyond)));
         foreach (Widget widget in widgets)
         {
             Rect place = widget.ScreenRect.Intersection(widget.ScreenClip);
             if (widget.IsVisible && !widget.CoversScreen && IsControl(widget.Entity) && !place.IsEmpty
                 && place.Size.X * place.Size.Y < screen.X * screen.Y * LargestCover)
-                covered.Add(new Rect(view.PaneAt(place.Min, screen), view.PaneAt(place.Max, screen)));
+                controls.Add(new Rect(view.PaneAt(place.Min, screen), view.PaneAt(place.Max, screen)));
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class WorldCanvas : Component
 
     /// <summary>
     /// For labels: it stays small, and fades while a nearer one or the subject needs its place. Any that faces the camera fades
-    /// while a control on the screen or the picture's edge would cut it off.
+    /// while a control on the screen or the picture's edge would cut it off, and any that lies flat while a control would.
     /// </summary>
     public bool GivesWay { get; init; }
 
@@ -75,9 +75,9 @@ public sealed class WorldCanvas : Component
 
     internal void Draw(Painter painter, in Viewpoint view)
     {
-        float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance);
-        if (FacesCamera)
-            alpha *= opacity * (GivesWay ? 1 : Scalar.InverseLerp(NearestShown, NearestSolid, Distance));
+        float alpha = Scalar.InverseLerp(DrawDistance, DrawDistance * (1 - FadeShare), Distance) * opacity;
+        if (FacesCamera && !GivesWay)
+            alpha *= Scalar.InverseLerp(NearestShown, NearestSolid, Distance);
         if (alpha == 0)
             return;
 
@@ -97,9 +97,16 @@ public sealed class WorldCanvas : Component
 
     private Rect FlatPlaceIn(in Viewpoint view)
     {
-        Vector2 metres = MetresPerUnit(view) * Size;
-        Vector3 across = -Entity.Right * metres.X, down = -Entity.Up * metres.Y;
-        Vector3 corner = Entity.Position - across * Pivot.X - down * Pivot.Y;
+        Vector2 metres = MetresPerUnit(view);
+        Vector3 across = -Entity.Right * metres.X * Size.X, down = -Entity.Up * metres.Y * Size.Y;
+        Vector3 middle = Entity.Position + across * (0.5f - Pivot.X) + down * (0.5f - Pivot.Y);
+
+        // Lettering on a board fills no more of it than its words need, from the middle out.
+        Vector2 inked = Size;
+        if (Entity.Children is [{ } letters, ..] && letters.Get<IHasContentSize>() is { } words)
+            inked = Vector2.Min(Size, words.ContentSize(Size.X));
+        (across, down) = (across * inked.X / Size.X, down * inked.Y / Size.Y);
+        Vector3 corner = middle - (across + down) / 2;
         var place = new Rect(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (Vector3 point in (ReadOnlySpan<Vector3>)[corner, corner + across, corner + down, corner + across + down])
         {

@@ -46,6 +46,9 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
         (wasOpen, floors) = (Home.isGateOpen, Home.totalFloors);
         foreach (AI_Info resident in Home.aiInfos.OfType<AI_Info>())
             followed[resident] = Whereabouts.AtHome;
+
+        // The blow has a sound of its own.
+        Manager.playerInfo.Entity.Require<Knockback>().Hit += hitter => Tell(bad, $"{hitter.baseInfo?.OwnerName} hit you!", null);
         Tell(good, $"Make your base earn {StaticVariables.PriceText(Goal.Target)} a second!", Sfx.PowerUp);
     }
 
@@ -124,7 +127,7 @@ internal sealed class LevelNews(Entity good, Entity bad) : Component
         Tell(good, $"{brainrot.aiName}: +{StaticVariables.PriceText(brainrot.earningPerSec)} /s", Sfx.Purchase);
     }
 
-    private void Tell(Entity notice, string text, AudioClip sound)
+    private void Tell(Entity notice, string text, AudioClip? sound)
     {
         if (Manager.IsOver)
             return;

@@ -28,7 +28,7 @@ public sealed class WeaponReach : Component, IContactListener
         }
         else if (other.Entity.Get<Knockback>() is { IsReeling: false } player)
         {
-            player.From(Wielder.Entity.Position, Weapon.force);
+            player.From(Wielder, Weapon.force);
             PlayHitSound();
         }
     }

@@ -49,7 +49,12 @@ public sealed partial class GameHandler
             return;
 
         WaveSystem.Hide();
-        StartRoutine(PointAtWildBrainrots());
+
+        // A pet stored before a restart was picked up already, so the way leads home, where the list offers it.
+        if (Pf.Inventory.HasAnyPet())
+            NoteTutorialPickUp();
+        else
+            StartRoutine(PointAtWildBrainrots());
         After(TutorialCalmSeconds, Enablewaves);
     }
 

@@ -1,4 +1,5 @@
 using Spadetide.Engine.Characters;
+using Spadetide.Game.World.Brainrots;
 using Spadetide.Game.World.Rivals;
 
 namespace Spadetide.Game.World.Player;
@@ -12,6 +13,9 @@ public sealed partial class PlayerData
 
     private bool isBeingThrown;
     private Routine? recovery;
+
+    /// <summary>Raised when a rival's blow has taken a brainrot out of the player's hands, with the thief and the loot.</summary>
+    public event Action<AiControl, AI_Info>? Robbed;
 
     public float defaultThrowForce { get; init; } = 15;
 
@@ -69,6 +73,7 @@ public sealed partial class PlayerData
         Hub.DefaultState();
         rival.ForceBehaviour(AIBehaviour.ReturningHome);
         Log.Info("PLAYER BRAINROT GOT STOLEN");
+        Robbed?.Invoke(rival, loot);
     }
 
     /// <summary>Stands the knocked-down character up again after a while.</summary>

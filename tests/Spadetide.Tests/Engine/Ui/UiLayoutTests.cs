@@ -159,6 +159,9 @@ public sealed class UiLayoutTests : GameFixture
     [InlineData("label", "a sign", 20, false)]
     [InlineData("caption", "a sign", 35, true)]
     [InlineData("caption", "a button", 35, false)]
+    [InlineData("sign", "nothing", 6, true)]
+    [InlineData("sign", "a button", 6, false)]
+    [InlineData("sign", "the edge", 6, true)]
     public void ALabelKeepsOutFromUnderAControlOrTheEdgeAndFromAfarOutOfTheWayOfASign(
         string what, string over, float depth, bool shows)
     {
@@ -168,7 +171,10 @@ public sealed class UiLayoutTests : GameFixture
         var view = new Viewpoint(camera, aspect);
         var at = new Vector3(over == "the edge" ? edge * depth : 0, 0, depth);
         Entity label = Stage.Add(what == "label" ? Kit.WorldLabel(at, 30, Kit.WorldText("Hi")) : Kit.Sign("SAFE", at, new(4, 1.6f), drawDistance: 55));
-        label.Require<WorldCanvas>().FacesCamera = true;
+        if (what == "sign")
+            label.LocalRotation = Quaternion.FromYaw(180);
+        else
+            label.Require<WorldCanvas>().FacesCamera = true;
         if (over == "a sign")
             Stage.Add(Kit.Sign("Far away", new(0, 0, 40), new(8, 3))).LocalRotation = Quaternion.FromYaw(180);
         Gui.DrawScreen(new QuadList());

@@ -1,4 +1,5 @@
 using Spadetide.Game.LevelMode;
+using Spadetide.Game.LevelMode.Host;
 using Spadetide.Game.World.Brainrots;
 
 namespace Spadetide.Tests.Game.LevelMode;
@@ -36,6 +37,21 @@ public sealed class LevelRivalTests : ArenaFixture
         Game.WaitUntil(() => rival.readyToAttack, 10, "the end of the rest");
 
         Assert.Equal(6, Clock.Time - swungAt, tolerance: 0.2);
+    }
+
+    [Fact]
+    public void ARivalsHitPushesThePlayerAFewStepsBackAndSaysWhoItWas()
+    {
+        Start();
+        EnemyInfo rival = Game.LevelRivals[0];
+        Knockback player = Level.playerInfo.Entity.Require<Knockback>();
+        Game.WalkTo(rival.Entity, until: () => player.IsReeling);
+        Game.WaitUntil(() => player.IsReeling, 10, "the hit");
+        Vector3 hitAt = player.Entity.Position;
+        Game.Wait(1.5);
+
+        Assert.InRange(player.Entity.Position.DistanceTo(hitAt), 2, 3);
+        Assert.True(Game.Sees($"{rival.Entity.Require<Triggers>().baseInfo!.OwnerName} hit you!"));
     }
 
     [Fact]

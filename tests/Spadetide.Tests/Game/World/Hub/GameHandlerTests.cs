@@ -158,6 +158,22 @@ public sealed class GameHandlerTests : CalmIsland
         }
     }
 
+    [Theory]
+    [InlineData(false, "Follow the arrows and pick up a brainrot")]
+    [InlineData(true, "Go to your base and click your pet in the list")]
+    public void OnARestartOfTheTutorialItsLineAndItsArrowsLeadTheSameWay(bool petStored, string goal)
+    {
+        Saved.Remove("FirstTutorial");
+        if (petStored)
+            Game.Storing(101);
+        Start();
+        Game.Wait(1.1);
+
+        Assert.True(Game.Sees(goal));
+        Assert.True(Pf.waypoint.line.Enabled);
+        Assert.Equal(petStored, Pf.waypoint.targetPoint == Home.BaseHomePoint);
+    }
+
     [Fact]
     public void TheGuideLineGoesWithTheLastWildBrainrotAndComesBackWithTheNext()
     {

@@ -87,6 +87,17 @@ public sealed class AiControlTests : IDisposable
     }
 
     [Fact]
+    public void ARivalThatSnatchesAFindSaysWhoItIsAndWhatItTook()
+    {
+        AI_Info find = game.PickUpWild(game.NearestWild(Player.Position));
+        Rival.agent.Warp(Player.Position + Vector3.UnitX);
+        Rival.SetAttackOn(Player);
+        game.WaitUntil(() => Rival.CurrentBrainrot == find.Entity, 3, "the theft");
+
+        Assert.True(game.Sees($"{Rival.hisBase.NameTxt.Value} got away with {find.aiName}!"));
+    }
+
+    [Fact]
     public void ATargetThatSomeoneElseTakesSendsTheRivalHome()
     {
         Rival.ForceBehaviour(AIBehaviour.GoingToCollectBrainRot);
