@@ -6,7 +6,7 @@ using Spadetide.Game.World.Rivals;
 namespace Spadetide.Content.Island.Hud;
 
 /// <summary>Tells a beginner what the tutorial leaves out: each tip once a visit, at the moment when it is of use.</summary>
-internal sealed class IslandCoach(Entity panels, Entity line, Text caption) : Component
+internal sealed class IslandCoach(Entity panels, Entity notices, Entity line, Text caption) : Component
 {
     private const int BeginnerLevels = 4;
     private const float ShortestSeconds = 2.5f, LongestSeconds = 7, RestSeconds = 3;
@@ -31,15 +31,16 @@ internal sealed class IslandCoach(Entity panels, Entity line, Text caption) : Co
     public static void AddTo(IslandSite site)
     {
         Entity line = TutorialHints.GoalLine(out Text caption).Named("Tip").With(new PopIn()).Hidden();
-        site.Hud.Holding(line).Add(new IslandCoach(site.Panels, line, caption));
+        site.Hud.Holding(line).Add(new IslandCoach(site.Panels, site.Notices, line, caption));
     }
 
     protected override void OnFrame()
     {
         GameHandler hub = GameHandler.Current;
         seconds += Clock.DeltaTime;
-        // The gear trays open just above the tools, where the tip would stand.
-        bool unwelcome = hub.MyTutorial || hub.Pf.IsRagdolled || panels.ShowsAChild()
+        // The gear trays open just above the tools, where the tip would stand. A notice says what has just happened, which a
+        // tip given a moment before may no longer fit.
+        bool unwelcome = hub.MyTutorial || hub.Pf.IsRagdolled || panels.ShowsAChild() || notices.ShowsAChild()
             || hub.ShovelInventory.Shown || hub.WeaponInventory.Shown;
         if (stillDue is not null && (unwelcome || seconds > (stillDue(hub) ? LongestSeconds : ShortestSeconds)))
             (line.Shown, stillDue, seconds) = (false, null, 0);

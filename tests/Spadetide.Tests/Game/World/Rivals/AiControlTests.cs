@@ -87,14 +87,17 @@ public sealed class AiControlTests : IDisposable
     }
 
     [Fact]
-    public void ARivalThatSnatchesAFindSaysWhoItIsAndWhatItTook()
+    public void ARivalThatSnatchesAFindSaysWhoItIsAndWhatItTookInPlaceOfTheTipToRun()
     {
+        const string Tip = "A rival is after your brainrot. Run for the arch!";
         AI_Info find = game.PickUpWild(game.NearestWild(Player.Position));
-        Rival.agent.Warp(Player.Position + Vector3.UnitX);
+        Rival.agent.Warp(Player.Position + Vector3.UnitX * 6);
         Rival.SetAttackOn(Player);
-        game.WaitUntil(() => Rival.CurrentBrainrot == find.Entity, 3, "the theft");
+        game.WaitToSee(Tip);
+        game.WaitUntil(() => Rival.CurrentBrainrot == find.Entity, 5, "the theft");
 
         Assert.True(game.Sees($"{Rival.hisBase.NameTxt.Value} got away with {find.aiName}!"));
+        Assert.False(game.Sees(Tip));
     }
 
     [Fact]
