@@ -14,13 +14,18 @@ public static class RivalTemplate
 {
     private const float AttackDistance = 2.2f;
 
-    // A new player runs at 6 m/s: faster than any of them walks, and a little slower than any of them chases.
+    // The arch is the only way out for them and the only way home for the player, so they notice a find only close by.
+    // From farther off, every player who came home through it as they went out was hunted.
+    private const float DetectionRange = 3;
+
+    // A new player runs at 6 m/s: faster than any of them walks, and a little slower than any of them chases. They walk
+    // slowly enough that the first find, dug just beyond the arch, is home before they all come out through it.
     private static readonly (int Weapon, float Speed, float ChaseSpeed, Color Color)[] Rivals =
     [
-        (Weapon: 1, Speed: 4.9f, ChaseSpeed: 6.3f, Palette.Ice),
-        (Weapon: 20, Speed: 5.2f, ChaseSpeed: 6.5f, Palette.Pink),
-        (Weapon: 14, Speed: 4.6f, ChaseSpeed: 6.1f, Palette.Lilac),
-        (Weapon: 3, Speed: 5.5f, ChaseSpeed: 6.8f, Palette.Orange),
+        (Weapon: 1, Speed: 3.9f, ChaseSpeed: 6.3f, Palette.Ice),
+        (Weapon: 20, Speed: 4.2f, ChaseSpeed: 6.5f, Palette.Pink),
+        (Weapon: 14, Speed: 3.7f, ChaseSpeed: 6.1f, Palette.Lilac),
+        (Weapon: 3, Speed: 4.4f, ChaseSpeed: 6.8f, Palette.Orange),
     ];
 
     /// <param name="number">From 0 to 3.</param>
@@ -44,7 +49,7 @@ public static class RivalTemplate
             defaultSpeed = speed,
             chaseSpeed = chaseSpeed,
             attackDistance = AttackDistance,
-            playerDetectionRange = 7,
+            playerDetectionRange = DetectionRange,
             chaseDuration = 7,
 
             // From the easternmost base, the desert islet is over 200 m away.

@@ -16,6 +16,9 @@ public sealed class CannonJourney : IJourney
         game.Shot("locked");
 
         game.WaitToSee("use boost: 1", timeout: 60);
+
+        // In a calm, so that no wave knocks the player down where the shot comes down.
+        game.WaitForAllClear();
         game.ShotAtEverySize("ready");
         game.Press(Key.Enter);
         game.Wait(0.1);
