@@ -1,3 +1,4 @@
+using Spadetide.Game.Monetisation;
 using Spadetide.Game.Monetisation.Analytics;
 using static Spadetide.Game.Monetisation.Analytics.ZorvikAnalysisManager;
 
@@ -18,8 +19,11 @@ public static class RemoteDefaults
     // once, and nothing is meant to wait for more than a few hours of play.
     private static readonly RemoteRange AppOpenAds = new(0, 3), Break = new(10, 3 * 3600), Countdown = new(0, 3600);
 
-    /// <summary>The least time between interstitials, in seconds.</summary>
-    public static readonly RemoteRange InterstitialGap = new(0, 3600);
+    /// <summary>
+    /// The least time between interstitials, in seconds. It is never shorter than the default: with none, or a moment,
+    /// one interstitial could follow another as soon as it closes.
+    /// </summary>
+    public static readonly RemoteRange InterstitialGap = new(AdConstants.DefaultAdDelay, 3600);
 
     /// <summary>The rules know these by position. No name may contain another, or one key would fill both.</summary>
     public static FirebaseRemoteData[] Entries() =>

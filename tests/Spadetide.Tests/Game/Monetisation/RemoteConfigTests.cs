@@ -56,7 +56,8 @@ public sealed class RemoteConfigTests : AdFixture
     [InlineData("ad_break_seconds_5", "1e12", 3 * 3600)]
     [InlineData("cannon_seconds", "1e12", 3600)]
     [InlineData("resume_app_open_ads", "7", 3)]
-    [InlineData("interstitial_gap_seconds", "-20", 0)]
+    [InlineData("interstitial_gap_seconds", "-20", AdConstants.DefaultAdDelay)]
+    [InlineData("interstitial_gap_seconds", "0", AdConstants.DefaultAdDelay)]
     public void AValueOutsideItsRangeIsLoggedAndTakenAsTheNearerEnd(string key, string value, int kept)
     {
         WriteFile(RemoteConfigFile.FileName, $$"""{ "{{key}}": {{value}}, "third_menu_ad_direct": true }""");
