@@ -65,7 +65,7 @@ public sealed partial class ZorvikAnalysisManager
             foreach ((string key, RemoteValue value) in Config.AllValues)
             {
                 foreach (FirebaseRemoteData entry in remote_Data.Where(entry => entry.name.Contains(key)))
-                    entry.Take(value);
+                    Fill(entry, key, value);
             }
 
             AdController.instance?.OnFirebaseCompleteFetching(Config.AllValues);
@@ -74,6 +74,20 @@ public sealed partial class ZorvikAnalysisManager
         catch (Exception failure)
         {
             Log.Warning(failure.Message);
+            LogInRed($"Firebase Local Json Activated Reason:{failure.Message}");
+        }
+    }
+
+    // A value that its entry cannot read leaves that entry as it was, and every other key is still taken.
+    private static void Fill(FirebaseRemoteData entry, string key, RemoteValue value)
+    {
+        try
+        {
+            entry.Take(value);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The remote {key} of \"{value.Text}\" was not taken by {entry.name}: {failure.Message}");
             LogInRed($"Firebase Local Json Activated Reason:{failure.Message}");
         }
     }

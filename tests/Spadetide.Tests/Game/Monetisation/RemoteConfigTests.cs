@@ -2,6 +2,7 @@ using Spadetide.Content.Monetisation;
 using Spadetide.Game.Monetisation;
 using Spadetide.Game.Monetisation.Analytics;
 using Spadetide.Services.Analytics;
+using static Spadetide.Game.Monetisation.Analytics.ZorvikAnalysisManager;
 
 namespace Spadetide.Tests.Game.Monetisation;
 
@@ -99,6 +100,26 @@ public sealed class RemoteConfigTests : AdFixture
 
         Assert.Equal((7, 0, 10), (Ads.cannonTimer, Ads.resumeAppOpenCount, AdConstants.adDelay));
         Assert.Equal(1, TimesLogged("Activated Reason:"));
+    }
+
+    [Theory]
+    [InlineData("resume_app_open_ads", "\"abc\"")]
+    [InlineData("resume_app_open_ads", "null")]
+    [InlineData("ad_break_seconds_1", "\"NaN\"")]
+    [InlineData("first_menu_ad_direct", "\"yes\"")]
+    [InlineData("first_menu_ad_direct", "1.0")]
+    public void AValueThatCannotBeReadIsLoggedAndLeavesOnlyItsOwnEntryAsItWas(string key, string value)
+    {
+        WriteFile(RemoteConfigFile.FileName, $$"""{ "{{key}}": {{value}}, "cannon_seconds": 7, "third_menu_ad_direct": true }""");
+
+        Start();
+
+        FirebaseRemoteData unread = RemoteDefaults.Entries().Single(entry => entry.name == key);
+        FirebaseRemoteData entry = ZorvikAnalysisManager.Instance!.remote_Data.Single(entry => entry.name == key);
+        Assert.Equal(
+            (unread.DefaultValue_Number, unread.DefaultValue_Boolean), (entry.DefaultValue_Number, entry.DefaultValue_Boolean));
+        Assert.Equal((7, true), (Ads.cannonTimer, Ads.thirdMenuAdAdMob));
+        Assert.Equal(1, TimesLogged($"The remote {key} of"));
     }
 
     [Fact]
