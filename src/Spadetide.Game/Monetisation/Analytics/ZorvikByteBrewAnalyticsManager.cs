@@ -84,10 +84,12 @@ public sealed class ZorvikByteBrewAnalyticsManager : Component
 
     private void ApplyTimeDelay()
     {
-        if (timeDelayKey != "")
-        {
-            int seconds = getRemoteConfigValue(timeDelayKey, AdConstants.DefaultAdDelay);
-            AdConstants.adDelay = TimeDelayBounds.Keep(timeDelayKey, seconds);
-        }
+        if (timeDelayKey == "")
+            return;
+
+        // Read as any number, as the other configuration reads its own, so that a fraction or a huge value is kept in
+        // the range rather than taken as no value at all.
+        double seconds = getRemoteConfigValue(timeDelayKey, (double)AdConstants.DefaultAdDelay);
+        AdConstants.adDelay = double.IsNaN(seconds) ? AdConstants.DefaultAdDelay : TimeDelayBounds.Keep(timeDelayKey, seconds);
     }
 }

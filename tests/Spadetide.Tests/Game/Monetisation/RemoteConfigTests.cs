@@ -77,6 +77,20 @@ public sealed class RemoteConfigTests : AdFixture
         Assert.Equal(1, TimesLogged($"The remote {key} of"));
     }
 
+    // The gap comes from the other configuration, which reads it as a number and keeps it in its range as the first does.
+    [Theory]
+    [InlineData("45.9", 45, 0)]
+    [InlineData("1e12", 3600, 1)]
+    [InlineData("\"NaN\"", AdConstants.DefaultAdDelay, 0)]
+    public void TheGapIsReadAsANumberAndKeptInItsRange(string value, int kept, int logged)
+    {
+        WriteFile(RemoteConfigFile.FileName, $$"""{ "{{RemoteDefaults.InterstitialGapKey}}": {{value}} }""");
+
+        Start();
+
+        Assert.Equal((kept, logged), (AdConstants.adDelay, TimesLogged($"The remote {RemoteDefaults.InterstitialGapKey} of")));
+    }
+
     [Fact]
     public void ASwitchMayBeWrittenAsOneOrZeroAndTheKeysAfterItStillFill()
     {
