@@ -81,11 +81,8 @@ public sealed partial class MyAdsFunctions
         return ready == true;
     }
 
-    private void ShowFullScreen(AdType kind)
-    {
-        AppOpenAdManagerResumeFromAds();
-        AdController.instance?.ShowAd(kind);
-    }
+    // Each ad raises the resume flags itself as it shows, since one that does not show is followed by no return.
+    private static void ShowFullScreen(AdType kind) => AdController.instance?.ShowAd(kind);
 
     private bool TryDirectOverlay(bool second)
     {

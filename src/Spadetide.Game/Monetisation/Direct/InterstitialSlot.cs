@@ -92,6 +92,7 @@ internal sealed class InterstitialSlot(AdmobAdController owner, AdType kind, Fun
                 ZorvikAnalysisManager.Instance?.PaidAdAnalytics(kind.ToString(), ad.Response, notice.Value);
                 break;
             case AdEvent.FailedToShow:
+                AdConstants.SetResumeFlags(false);
                 Log.Info($"admob interstitial ad failed to open full screen content with error : {notice.Error}");
                 AdController.instance?.RefuseSubstitute();
                 RetryLater();

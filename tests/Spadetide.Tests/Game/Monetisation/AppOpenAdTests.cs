@@ -42,6 +42,38 @@ public sealed class AppOpenAdTests : AdFixture
         Assert.Equal([shownOnTheNextReturn, 3], [AdsOnComingBack(), AdsOnComingBack()]);
     }
 
+    // No return follows an ad that is asked for and does not show, or fails to, so nothing may hold back the next one.
+    [Theory]
+    [InlineData("interstitial inside the gap")]
+    [InlineData("interstitial not ready")]
+    [InlineData("direct interstitial that fails to show")]
+    [InlineData("rewarded from the direct network")]
+    public void AnAdThatDoesNotShowHoldsBackNoAppOpenAd(string ad)
+    {
+        if (ad == "interstitial not ready")
+            Intercept<IAdMediation>(nameof(IAdMediation.CreateInterstitial), _ => new ScriptedAd(loads: false));
+        if (ad == "direct interstitial that fails to show")
+            Intercept<IAdNetwork>(nameof(IAdNetwork.CreateInterstitial), _ => new ScriptedAd(loads: true));
+        Start();
+        Ads.resumeAppOpenCount = 3;
+        Assert.Equal([1, 3], [AdsOnComingBack(), AdsOnComingBack()]);
+
+        Game.Time.Calendar += TimeSpan.FromSeconds(AdConstants.adDelay + 1);
+        if (ad == "interstitial inside the gap")
+            Mediation.ResetInterstitialTime();
+        if (ad == "rewarded from the direct network")
+            Mediation.callOnlyAdmob = true;
+        if (ad == "direct interstitial that fails to show")
+            Ads.ShowInterstitial_Admob();
+        else if (ad == "rewarded from the direct network")
+            Ads.ShowRewardedAd();
+        else
+            Ads.ShowInterstitial();
+        Assert.Equal(0, CloseAllAds());
+
+        Assert.Equal(3, AdsOnComingBack());
+    }
+
     [Theory]
     [InlineData(0, "123", "")]
     [InlineData(1, "23", "2")]
