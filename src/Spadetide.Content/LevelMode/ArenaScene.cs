@@ -19,7 +19,7 @@ namespace Spadetide.Content.LevelMode;
 /// <summary>The gameplay scene of the level mode: the arena, its screens, and the links between them and the rules.</summary>
 public static class ArenaScene
 {
-    private const float WarningTop = 104, BelowWarning = 190;
+    private const float WarningTop = 104, BelowWarning = 190, MessageBottom = 78;
 
     internal static GamePlayManager Manager => GamePlayManager.instance!;
 
@@ -92,8 +92,11 @@ public static class ArenaScene
         Entity panels = root.AddChild(Kit.Screen("Panels", Theme.PanelOrder));
         Entity notices = root.AddChild(Kit.Screen("Notices", Theme.HudOrder + 1));
         Entity warning = notices.AddChild(MessageBox(Icons.Warning, Theme.Danger, Sfx.WaveAlarm)).At(Anchor.Top, 0, WarningTop);
+        Entity message = notices.AddChild(MessageBox(Icons.Sparkle, Theme.Neutral, sound: null))
+            .At(Anchor.Bottom, 0, MessageBottom);
         Entity news = notices.AddChild(LevelNews.AddTo(root));
-        news.Follows(() => warning.Shown, taken => news.At(Anchor.Top, 0, taken ? BelowWarning : WarningTop));
+        news.Follows(
+            () => (Message: message.Shown, Warning: warning.Shown), shown => PlaceNews(news, shown.Message, shown.Warning));
         var buttons = new ContextButtons(hud.Root);
         var gift = new TimedGift(hud.Root);
         var weapons = new WeaponsPanel(panels);
@@ -118,7 +121,7 @@ public static class ArenaScene
             changeCameraStateBtn = hud.ViewButton,
             gameplayMusicChangeBtn = hud.MusicButton,
             warningMessage = warning,
-            normalMessage = notices.AddChild(MessageBox(Icons.Sparkle, Theme.Neutral, sound: null)).At(Anchor.Bottom, 0, 78),
+            normalMessage = message,
 
             // Context buttons
             purchaseBtn = buttons.Purchase,
@@ -147,6 +150,19 @@ public static class ArenaScene
             timerAdRewards = TimedGift.Amounts,
             timerAdRewardImages = gift.Pictures,
         });
+    }
+
+    /// <summary>
+    /// Puts the news over the ground before the player, since under the goal it would hide the name boards of the bases beyond
+    /// the market. While the message box holds that place, the news goes up under the goal, and under a warning there.
+    /// </summary>
+    private static void PlaceNews(Entity news, bool messageShown, bool warningShown)
+    {
+        (Vector2 edge, float inward) =
+            messageShown ? (Anchor.Top, warningShown ? BelowWarning : WarningTop) : (Anchor.Bottom, MessageBottom);
+        news.At(edge, 0, inward);
+        foreach (Entity notice in news.Children)
+            notice.At(edge);
     }
 
     private static Entity MessageBox(Sprite icon, Color color, AudioClip? sound) =>

@@ -63,7 +63,12 @@ public sealed partial class UiSystem
     /// </summary>
     private void Cover(in Viewpoint view)
     {
+        // Arranged for a window of another size, the controls stood where they no longer are, and would hide labels and signs
+        // that nothing covers now.
         Vector2 screen = Controls.ScreenSize;
+        if (arrangedFor != screen)
+            Arrange();
+
         (Vector2 min, Vector2 max) = (view.PaneAt(Vector2.Zero, screen), view.PaneAt(screen, screen));
         edges.Add(new Rect(new Vector2(-Beyond), new Vector2(min.X, Beyond)));
         edges.Add(new Rect(new Vector2(max.X, -Beyond), new Vector2(Beyond)));

@@ -11,6 +11,7 @@ public sealed partial class UiSystem
     private readonly List<Widget> widgets = [];
     private readonly Dictionary<Key, Button> keyed = [];
     private int firstReachable;
+    private Vector2 arrangedFor;
 
     /// <summary>The height in canvas units of a strip along the bottom that canvases keep free, for a banner.</summary>
     public float BottomInset { get; set; }
@@ -39,6 +40,7 @@ public sealed partial class UiSystem
     public void Arrange()
     {
         widgets.Clear();
+        arrangedFor = Controls.ScreenSize;
         foreach (Canvas canvas in Canvases)
             canvas.Arrange(Controls.ScreenSize, BottomInset, widgets);
 

@@ -11,8 +11,8 @@ namespace Spadetide.Content.LevelMode.Hud;
 /// <summary>All that is on the screen while a level is played.</summary>
 internal sealed class LevelHud
 {
-    // The goal takes the top middle and the news comes below it, so the save notice keeps to the left, between the gift and
-    // the special banner.
+    // The goal and the warnings take the top middle, and the news and the messages the bottom middle, so the save notice
+    // keeps to the left, between the gift and the special banner.
     private const float SpecialBannerBottom = 128, SaveNoticeBottom = 196;
     private const float PortraitRoom = 30;
 

@@ -105,8 +105,8 @@ public sealed class UiLayoutTests : GameFixture
 
         Assert.Equal(0, Allocation.Of(DrawFrames));
 
-        // Those behind the camera, against it and out of range are left out.
-        const int inRange = 29, quadsEach = 6;
+        // Those behind the camera, against it, out of range and the one under the button are left out.
+        const int inRange = 28, quadsEach = 6;
         Assert.Equal(inRange * quadsEach, Assert.Single(world.Batches.ToArray()).QuadCount);
         Assert.True(world.Vertices[0].Position.Z > world.Vertices[^1].Position.Z);
 
@@ -162,14 +162,27 @@ public sealed class UiLayoutTests : GameFixture
     [InlineData("sign", "nothing", 6, true)]
     [InlineData("sign", "a button", 6, false)]
     [InlineData("sign", "the edge", 6, true)]
+    [InlineData("label", "where a button was", 6, true)]
+    [InlineData("sign", "where a button was", 6, true)]
     public void ALabelKeepsOutFromUnderAControlOrTheEdgeAndFromAfarOutOfTheWayOfASign(
         string what, string over, float depth, bool shows)
     {
-        Show(over == "a button" ? Kit.Button("Dig") : Kit.Group("Nothing"));
+        Entity control = over is "a button" or "where a button was" ? Kit.Button("Dig") : Kit.Group("Nothing");
+        Show(control);
         Camera camera = Stage.Add(new Entity("Camera")).Add(new Camera());
         float aspect = Game.ScreenSize.X / Game.ScreenSize.Y, edge = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * aspect;
         var view = new Viewpoint(camera, aspect);
         var at = new Vector3(over == "the edge" ? edge * depth : 0, 0, depth);
+
+        // The window then grows to twice its size, which leaves the button in the middle, and this spot free, in its picture.
+        Vector2 grown = Game.ScreenSize * 2;
+        if (over == "where a button was")
+        {
+            Gui.Arrange();
+            Vector2 was = view.PaneAt(control.Widget.ScreenRect.Centre, grown);
+            at = new Vector3(was.X, -was.Y, 1) * depth;
+        }
+
         Entity label = Stage.Add(what == "label" ? Kit.WorldLabel(at, 30, Kit.WorldText("Hi")) : Kit.Sign("SAFE", at, new(4, 1.6f), drawDistance: 55));
         if (what == "sign")
             label.LocalRotation = Quaternion.FromYaw(180);
@@ -178,6 +191,8 @@ public sealed class UiLayoutTests : GameFixture
         if (over == "a sign")
             Stage.Add(Kit.Sign("Far away", new(0, 0, 40), new(8, 3))).LocalRotation = Quaternion.FromYaw(180);
         Gui.DrawScreen(new QuadList());
+        if (over == "where a button was")
+            Game.Resize((int)grown.X, (int)grown.Y);
 
         int letters = 0;
         for (int frame = 0; frame < 20; frame++)
