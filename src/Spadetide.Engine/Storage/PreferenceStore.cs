@@ -38,10 +38,12 @@ public sealed class PreferenceStore(ISaveFile file, GameLog log)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    /// <summary>A whole number, also when it is written as 12.0 or as text.</summary>
+    /// <summary>A whole number, also when it is written as 12.0 or as text; a flag written as true or false is 1 or 0.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
     {
         int value => value,
+        JsonElement { ValueKind: JsonValueKind.True } => 1,
+        JsonElement { ValueKind: JsonValueKind.False } => 0,
         var other => StoredNumbers.TryReadWhole(other, out int whole) ? whole : Unreadable(key, other, fallback, "is not a whole number"),
     };
 
