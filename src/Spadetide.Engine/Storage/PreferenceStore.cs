@@ -67,6 +67,17 @@ public sealed class PreferenceStore(ISaveFile file, GameLog log)
         var other => Unreadable(key, other, fallback, "is not text"),
     };
 
+    /// <summary>
+    /// The entries of a list kept as text between commas. Written by hand, it may also be a JSON list, or one entry as a
+    /// number.
+    /// </summary>
+    public IReadOnlyList<object> GetList(string key) => values.GetValueOrDefault(key) switch
+    {
+        JsonElement { ValueKind: JsonValueKind.Array } json => [.. json.EnumerateArray().Select(entry => (object)entry)],
+        JsonElement { ValueKind: JsonValueKind.Number } json => [json],
+        _ => GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries),
+    };
+
     /// <summary>JSON kept as text, or written into the save as it is, as an object or a list.</summary>
     public string GetJson(string key) => values.GetValueOrDefault(key) switch
     {
