@@ -38,10 +38,12 @@ public sealed class PreferenceStore(ISaveFile file, GameLog log)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    /// <summary>A whole number, also when it is written as 12.0 or as text.</summary>
+    /// <summary>A whole number, also when it is written as 12.0 or as text; a flag written as true or false is 1 or 0.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) switch
     {
         int value => value,
+        JsonElement { ValueKind: JsonValueKind.True } => 1,
+        JsonElement { ValueKind: JsonValueKind.False } => 0,
         var other => StoredNumbers.TryReadWhole(other, out int whole) ? whole : Unreadable(key, other, fallback, "is not a whole number"),
     };
 
@@ -63,6 +65,17 @@ public sealed class PreferenceStore(ISaveFile file, GameLog log)
         string value => value,
         int whole => whole.ToString(CultureInfo.InvariantCulture),
         var other => Unreadable(key, other, fallback, "is not text"),
+    };
+
+    /// <summary>
+    /// The entries of a list kept as text between commas. Written by hand, it may also be a JSON list, or one entry as a
+    /// number.
+    /// </summary>
+    public IReadOnlyList<object> GetList(string key) => values.GetValueOrDefault(key) switch
+    {
+        JsonElement { ValueKind: JsonValueKind.Array } json => [.. json.EnumerateArray().Select(entry => (object)entry)],
+        JsonElement { ValueKind: JsonValueKind.Number } json => [json],
+        _ => GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries),
     };
 
     /// <summary>JSON kept as text, or written into the save as it is, as an object or a list.</summary>

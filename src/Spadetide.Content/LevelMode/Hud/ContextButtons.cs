@@ -19,6 +19,7 @@ internal sealed class ContextButtons
         Purchase.Follows(
             () => Manager.playerInfo.aiInfo?.price > Manager.totalCoins,
             tooDear => Purchase.On(Kit.ButtonFace(tooDear ? Palette.Slate : Theme.Main, PricedHeight)));
+        Spin.Follows(() => Manager.SpinOwed, owed => Spin.Children.ShowOnly(owed ? 0 : 1));
     }
 
     public Entity Purchase { get; } = Priced("Purchase", Icons.Coin, Theme.Main, Key.E, () => Manager.Purchase_AI());
@@ -33,7 +34,8 @@ internal sealed class ContextButtons
 
     public Entity Extend { get; } = ForAnAd("Add a floor", () => Manager.ExtendBase());
 
-    public Entity Spin { get; } = ForAnAd("Spin", () => Manager.FreeSpin());
+    public Entity Spin { get; } =
+        Either(HudKit.ContextButton("Spin", Icons.Wheel, () => Manager.FreeSpin()), ForAnAd("Spin", () => Manager.FreeSpin()));
 
     public Entity Weapon { get; } =
         Either(HudKit.ContextButton("Take", Icons.Sword, TakeWeapon), ForAnAd("Get weapon", TakeWeapon));

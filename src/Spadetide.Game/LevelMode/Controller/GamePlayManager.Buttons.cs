@@ -7,6 +7,7 @@ public sealed partial class GamePlayManager
 {
     public const float FreeLockSeconds = 30, RewardedLockSeconds = 120;
 
+    /// <summary>Child 0 spins a spin that is owed and child 1 offers an ad for one.</summary>
     public required Entity spinBtn { get; init; }
 
     /// <summary>Its label is its second child.</summary>
@@ -67,7 +68,7 @@ public sealed partial class GamePlayManager
 
     public void ExtendBase() => Press(GetExtendBase);
 
-    public void FreeSpin() => Press(GetFreeSpin);
+    public void FreeSpin() => Press(SpinOwed ? SpinTheWheel : GetFreeSpin);
 
     public void BackHome() => Press(() => playerInfo.Entity.PlaceAt(envInfo.playerSpawnPoint));
 

@@ -5,6 +5,10 @@ namespace Spadetide.Game.LevelMode;
 // What rewarded ads buy. The controller only records a request; the host takes it to the ad service and brings the answer.
 public sealed partial class GamePlayManager
 {
+    // Set when an ad pays for a spin and cleared when the spin's section pays, so that a spin cut short by quitting is
+    // still the player's at the wheel of the next level.
+    private const string SpinOwedKey = "FreeSpinOwed";
+
     private readonly RewardedRequest<rewardedAdRewardType> request = new();
     private int timerAdRewardNum;
 
@@ -53,6 +57,12 @@ public sealed partial class GamePlayManager
     public required IReadOnlyList<Entity> timerAdRewardImages { get; init; }
 
     public int timerAdReward { get; private set; }
+
+    /// <summary>A spin that an ad has paid for and whose prize is not paid yet. The wheel offers it without another ad.</summary>
+    public bool SpinOwed => Prefs.GetFlag(SpinOwedKey);
+
+    /// <summary>Settles the owed spin, in the frame that pays its prize, so that the two are saved together.</summary>
+    public void SpinPaid() => Prefs.SetFlag(SpinOwedKey, false);
 
     public void GetLockBase() => Ask(rewardedAdRewardType.getLockBaseReward);
 
@@ -128,10 +138,17 @@ public sealed partial class GamePlayManager
                 CountBundleAd(RewardNum);
                 break;
             case rewardedAdRewardType.getFreeSpinReward:
-                DisableButtons();
-                envInfo.spinner.StartSpin();
+                Prefs.SetFlag(SpinOwedKey);
+                Prefs.Flush();
+                SpinTheWheel();
                 break;
         }
+    }
+
+    private void SpinTheWheel()
+    {
+        DisableButtons();
+        envInfo.spinner.StartSpin();
     }
 
     private void SkipLevel()

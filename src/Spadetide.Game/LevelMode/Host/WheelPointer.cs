@@ -5,10 +5,14 @@ public sealed class WheelPointer : Component, IContactListener
 {
     public void OnContactEnter(Collider other)
     {
-        if (other.Entity.Get<Triggers>() is not { triggerType: StaticVariables.TriggerType.SpinnerReward_Trigger } section)
+        if (other.Entity.Get<Triggers>() is not { triggerType: StaticVariables.TriggerType.SpinnerReward_Trigger } section
+            || GamePlayManager.instance is not { } manager)
+        {
             return;
+        }
 
-        GamePlayManager.instance?.UpdateCoins(section.triggerNum);
-        GamePlayManager.instance?.ShowMessage($"You Won {StaticVariables.PriceText(section.triggerNum)}!");
+        manager.UpdateCoins(section.triggerNum);
+        manager.SpinPaid();
+        manager.ShowMessage($"You Won {StaticVariables.PriceText(section.triggerNum)}!");
     }
 }

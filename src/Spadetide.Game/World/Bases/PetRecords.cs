@@ -1,4 +1,4 @@
-using System.Globalization;
+using Spadetide.Engine.Storage;
 
 namespace Spadetide.Game.World.Bases;
 
@@ -16,9 +16,9 @@ public static class PetRecords
     public static List<int> ReadIds()
     {
         List<int> ids = [];
-        foreach (string entry in Prefs.GetString(ListKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        foreach (object entry in Prefs.GetList(ListKey))
         {
-            if (int.TryParse(entry, CultureInfo.InvariantCulture, out int id))
+            if (StoredNumbers.TryReadWhole(entry, out int id))
                 ids.Add(id);
             else
                 Prefs.KeepAside(ListKey, "has entries that are not ids of pets");

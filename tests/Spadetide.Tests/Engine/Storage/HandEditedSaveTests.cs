@@ -42,6 +42,9 @@ public sealed class HandEditedSaveTests : IDisposable
     [InlineData("\"12\"", "int", 12)]
     [InlineData("\"12.0\"", "int", 12)]
     [InlineData("1e1", "int", 10)]
+    [InlineData("true", "int", 1)]
+    [InlineData("false", "int", 0)]
+    [InlineData("true", "flag", true)]
     [InlineData("\"0,5\"", "float", 0.5f)]
     [InlineData("0.1", "float", 0.1f)]
     [InlineData("1234", "text", "1234")]
@@ -85,6 +88,7 @@ public sealed class HandEditedSaveTests : IDisposable
         "number" => prefs.GetNumber("key", -1),
         "float" => prefs.GetFloat("key", -1),
         "text" => prefs.GetString("key", "none"),
+        "flag" => prefs.GetFlag("key"),
         _ => prefs.GetDate("key"),
     };
 

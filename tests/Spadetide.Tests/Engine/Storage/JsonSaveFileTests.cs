@@ -161,7 +161,9 @@ public sealed class JsonSaveFileTests : IDisposable
 
         Launch(prefs =>
         {
-            Assert.All(prefs.Keys, key => Assert.Equal((5, "none"), (prefs.GetInt(key, 5), prefs.GetString(key, "none"))));
+            // Only the flag has a meaning as a number: true is 1.
+            Assert.All(prefs.Keys, key =>
+                Assert.Equal((key == "flag" ? 1 : 5, "none"), (prefs.GetInt(key, 5), prefs.GetString(key, "none"))));
             prefs.SetInt("coins", 1);
         });
 

@@ -158,6 +158,32 @@ public sealed class TradingTests : ArenaFixture
     }
 
     [Fact]
+    public void ASpinPaidForWithAnAdAndCutShortByQuittingIsSpunAgainWithoutAnAdAndPaysOnce()
+    {
+        Start(withAds: true);
+        Game.UsePad(Env.spinner.Entity.Name, "Spin");
+        Game.WatchRewardedAd();
+        Assert.True(Env.spinner.isSpinning);
+        Game.Restart();
+
+        double before = Level.totalCoins;
+        Game.WalkTo(Env.spinner.Entity, within: 0.3f);
+        Game.WaitUntil(() => Level.spinBtn.Shown, 0.5, "the wheel's button");
+        Assert.True(Level.spinBtn.Child(0).Shown, "The spin that the ad paid for is offered for another ad.");
+        Game.Click(Level.spinBtn.Child(0));
+        Game.Frame();
+        Assert.False(Game.SeesFullScreenAd, "The spin that the ad paid for asked for another ad.");
+        Game.WaitUntil(() => Level.totalCoins > before, 5, "the wheel's prize");
+        Entity onTop = Env.spinner.Wheel!.Children.MaxBy(section => section.Position.Y)!;
+        Assert.Equal(onTop.Require<Triggers>().triggerNum, Level.totalCoins - before);
+
+        // Paid once: the next spin is for an ad again.
+        Game.Restart();
+        Game.UsePad(Env.spinner.Entity.Name, "Spin");
+        Game.WatchRewardedAd();
+    }
+
+    [Fact]
     public void ALockGoesOnWhereItStoppedAndThenGivesThePadsBack()
     {
         Start();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Spadetide.Engine.Input;
 using Spadetide.Game.World.Bases;
 using Spadetide.Game.World.Brainrots;
@@ -199,19 +200,27 @@ public sealed class BaseTests : CalmIsland
         Assert.Equal(list, Prefs.GetString("Pet_List_Unreadable"));
     }
 
-    [Fact]
-    public void AListOfOneIdWrittenAsANumberStillBringsBackItsPet()
+    [Theory]
+    [InlineData("1003", new[] { 1003 })]
+    [InlineData("1003.0", new[] { 1003 })]
+    [InlineData("\"1003.0,1004\"", new[] { 1003, 1004 })]
+    [InlineData("\"1003, 1004.0\"", new[] { 1003, 1004 })]
+    [InlineData("[1003, 1004.0]", new[] { 1003, 1004 })]
+    [InlineData("[\"1003\", 1004]", new[] { 1003, 1004 })]
+    public void AListOfIdsWrittenByHandStillBringsBackItsPets(string list, int[] ids)
     {
-        SavePlacedPet(1003, kind: 3, slot: 2);
-        Saved["Pet_List"] = 1003;
-        Game.Storing(4);
+        foreach ((int slot, int id) in ids.Index())
+            SavePlacedPet(id, kind: id - 1000, slot);
+        Saved["Pet_List"] = AsTheSaveHoldsIt(list);
+        Game.Storing(5);
         Start();
-        Assert.Equal(1003, Assert.Single(Home.AllBrainRots).IDNUMBER);
+        Assert.Equal(ids, Home.AllBrainRots.Select(pet => pet.IDNUMBER));
 
-        Game.TakeFromList(4);
+        Game.TakeFromList(5);
         AI_Info placed = Game.PlaceInBase();
         Start();
-        Assert.Equal([1003, placed.IDNUMBER], Home.AllBrainRots.Select(pet => pet.IDNUMBER));
+        Assert.Equal([.. ids, placed.IDNUMBER], Home.AllBrainRots.Select(pet => pet.IDNUMBER));
+        Assert.False(Prefs.HasKey("Pet_List_Unreadable"));
     }
 
     [Fact]
@@ -226,4 +235,13 @@ public sealed class BaseTests : CalmIsland
 
         Assert.Equal((4567, 0), (pet.IDNUMBER, pet.totalEarnings));
     }
+
+    // As the save file reads a value written by hand: text and whole numbers that fit an int as themselves, and any other
+    // JSON as it is.
+    private static object AsTheSaveHoldsIt(string json) => JsonDocument.Parse(json).RootElement.Clone() switch
+    {
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out int whole) => whole,
+        var other => other,
+    };
 }
