@@ -6,8 +6,8 @@ namespace Spadetide.Engine.Ui;
 /// Keeps labels from piling up. The nearer a label is to the camera's subject, the earlier it claims its place in the picture;
 /// one whose place is taken, that would cover the subject, or that is cut off by a control on the screen or by the picture's
 /// edge, fades out. A far label also gives way to the signs in the world and to the marks that face the camera, so that it
-/// never clutters one. A mark fades only where a control or the edge would cut it off, and a sign only under a control or
-/// right beside one, where its letters would read as the screen's own: the edge cuts off the board along with them.
+/// never clutters one. A mark fades only where a control or the edge would cut it off, and a sign only under a control,
+/// where its letters would read as the screen's own: the edge cuts off the board along with them.
 /// </summary>
 internal sealed class LabelSpacer
 {
@@ -34,8 +34,7 @@ internal sealed class LabelSpacer
 
     /// <param name="edges">All beyond the picture's edges, on the pane of <see cref="Viewpoint.Project"/>.</param>
     /// <param name="controls">What the screen's controls cover of that pane.</param>
-    /// <param name="captionGap">How near to a control, across and down that pane, a sign's letters read as its caption.</param>
-    public void Space(List<WorldCanvas> seen, in Viewpoint view, List<Rect> edges, List<Rect> controls, Vector2 captionGap)
+    public void Space(List<WorldCanvas> seen, in Viewpoint view, List<Rect> edges, List<Rect> controls)
     {
         Vector3 focus = view.Subject?.Centre ?? view.Position;
         foreach (WorldCanvas label in seen)
@@ -53,7 +52,7 @@ internal sealed class LabelSpacer
             Rect whole = mark.PlaceIn(view);
             bool hasRoom = mark.FacesCamera
                 ? !Overlaps(controls, whole) && !Overlaps(edges, whole)
-                : !Overlaps(controls, Rect.Around(whole.Centre, whole.Size * new Vector2(1, InkedShare) + captionGap * 2));
+                : !Overlaps(controls, Rect.Around(whole.Centre, whole.Size * new Vector2(1, InkedShare)));
             mark.FadeToward(hasRoom, FadeSeconds);
             if (hasRoom)
                 signs.Add(whole);

@@ -9,9 +9,6 @@ public sealed partial class UiSystem
     // A piece larger than this share of the screen is a backdrop or a panel, which labels may show around or through.
     private const float LargestCover = 0.5f;
 
-    // The share of the screen's height within which a sign's letters beside a control read as the control's own caption.
-    private const float CaptionGap = 0.04f;
-
     // Far enough out on the pane of a viewpoint to stand for the rest of it.
     private const float Beyond = 1e6f;
 
@@ -51,9 +48,7 @@ public sealed partial class UiSystem
         }
 
         Cover(view);
-        Vector2 screen = Controls.ScreenSize;
-        Vector2 captionGap = view.PaneAt(new Vector2(screen.Y * CaptionGap), screen) - view.PaneAt(Vector2.Zero, screen);
-        spacer.Space(seen, view, edges, controls, captionGap);
+        spacer.Space(seen, view, edges, controls);
         seen.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (WorldCanvas canvas in seen)
             canvas.Draw(Painter, view);

@@ -164,14 +164,10 @@ public sealed class UiLayoutTests : GameFixture
     [InlineData("sign", "the edge", 6, true)]
     [InlineData("label", "where a button was", 6, true)]
     [InlineData("sign", "where a button was", 6, true)]
-    [InlineData("sign", "just below a button", 6, false)]
-    [InlineData("sign", "well below a button", 6, true)]
     public void ALabelKeepsOutFromUnderAControlOrTheEdgeAndFromAfarOutOfTheWayOfASign(
         string what, string over, float depth, bool shows)
     {
-        Entity control = over is "a button" or "where a button was" or "just below a button" or "well below a button"
-            ? Kit.Button("Dig")
-            : Kit.Group("Nothing");
+        Entity control = over is "a button" or "where a button was" ? Kit.Button("Dig") : Kit.Group("Nothing");
         Show(control);
         Camera camera = Stage.Add(new Entity("Camera")).Add(new Camera());
         float aspect = Game.ScreenSize.X / Game.ScreenSize.Y, edge = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * aspect;
@@ -185,15 +181,6 @@ public sealed class UiLayoutTests : GameFixture
             Gui.Arrange();
             Vector2 was = view.PaneAt(control.Widget.ScreenRect.Centre, grown);
             at = new Vector3(was.X, -was.Y, 1) * depth;
-        }
-
-        // A board hung just below the button, whose letters would read as its caption, or well below it.
-        if (over is "just below a button" or "well below a button")
-        {
-            Gui.Arrange();
-            Rect button = control.Widget.ScreenRect;
-            Vector2 below = view.PaneAt(new Vector2(button.Centre.X, button.Max.Y), Game.ScreenSize);
-            at = new Vector3(below.X * depth, -below.Y * depth - (over == "just below a button" ? 0.6f : 4), depth);
         }
 
         Entity label = Stage.Add(what == "label" ? Kit.WorldLabel(at, 30, Kit.WorldText("Hi")) : Kit.Sign("SAFE", at, new(4, 1.6f), drawDistance: 55));
