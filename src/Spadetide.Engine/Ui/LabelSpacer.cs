@@ -7,7 +7,8 @@ namespace Spadetide.Engine.Ui;
 /// one whose place is taken, that would cover the subject, or that is cut off by a control on the screen or by the picture's
 /// edge, fades out. A far label also gives way to the signs in the world and to the marks that face the camera, so that it
 /// never clutters one. A mark fades only where a control or the edge would cut it off, and a sign only under a control,
-/// where its letters would read as the screen's own: the edge cuts off the board along with them.
+/// where its letters would read as the screen's own: the edge cuts off the board along with them. The lines of one board
+/// fade together.
 /// </summary>
 internal sealed class LabelSpacer
 {
@@ -29,7 +30,8 @@ internal sealed class LabelSpacer
     private const float FarShare = 0.5f;
 
     private readonly List<(WorldCanvas Label, float Rank)> queue = [];
-    private readonly List<WorldCanvas> marksAndSigns = [];
+    private readonly List<(WorldCanvas Mark, Rect Place, bool HasRoom)> marksAndSigns = [];
+    private readonly List<Entity> coveredBoards = [];
     private readonly List<Rect> claimed = [], signs = [];
 
     /// <param name="edges">All beyond the picture's edges, on the pane of <see cref="Viewpoint.Project"/>.</param>
@@ -42,20 +44,21 @@ internal sealed class LabelSpacer
             if (label.GivesWay)
                 queue.Add((label, (label.Entity.Position - focus).Flat.Length() - (label.HasRoom ? HeadStart : 0)));
             else
-                marksAndSigns.Add(label);
+                marksAndSigns.Add(Placed(label, view, edges, controls));
         }
 
-        // A control or an edge cuts off the letters of a mark wherever they run, so those go by the whole rectangle. A sign's
-        // line of words is as tall as the board lets it be, and its letters leave a strip above and below empty.
-        foreach (WorldCanvas mark in marksAndSigns)
+        foreach ((WorldCanvas mark, _, bool hasRoom) in marksAndSigns)
         {
-            Rect whole = mark.PlaceIn(view);
-            bool hasRoom = mark.FacesCamera
-                ? !Overlaps(controls, whole) && !Overlaps(edges, whole)
-                : !Overlaps(controls, Rect.Around(whole.Centre, whole.Size * new Vector2(1, InkedShare)));
-            mark.FadeToward(hasRoom, FadeSeconds);
-            if (hasRoom)
-                signs.Add(whole);
+            if (!hasRoom && mark.Board is { } board && !coveredBoards.Contains(board))
+                coveredBoards.Add(board);
+        }
+
+        foreach ((WorldCanvas mark, Rect place, bool hasRoom) in marksAndSigns)
+        {
+            bool shows = hasRoom && !(mark.Board is { } board && coveredBoards.Contains(board));
+            mark.FadeToward(shows, FadeSeconds);
+            if (shows)
+                signs.Add(place);
         }
 
         queue.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -72,8 +75,20 @@ internal sealed class LabelSpacer
 
         queue.Clear();
         marksAndSigns.Clear();
+        coveredBoards.Clear();
         claimed.Clear();
         signs.Clear();
+    }
+
+    // A control or an edge cuts off the letters of a mark wherever they run, so those go by the whole rectangle. A sign's line
+    // of words is as tall as the board lets it be, and its letters leave a strip above and below empty.
+    private static (WorldCanvas, Rect, bool) Placed(WorldCanvas mark, in Viewpoint view, List<Rect> edges, List<Rect> controls)
+    {
+        Rect whole = mark.PlaceIn(view);
+        bool hasRoom = mark.FacesCamera
+            ? !Overlaps(controls, whole) && !Overlaps(edges, whole)
+            : !Overlaps(controls, Rect.Around(whole.Centre, whole.Size * new Vector2(1, InkedShare)));
+        return (mark, whole, hasRoom);
     }
 
     private static bool IsFar(WorldCanvas label) => label.Distance > label.DrawDistance * FarShare;

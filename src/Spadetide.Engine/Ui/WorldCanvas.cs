@@ -40,6 +40,12 @@ public sealed class WorldCanvas : Component
     /// </summary>
     public bool GivesWay { get; init; }
 
+    /// <summary>
+    /// For the lines of lettering on one board: they show and fade together, since a line left beside a control while the rest
+    /// of the board has given way to it reads as the screen's own.
+    /// </summary>
+    public Entity? Board { get; set; }
+
     internal float Distance { get; private set; }
 
     internal bool HasRoom { get; private set; }

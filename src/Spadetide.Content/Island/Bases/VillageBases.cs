@@ -54,8 +54,13 @@ public sealed class VillageBases
     private static Entity AddSpot(Entity yard, Vector3 spot) =>
         yard.AddChild("Spot", spot + Vector3.Up * BaseModels.PlinthHeight, -MathF.Sign(spot.X) * PetTurn);
 
-    private static Text AddLettering(Entity yard, float rise, float height, Color color) =>
-        yard.AddChild(Kit.Sign("", BaseModels.NameBoard + Vector3.Up * rise, BaseModels.NameBoardSize with { Y = height }, color)).Label(0);
+    // The name and the count are two lines of the one board over the yard.
+    private static Text AddLettering(Entity yard, float rise, float height, Color color)
+    {
+        Entity line = yard.AddChild(Kit.Sign("", BaseModels.NameBoard + Vector3.Up * rise, BaseModels.NameBoardSize with { Y = height }, color));
+        line.Require<WorldCanvas>().Board = yard;
+        return line.Label(0);
+    }
 
     private static Vector3[] SpotsAt(float x) =>
         [.. Enumerable.Range(0, Base.SlotsPerSet).Select(slot => new Vector3(slot % 2 == 0 ? -x : x, 0, 7 - slot / 2 * 3))];

@@ -164,10 +164,13 @@ public sealed class UiLayoutTests : GameFixture
     [InlineData("sign", "the edge", 6, true)]
     [InlineData("label", "where a button was", 6, true)]
     [InlineData("sign", "where a button was", 6, true)]
+    [InlineData("sign", "below its board's line under a button", 6, false)]
+    [InlineData("sign", "below another board's line under a button", 6, true)]
     public void ALabelKeepsOutFromUnderAControlOrTheEdgeAndFromAfarOutOfTheWayOfASign(
         string what, string over, float depth, bool shows)
     {
-        Entity control = over is "a button" or "where a button was" ? Kit.Button("Dig") : Kit.Group("Nothing");
+        bool belowALine = over.StartsWith("below", StringComparison.Ordinal);
+        Entity control = over is "a button" or "where a button was" || belowALine ? Kit.Button("Dig") : Kit.Group("Nothing");
         Show(control);
         Camera camera = Stage.Add(new Entity("Camera")).Add(new Camera());
         float aspect = Game.ScreenSize.X / Game.ScreenSize.Y, edge = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * aspect;
@@ -190,6 +193,17 @@ public sealed class UiLayoutTests : GameFixture
             label.Require<WorldCanvas>().FacesCamera = true;
         if (over == "a sign")
             Stage.Add(Kit.Sign("Far away", new(0, 0, 40), new(8, 3))).LocalRotation = Quaternion.FromYaw(180);
+
+        // A board of two lines, the upper one under the button and this one well clear of it.
+        if (belowALine)
+        {
+            label.LocalPosition = at - Vector3.UnitY * 3;
+            Entity upper = Stage.Add(Kit.Sign("Your", at, new(4, 1.6f), drawDistance: 55));
+            upper.LocalRotation = label.LocalRotation;
+            Entity board = over.Contains("its board", StringComparison.Ordinal) ? Stage.Root : upper;
+            (label.Require<WorldCanvas>().Board, upper.Require<WorldCanvas>().Board) = (Stage.Root, board);
+        }
+
         Gui.DrawScreen(new QuadList());
         if (over == "where a button was")
             Game.Resize((int)grown.X, (int)grown.Y);
