@@ -63,8 +63,8 @@ internal static class HomePanel
         };
     }
 
-    /// <summary>For the settings: it asks for stars, unlike the link that opens the store's page.</summary>
-    public static Entity RateButton() => Button("Rate us", Theme.Coins, Icons.Star).OnClick(() => Manager.RateInAppBtn());
+    /// <summary>For the settings: it asks for stars, unlike "Rate us", the link that opens the store's page.</summary>
+    public static Entity RateButton() => Button("Give stars", Theme.Coins, Icons.Star).OnClick(() => Manager.RateInAppBtn());
 
     /// <summary>Buttons for the documents whose addresses are set.</summary>
     public static List<Entity> PolicyLinks()

@@ -12,7 +12,7 @@ public sealed class RatingJourney : IJourney
         game.Click("Settings");
         game.ShotAtEverySize("settings");
 
-        game.Click("Rate us");
+        game.Click("Give stars");
         game.Expect(Clock.TimeScale == 0 && !game.CanClick("Rate"), "The star dialog does not wait for a star.");
         game.Click("4");
         game.ShotAtEverySize("stars");
@@ -21,7 +21,7 @@ public sealed class RatingJourney : IJourney
         game.WaitToSee("Your review", 2);
         game.Press(Key.Escape);
         game.WaitUntil(() => game.CanClick("Done"), 1, "the settings to come back");
-        game.Expect(!Prefs.GetFlag("RATE_KEY") && !game.CanClick("Rate us"), "The settings still ask for a rating.");
+        game.Expect(!Prefs.GetFlag("RATE_KEY") && !game.CanClick("Give stars"), "The settings still ask for a rating.");
         game.ShotAtEverySize("rated");
     }
 }

@@ -34,7 +34,7 @@ public sealed class RatingTests : AdFixture
         Game.StartWithAds(StaticVariables.MainMenuScene);
         Game.CloseAdsUntil(() => Game.CanClick("Settings"), 5, "the first panel");
         Game.Click("Settings");
-        Game.Click("Rate us");
+        Game.Click("Give stars");
         Game.Click(star);
         Game.Click("Rate");
         Game.Wait(0.5);
@@ -44,11 +44,11 @@ public sealed class RatingTests : AdFixture
 
         Game.WaitUntil(() => Game.CanClick("Done"), 1, "the settings to come back");
         Assert.Equal(1, Clock.TimeScale);
-        Assert.Equal(!good, Game.CanClick("Rate us"));
+        Assert.Equal(!good, Game.CanClick("Give stars"));
         Game.Restart();
         Game.CloseAdsUntil(() => Game.CanClick("Settings"), 5, "the first panel");
         Game.Click("Settings");
-        Assert.Equal(!good, Game.CanClick("Rate us"));
+        Assert.Equal(!good, Game.CanClick("Give stars"));
     }
 
     private bool ReviewComesUp()
