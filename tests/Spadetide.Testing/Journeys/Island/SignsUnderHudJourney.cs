@@ -11,7 +11,7 @@ public sealed class SignsUnderHudJourney : IJourney
     public void Run(GameDriver game)
     {
         game.StartOwning(coins: 5000, 101).Wait(1.5);
-        Look("wheel", Layout.Wheel, from: new(-5, 2.6f, 12), at: new(5, 1.2f, 0));
+        Look("wheel", Layout.Wheel, from: new(-5, 2.6f, 12), at: new(-5.9f, 0.1f, -3.6f));
         Look("bases", Layout.PlayerBase, from: new(-6, 2.5f, 18), at: new(-15, 2.5f, 0));
 
         // Both points are in the plot's own space.
