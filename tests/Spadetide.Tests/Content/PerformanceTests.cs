@@ -41,6 +41,24 @@ public sealed class PerformanceTests
     }
 
     [Fact]
+    public void AnIslandThatWasLeftIsCollectedBeforeTheNextIsBuilt()
+    {
+        using var game = new GameDriver();
+        game.StartOnBusyIsland();
+        game.App.Stage.CompactsBetweenScenes = true;
+        game.Wait(1);
+        WeakReference hub = Watch(game);
+
+        game.App.Stage.Load(StaticVariables.MainMenuScene);
+        game.Frames(2);
+        game.App.Stage.Load(StaticVariables.GamePlayScene);
+        game.Frame();
+
+        // With no collection of the test's own: the scene change has made it.
+        Assert.False(hub.IsAlive);
+    }
+
+    [Fact]
     public void TheRehearsalNeedsNoOutsideServices()
     {
         var log = new ErrorCollector();
