@@ -29,6 +29,7 @@ public static class DesktopGame
             using var window = new GameWindow();
             using var log = new LogFile(folder.Location, Console.Error);
             using App app = GameLaunch.Start(OptionsFor(folder.Location, log), scene);
+            app.Stage.CompactsBetweenScenes = true;
             using AudioOutput? sound = AudioOutput.Open(app);
             return Play(app, window, signals);
         }

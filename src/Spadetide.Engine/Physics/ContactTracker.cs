@@ -148,6 +148,9 @@ internal sealed class ContactTracker(ColliderGrid grid)
             known.Add(pair);
             begun.Add(pair);
         }
+
+        // What it found would otherwise outlive its scene, for as long as no new search comes along.
+        nearby.Clear();
     }
 
     private void Open(ContactPair pair)

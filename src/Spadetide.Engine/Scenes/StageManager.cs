@@ -31,6 +31,13 @@ public sealed class StageManager
     /// <summary>The active scene's place in build order, or -1 for a scene outside it.</summary>
     public int SceneIndex { get; private set; } = -1;
 
+    /// <summary>
+    /// Whether each scene change compacts the heap before the new scene is built. Scenes live long enough to be collected only
+    /// with everything else, so otherwise a new one grows the heap beside what those before it left behind. For a host with
+    /// one application in its process: a collection stops all of its threads.
+    /// </summary>
+    public bool CompactsBetweenScenes { get; set; }
+
     /// <summary>Replaces the active scene at the end of the frame.</summary>
     public void Load(string sceneName) => Load(
         scenes.FirstOrDefault(scene => scene.Name == sceneName)
@@ -80,6 +87,8 @@ public sealed class StageManager
         Prefs.Flush();
         Visuals.ResetLighting();
         SceneUnloaded?.Invoke();
+        if (CompactsBetweenScenes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         Root = new Entity(scene.Name);
         SceneIndex = scenes.ToList().IndexOf(scene);

@@ -17,8 +17,10 @@ public sealed class PerformanceTests
         Assert.InRange(game.BytesPerFrameOver(seconds: 30), 0, BusyIsland.BytesPerFrameBudget);
     }
 
-    [Fact]
-    public void NothingKeepsAliveAnIslandThatWasLeft()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingKeepsAliveAnIslandThatWasLeft(bool backOnTheIsland)
     {
         using var game = new GameDriver();
         game.StartOnBusyIsland();
@@ -27,15 +29,33 @@ public sealed class PerformanceTests
 
         game.App.Stage.Load(StaticVariables.MainMenuScene);
         game.Frames(2);
-        game.EnterBusyIsland();
-        game.Wait(1);
+        if (backOnTheIsland)
+        {
+            game.EnterBusyIsland();
+            game.Wait(1);
+        }
+
         GC.Collect();
 
         Assert.False(hub.IsAlive);
+    }
 
-        // In a frame of its own, where no temporary can outlive the call.
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference Watch(GameDriver game) => new(game.Hub);
+    [Fact]
+    public void AnIslandThatWasLeftIsCollectedBeforeTheNextIsBuilt()
+    {
+        using var game = new GameDriver();
+        game.StartOnBusyIsland();
+        game.App.Stage.CompactsBetweenScenes = true;
+        game.Wait(1);
+        WeakReference hub = Watch(game);
+
+        game.App.Stage.Load(StaticVariables.MainMenuScene);
+        game.Frames(2);
+        game.App.Stage.Load(StaticVariables.GamePlayScene);
+        game.Frame();
+
+        // With no collection of the test's own: the scene change has made it.
+        Assert.False(hub.IsAlive);
     }
 
     [Fact]
@@ -45,4 +65,8 @@ public sealed class PerformanceTests
         Rehearsal.Run(log);
         log.ThrowIfAnyError();
     }
+
+    // In a frame of its own, where no temporary can outlive the call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Watch(GameDriver game) => new(game.Hub);
 }

@@ -28,8 +28,10 @@ internal static class BenchCommand
         using (var window = new GameWindow { WaitsForDisplay = false })
         using (var game = new GameDriver())
         {
-            // Scene changes come first, while this process is still as cold as a player's.
+            // Scene changes come first, while this process is still as cold as a player's, and compact the heap as in the
+            // executable.
             var screen = new TimedScreen(window, game.Start());
+            game.App.Stage.CompactsBetweenScenes = true;
             using AudioOutput? sound = AudioOutput.Open(game.App);
             SceneChangeBench.MeasureStalls(screen, rehearsal, report);
             DrawingBench.Run(screen, report);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spadetide.Engine.Storage;
 using Spadetide.Testing;
 
@@ -67,6 +68,21 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void ASlotDoesNotKeepWhatItHeldAlive()
+    {
+        using var sandbox = new Sandbox();
+        WeakReference held = Fill(sandbox);
+
+        Stage.Load(new SceneDefinition("Next", _ => { }));
+        sandbox.Frame();
+        sandbox.Frame();
+        GC.Collect();
+
+        Assert.False(held.IsAlive);
+        Assert.Null(Slot.Value);
+    }
+
+    [Fact]
     public void AFailingComponentIsLoggedWithItsObjectAndTheFrameGoesOn()
     {
         using var sandbox = new Sandbox();
@@ -105,6 +121,16 @@ public sealed class LifeCycleTests
         sandbox.Frame(0);
 
         Assert.Equal("a enabled, a disabled, a enabled, a first, a frame, a late", Heard());
+    }
+
+    // In a frame of its own, where no temporary can outlive the call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Fill(Sandbox sandbox)
+    {
+        var witness = new Witness(heard);
+        sandbox.Add("a", witness);
+        Slot.Value = witness;
+        return new WeakReference(witness);
     }
 
     private string Heard()
