@@ -15,23 +15,37 @@ public sealed class ThirdPersonCamera : Component
     private const float BackOutSharpness = 4;
     private const float LiftSharpness = 5;
     private const float SwingSharpness = 6;
-    private const float WallClearance = 0.3f;
+    private const float WallClearance = 0.3f, SightClearance = 0.1f, Touching = 0.02f;
     private const float CrampedShare = 0.33f;
-    private const float LiftStep = 6, SteepestLift = 84, SteepestLook = 89;
+    private const float LiftStep = 6;
+
+    // Past this, the picture shows the top of the hat and little round it. Only the player's own drag goes steeper.
+    public const float SteepestLook = 60;
+
+    private const float SteepestClimbingLook = 84;
+
+    // Once the player has let go of the mouse for this long and moves on, the camera comes back behind and to its rest pitch.
+    private const float ReturnAfterSeconds = 1;
+    private const float ReturnSharpness = 1.5f;
+    private const float WidestReturn = 100;
 
     // Any nearer than this, trailing behind the character would show as swaying.
     private const float TrailingFromDistance = 3;
 
     private readonly Func<Collider, bool> blocksView;
+    private readonly DrawnObstacles drawn = new();
     private CameraState state;
     private Vector3 followed;
     private float clearShare = 1;
     private float lift;
     private float climb;
+    private float duck;
     private float rise;
     private float swing;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
+    private bool heldByHand;
+    private double draggedAt = double.NegativeInfinity;
 
     public ThirdPersonCamera() =>
         blocksView = solid => solid.BlocksCamera && solid.LetsThrough?.Invoke(Target!.Capsule) != true;
@@ -86,7 +100,12 @@ public sealed class ThirdPersonCamera : Component
         Vector2 drag = Clock.TimeScale > 0 && !Gui.TakesPointer ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
         Yaw += drag.X;
         Pitch = Math.Clamp(Pitch + drag.Y, States.MinPitch, States.MaxPitch);
+        if (drag.Y != 0)
+            (heldByHand, draggedAt) = (true, Clock.RealTime);
+        else if (drag.X != 0)
+            draggedAt = Clock.RealTime;
         SwingBehindClimber(byHand: drag.X != 0);
+        ReturnBehind();
 
         BlendState(Target.IsLimp ? States.Down : States.Upright);
         Follow(Target.Entity.Position);
@@ -117,6 +136,28 @@ public sealed class ThirdPersonCamera : Component
             (Yaw, swing) = (ShownYaw, 0);
     }
 
+    /// <summary>
+    /// A view that the player turned stays as it is while the character stands; once it moves on, the camera eases back
+    /// behind it and to the rest pitch. A character that runs back towards the camera keeps it, or the keys would spin it.
+    /// </summary>
+    private void ReturnBehind()
+    {
+        if (!Target.IsSteered || Clock.RealTime - draggedAt < ReturnAfterSeconds || Target.ClimbingYaw is not null)
+            return;
+
+        heldByHand = false;
+        if (States.IsFirstPerson)
+            return;
+
+        Pitch = Ease(Pitch, States.RestPitch, ReturnSharpness);
+        float behind = Scalar.DeltaAngle(Yaw, Target.Entity.Forward.Yaw);
+        if (MathF.Abs(behind) < WidestReturn)
+            Yaw += Ease(0, behind, ReturnSharpness);
+    }
+
+    /// <summary>The steepest that the camera looks down by itself, and the highest that it looks: the player may drag past both.</summary>
+    private float Bounded(float pitch) => Math.Clamp(pitch, MathF.Min(Pitch, 0), MathF.Max(Pitch, SteepestLook));
+
     private Bounds Figure()
     {
         (float height, float width) = (Target.Capsule.Height, 2 * Target.Capsule.Radius);
@@ -142,15 +183,22 @@ public sealed class ThirdPersonCamera : Component
         Vector3 pivot = Vector3.Lerp(feet, followed, trailing) + Vector3.Up * state.Height;
 
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
-        Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
-        float pitch = MathF.Min(Pitch + state.Tilt, States.MaxPitch);
-        (float wantedLift, bool cornered) = LiftOverWall(head, pivot, pitch);
+        Vector3 head = Head(feet);
+        float reach = state.Distance + state.Height + LiftStep;
+        drawn.Gather(Visuals, Bounds.Around(head, new Vector3(2 * reach)), except: Target.Entity);
+        float pitch = Bounded(Pitch + state.Tilt);
+
+        (float wantedLift, bool cornered, bool under) = LiftOverWall(head, pivot, pitch);
         lift = Ease(lift, wantedLift, LiftSharpness);
 
+        // Under a low board or roof, the camera looks level from the height of the head, below it.
+        duck = under ? 1 : Ease(duck, 0, LiftSharpness);
+        pivot = Vector3.Lerp(pivot, head, duck);
+
         // A lift still on its way would be cut short by the wall for a moment, so it goes straight to the one with room.
-        if (ClearShare(head, Boom(head, pivot, MathF.Min(pitch + lift, SteepestLift))) < CrampedShare)
+        if (ClearShare(head, Boom(head, pivot, Bounded(pitch + lift))) < CrampedShare)
             lift = wantedLift;
-        pitch = MathF.Min(pitch + lift, SteepestLift);
+        pitch = Bounded(pitch + lift);
 
         // Backed against a wall too tall to look over, the boom runs up the wall first and only then out from it, or the
         // camera would be pressed into the character's head. It goes up at once, rather than dive and climb again.
@@ -162,8 +210,9 @@ public sealed class ThirdPersonCamera : Component
         float clear = ClearShare(foot, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
         Vector3 eye = foot + boom * clearShare;
+        // Up a wall, only a steep look keeps the character in the picture.
         if (climb > 0)
-            pitch = Scalar.Lerp(pitch, MathF.Min(Elevation(eye, pivot), SteepestLift), climb);
+            pitch = Scalar.Lerp(pitch, MathF.Min(Elevation(eye, pivot), SteepestClimbingLook), climb);
 
         // Over a floor the camera rises at once and settles slowly, and tips down to keep the character where it was.
         float wanted = 0;
@@ -172,8 +221,29 @@ public sealed class ThirdPersonCamera : Component
         rise = MathF.Max(wanted, Ease(rise, wanted, LiftSharpness));
         Vector3 raised = eye + Vector3.Up * rise;
         if (rise > 0 && !States.IsFirstPerson)
-            pitch = MathF.Min(pitch + Elevation(raised, pivot) - Elevation(eye, pivot), SteepestLook);
-        Entity.SetPose(raised, Quaternion.Euler(pitch, ShownYaw, 0));
+            pitch = Bounded(pitch + Elevation(raised, pivot) - Elevation(eye, pivot));
+        Entity.SetPose(States.IsFirstPerson ? raised : OutOfModels(head, raised), Quaternion.Euler(pitch, ShownYaw, 0));
+    }
+
+    /// <summary>Backed against a wall too tall to look over, it has climbed the wall and looks down steeply.</summary>
+    public bool IsClimbingWall => climb > 0;
+
+    /// <summary>Where the boom starts: as high in the character's capsule as the camera's pivot, or its top.</summary>
+    public Vector3 Head(Vector3 feet) =>
+        feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
+
+    /// <summary>
+    /// A climb or a rise over a floor may take the eye round a board or into a sign, and the boom passes posts that the
+    /// picture cuts away. The character stays in sight and the eye itself never stands in a model, so it comes in to just
+    /// before the first one on the way out from the character.
+    /// </summary>
+    private Vector3 OutOfModels(Vector3 head, Vector3 eye)
+    {
+        Vector3 way = eye - head;
+        float share = drawn.Entry(head, way, SightClearance, Pieces.Thick) ?? 1;
+        if (drawn.Holding(head + way * share, WallClearance, besides: head) is not null)
+            share *= drawn.Entry(head, way * share, WallClearance, Pieces.Thin) ?? 1;
+        return head + way * share;
     }
 
     /// <summary>In degrees, how far the eye looks down to see the point.</summary>
@@ -181,29 +251,52 @@ public sealed class ThirdPersonCamera : Component
         MathF.Atan2(eye.Y - point.Y, (eye - point).Flat.Length()) * Scalar.RadiansToDegrees;
 
     /// <summary>
-    /// With its back to a wall the character would fill the picture, so the camera climbs until it has room. It is
-    /// cornered where even the steepest climb has none.
+    /// With its back to a wall the character would fill the picture, so the camera climbs until it has room; under a board or
+    /// a roof it goes lower instead, down to the horizon. It is cornered where no pitch within its bounds has room.
     /// </summary>
-    private (float Lift, bool Cornered) LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
+    private (float Lift, bool Cornered, bool Under) LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
     {
         if (States.IsFirstPerson)
-            return (0, false);
+            return (0, false, false);
 
-        for (float extra = 0; pitch + extra < SteepestLift + LiftStep; extra += LiftStep)
+        for (float extra = 0; pitch + extra < SteepestLook + LiftStep || pitch - extra > -LiftStep; extra += LiftStep)
         {
-            Vector3 boom = Boom(head, pivot, MathF.Min(pitch + extra, SteepestLift));
-            if (ClearShare(head, boom) >= CrampedShare)
-                return (extra, false);
+            foreach (float tried in (ReadOnlySpan<float>)[extra, -extra])
+            {
+                // A pitch that the player has dragged to is never raised, only lowered to duck under a roof.
+                float lifted = Bounded(pitch + tried);
+                bool allowed = tried < 0 ? lifted < pitch : tried == 0 || !heldByHand;
+                if (allowed && ClearShare(head, Boom(head, pivot, lifted)) >= CrampedShare)
+                    return (lifted - pitch, false, false);
+            }
         }
 
-        return (MathF.Max(SteepestLift - pitch, 0), true);
+        // Nowhere with room, it looks level from under what is overhead, or climbs the wall, unless the player is aiming it.
+        float level = Bounded(0);
+        if (ClearShare(head, Boom(head, head, level)) >= CrampedShare)
+            return (level - pitch, false, true);
+        return heldByHand ? (0, false, false) : (MathF.Max(SteepestLook - pitch, 0), true, false);
     }
 
     private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
         pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, ShownYaw, 0)) * state.Distance - head;
 
-    private float ClearShare(Vector3 from, Vector3 boom) =>
-        boom.Length() > 0 && App.Current.Physics.CastSphere(from, WallClearance, boom, boom.Length(), blocksView) is { } wall
-            ? wall.Distance / boom.Length()
-            : 1;
+    /// <summary>How much of the boom is clear of solid walls and of what is drawn, but for posts and the like.</summary>
+    private float ClearShare(Vector3 from, Vector3 boom)
+    {
+        if (boom.Length() == 0)
+            return 1;
+
+        float share = drawn.Entry(from, boom, WallClearance, Pieces.Thick) ?? 1;
+        return MathF.Min(share, SolidShare(from, boom, share, WallClearance) ?? SolidShare(from, boom, share, Touching) ?? 1);
+    }
+
+    /// <summary>
+    /// How far a ball of that size gets before a solid wall, or null where it starts in one: the character's head can come
+    /// within the clearance of a roof or a sign's board, and that alone must not bring the camera into it.
+    /// </summary>
+    private float? SolidShare(Vector3 from, Vector3 boom, float share, float radius) =>
+        App.Current.Physics.CastSphere(from, radius, boom, boom.Length() * share, blocksView) is not { } wall ? 1
+        : wall.Distance > 0 ? wall.Distance / boom.Length()
+        : null;
 }

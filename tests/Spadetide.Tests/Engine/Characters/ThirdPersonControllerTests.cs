@@ -1,4 +1,6 @@
 using Spadetide.Engine.Characters;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Physics;
 using Spadetide.Tests.Engine.Physics;
@@ -287,6 +289,39 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Position.Y > resting + 2.5f);
         ground.Sandbox.Run(2);
         Assert.Equal(resting, camera.Position.Y, 0.01f);
+    }
+
+    // A board with nothing solid about it, such as a sign or an open lid, and a post, which the picture cuts away.
+    [Theory]
+    [InlineData(3, 1, 1.5f)]
+    [InlineData(0.2f, 3, 7)]
+    public void TheCameraPullsInBeforeADrawnModelButPassesAPostAndNeverStandsInOne(float width, float height, float least)
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        var model = new MeshBuilder();
+        model.Box(Vector3.Zero, new Vector3(width, height, 0.2f), Color.White);
+        ground.Sandbox.Add("Model", new MeshRenderer(model.Build("Model"))).Position = new Vector3(0, 3, -3);
+        ground.Sandbox.Run(0.5);
+
+        float distance = camera.Position.DistanceTo(Position);
+        Assert.InRange(distance, least, 10);
+        Assert.True(width < 1 || distance < 4, $"The camera stays {distance:0.0} away, behind the board.");
+        Assert.False(Bounds.Around(new Vector3(0, 3, -3), new Vector3(width, height, 0.2f)).Contains(camera.Position));
+    }
+
+    [Fact]
+    public void ADraggedPitchStaysWhileTheCharacterStandsAndEasesBackOnceItMoves()
+    {
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Entity camera = Stage.Add(follower.Entity);
+        ground.Sandbox.Frame();
+        Controls.Look(new Vector2(0, -30 / ThirdPersonCamera.DegreesPerPixel));
+        ground.Sandbox.Run(2);
+        Assert.Equal(-12, follower.Pitch, 0.5f);
+
+        ground.Hold(Key.W, 3);
+        Assert.Equal(CameraStateList.ThirdPerson.RestPitch, follower.Pitch, 1f);
+        Assert.True(camera.Forward.Y < 0);
     }
 
     private sealed class Shelf : CameraFloor
