@@ -15,14 +15,24 @@ public sealed class ThirdPersonCamera : Component
     private const float BackOutSharpness = 4;
     private const float LiftSharpness = 5;
     private const float SwingSharpness = 6;
+    private const float TurnStep = 20, WidestTurn = 180;
     private const float WallClearance = 0.3f, SightClearance = 0.1f, Touching = 0.02f;
+
+    // Within this of the character, the boom only keeps a line of sight: a post that it grazes there stands beside the picture,
+    // and only out where the eye may stand does it keep a lens's width from walls.
+    private const float SightOnlyWithin = 0.6f;
+
+    // Where the boom has no room, the eye stays this far from the head at least, with the character at a size to see, and
+    // scenery that the picture cuts away may stand between.
+    private const float NearestEye = 2;
+
+    // How far inside the picture's edge the head must be, in degrees.
+    private const float HeadInside = 4;
     private const float CrampedShare = 0.33f;
     private const float LiftStep = 6;
 
     // Past this, the picture shows the top of the hat and little round it. Only the player's own drag goes steeper.
     public const float SteepestLook = 60;
-
-    private const float SteepestClimbingLook = 84;
 
     // Once the player has let go of the mouse for this long and moves on, the camera comes back behind and to its rest pitch.
     private const float ReturnAfterSeconds = 1;
@@ -42,6 +52,7 @@ public sealed class ThirdPersonCamera : Component
     private float duck;
     private float rise;
     private float swing;
+    private float aside;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
     private bool heldByHand;
@@ -71,8 +82,11 @@ public sealed class ThirdPersonCamera : Component
 
     public float Pitch { get; set; } = CameraStateList.ThirdPerson.RestPitch;
 
-    /// <summary>The heading that the picture looks along, which is the keys' own but for a swing behind a climber.</summary>
-    private float ShownYaw => Yaw + swing;
+    /// <summary>The heading that the camera keeps to, which is the keys' own but for a swing behind a climber.</summary>
+    private float Heading => Yaw + swing;
+
+    /// <summary>The heading that the picture looks along, turned aside from a wall that leaves no room behind the character.</summary>
+    private float ShownYaw => Heading + aside;
 
     /// <summary>A dormant camera entity, with the camera proper as its first child.</summary>
     public static ThirdPersonCamera Create(ThirdPersonController target)
@@ -83,7 +97,7 @@ public sealed class ThirdPersonCamera : Component
     }
 
     /// <summary>Looks along the character's heading from behind it.</summary>
-    public void ResetAngle() => (Yaw, Pitch, swing) = (Target.Entity.Forward.Yaw, States.RestPitch, 0);
+    public void ResetAngle() => (Yaw, Pitch, swing, aside) = (Target.Entity.Forward.Yaw, States.RestPitch, 0, 0);
 
     protected override void OnCreated() => Target.Teleported += OnTeleported;
 
@@ -189,6 +203,10 @@ public sealed class ThirdPersonCamera : Component
         float pitch = Bounded(Pitch + state.Tilt);
 
         (float wantedLift, bool cornered, bool under) = LiftOverWall(head, pivot, pitch);
+        float turn = 0;
+        if (cornered && !heldByHand && TurnAside(head, pivot, pitch) is { } free)
+            (turn, wantedLift, cornered) = (free, 0, false);
+        TurnFromWall(turn, head, pivot, pitch);
         lift = Ease(lift, wantedLift, LiftSharpness);
 
         // Under a low board or roof, the camera looks level from the height of the head, below it.
@@ -210,9 +228,9 @@ public sealed class ThirdPersonCamera : Component
         float clear = ClearShare(foot, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
         Vector3 eye = foot + boom * clearShare;
-        // Up a wall, only a steep look keeps the character in the picture.
+        // Up a wall, the camera looks down as steeply as its bounds let it.
         if (climb > 0)
-            pitch = Scalar.Lerp(pitch, MathF.Min(Elevation(eye, pivot), SteepestClimbingLook), climb);
+            pitch = Scalar.Lerp(pitch, Bounded(Elevation(eye, pivot)), climb);
 
         // Over a floor the camera rises at once and settles slowly, and tips down to keep the character where it was.
         float wanted = 0;
@@ -222,15 +240,69 @@ public sealed class ThirdPersonCamera : Component
         Vector3 raised = eye + Vector3.Up * rise;
         if (rise > 0 && !States.IsFirstPerson)
             pitch = Bounded(pitch + Elevation(raised, pivot) - Elevation(eye, pivot));
-        Entity.SetPose(States.IsFirstPerson ? raised : OutOfModels(head, raised), Quaternion.Euler(pitch, ShownYaw, 0));
+        Vector3 straight = Boom(head, Vector3.Lerp(pivot, head, duck), pitch);
+        if (!States.IsFirstPerson)
+            (raised, pitch) = Settle(head, raised, straight, pivot, pitch);
+        Entity.SetPose(raised, Quaternion.Euler(pitch, ShownYaw, 0));
     }
-
-    /// <summary>Backed against a wall too tall to look over, it has climbed the wall and looks down steeply.</summary>
-    public bool IsClimbingWall => climb > 0;
 
     /// <summary>Where the boom starts: as high in the character's capsule as the camera's pivot, or its top.</summary>
     public Vector3 Head(Vector3 feet) =>
         feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
+
+    /// <summary>
+    /// Keeps the character in the picture, at a size to see. Where the eye has come in too near, or up a wall to where the
+    /// head is out of the picture, it stands out along the straight boom instead, if what is between is cut away there.
+    /// </summary>
+    /// <remarks>
+    /// Where neither has room, the picture cuts round to the nearest heading that has, looking down or, under a roof, level
+    /// from the height of the head.
+    /// </remarks>
+    private (Vector3 Eye, float Pitch) Settle(Vector3 head, Vector3 eye, Vector3 straight, Vector3 pivot, float pitch)
+    {
+        Vector3 near = OutOfModels(head, eye);
+        if (Fits(near, head, straight, pitch, ShownYaw))
+            return (near, pitch);
+
+        Vector3 far = head + straight * MathF.Min(1, NearestEye / straight.Length());
+        Bounds subject = Figure();
+        bool seen = drawn.Holding(far, 0, besides: head, watching: subject) is null
+            && drawn.Entry(far, head - far, 0, Pieces.Thick, watching: subject) is null;
+        if (seen && Shows(far, head, pitch, ShownYaw))
+            return (far, pitch);
+
+        float level = Bounded(0);
+        for (float turn = 0; turn <= WidestTurn; turn += TurnStep)
+        {
+            foreach (float tried in (ReadOnlySpan<float>)[turn, -turn])
+            {
+                foreach ((Vector3 from, float look) in (ReadOnlySpan<(Vector3, float)>)[(pivot, pitch), (head, level)])
+                {
+                    Vector3 boom = Boom(head, from, look, ShownYaw + tried);
+                    Vector3 round = OutOfModels(head, head + boom * ClearShare(head, boom));
+                    if (Fits(round, head, boom, look, ShownYaw + tried))
+                    {
+                        aside += tried;
+                        return (round, look);
+                    }
+                }
+            }
+        }
+
+        return (near, pitch);
+    }
+
+    /// <summary>Whether the eye, come in along the boom, is far enough out and has the head in the picture.</summary>
+    private bool Fits(Vector3 eye, Vector3 head, Vector3 boom, float pitch, float yaw) =>
+        eye.DistanceTo(head) >= MathF.Min(NearestEye, boom.Length()) && Shows(eye, head, pitch, yaw);
+
+    /// <summary>Whether an eye there that looks down by the pitch has the head well inside the picture.</summary>
+    private bool Shows(Vector3 eye, Vector3 head, float pitch, float yaw)
+    {
+        Vector3 look = Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, yaw, 0));
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(look, (head - eye).Direction), -1, 1)) * Scalar.RadiansToDegrees;
+        return off < state.FieldOfView / 2 - HeadInside;
+    }
 
     /// <summary>
     /// A climb or a rise over a floor may take the eye round a board or into a sign, and the boom passes posts that the
@@ -244,6 +316,35 @@ public sealed class ThirdPersonCamera : Component
         if (drawn.Holding(head + way * share, WallClearance, besides: head) is not null)
             share *= drawn.Entry(head, way * share, WallClearance, Pieces.Thin) ?? 1;
         return head + way * share;
+    }
+
+    /// <summary>
+    /// Backed against a wall with no pitch that has room, the camera comes round to the side where there is, rather than press
+    /// into the head or look down on the hat. Once the keys are let go, they take that heading. A turn on its way would
+    /// leave the boom against the wall for a moment, so from where there is no room it goes straight to the heading with room.
+    /// </summary>
+    private void TurnFromWall(float wanted, Vector3 head, Vector3 pivot, float pitch)
+    {
+        aside = Ease(aside, wanted, SwingSharpness);
+        if (wanted != 0 && ClearShare(head, Boom(head, pivot, pitch)) < CrampedShare)
+            aside = wanted;
+        if (aside != 0 && !Target.IsSteered)
+            (Yaw, aside) = (Yaw + aside, 0);
+    }
+
+    /// <summary>The least turn from the heading, either way, at which the boom has room.</summary>
+    private float? TurnAside(Vector3 head, Vector3 pivot, float pitch)
+    {
+        for (float turn = TurnStep; turn <= WidestTurn; turn += TurnStep)
+        {
+            foreach (float tried in (ReadOnlySpan<float>)[turn, -turn])
+            {
+                if (ClearShare(head, Boom(head, pivot, pitch, Heading + tried)) >= CrampedShare)
+                    return tried;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>In degrees, how far the eye looks down to see the point.</summary>
@@ -266,29 +367,41 @@ public sealed class ThirdPersonCamera : Component
                 // A pitch that the player has dragged to is never raised, only lowered to duck under a roof.
                 float lifted = Bounded(pitch + tried);
                 bool allowed = tried < 0 ? lifted < pitch : tried == 0 || !heldByHand;
-                if (allowed && ClearShare(head, Boom(head, pivot, lifted)) >= CrampedShare)
+                if (allowed && ClearShare(head, Boom(head, pivot, lifted, Heading)) >= CrampedShare)
                     return (lifted - pitch, false, false);
             }
         }
 
         // Nowhere with room, it looks level from under what is overhead, or climbs the wall, unless the player is aiming it.
         float level = Bounded(0);
-        if (ClearShare(head, Boom(head, head, level)) >= CrampedShare)
+        if (ClearShare(head, Boom(head, head, level, Heading)) >= CrampedShare)
             return (level - pitch, false, true);
         return heldByHand ? (0, false, false) : (MathF.Max(SteepestLook - pitch, 0), true, false);
     }
 
-    private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
-        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, ShownYaw, 0)) * state.Distance - head;
+    private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) => Boom(head, pivot, pitch, ShownYaw);
+
+    private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch, float yaw) =>
+        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, yaw, 0)) * state.Distance - head;
 
     /// <summary>How much of the boom is clear of solid walls and of what is drawn, but for posts and the like.</summary>
     private float ClearShare(Vector3 from, Vector3 boom)
     {
-        if (boom.Length() == 0)
+        float length = boom.Length();
+        if (length == 0)
             return 1;
 
-        float share = drawn.Entry(from, boom, WallClearance, Pieces.Thick) ?? 1;
-        return MathF.Min(share, SolidShare(from, boom, share, WallClearance) ?? SolidShare(from, boom, share, Touching) ?? 1);
+        float sightOnly = MathF.Min(SightOnlyWithin / length, 1);
+        float share = ClearShare(from, boom, SightClearance);
+        if (sightOnly < 1)
+            share = MathF.Min(share, sightOnly + (1 - sightOnly) * ClearShare(from + boom * sightOnly, boom * (1 - sightOnly), WallClearance));
+        return share;
+    }
+
+    private float ClearShare(Vector3 from, Vector3 boom, float clearance)
+    {
+        float share = drawn.Entry(from, boom, clearance, Pieces.Thick) ?? 1;
+        return MathF.Min(share, SolidShare(from, boom, share, clearance) ?? SolidShare(from, boom, share, Touching) ?? 1);
     }
 
     /// <summary>

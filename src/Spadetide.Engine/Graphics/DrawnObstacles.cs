@@ -7,6 +7,10 @@ namespace Spadetide.Engine.Graphics;
 public sealed class DrawnObstacles
 {
     private readonly List<Candidate> near = [];
+    private readonly Func<float, bool> isCut;
+    private (Vector3 Eye, Vector3 Way, Bounds Subject) sight;
+
+    public DrawnObstacles() => isCut = share => SeeThrough.Cuts(sight.Eye + sight.Way * share, sight.Eye, sight.Subject);
 
     /// <summary>Takes the models whose boxes reach into the region, leaving out figures, the ground and what is within one entity.</summary>
     public void Gather(RenderWorld world, in Bounds region, Entity? except = null)
@@ -32,7 +36,10 @@ public sealed class DrawnObstacles
     /// the start are passed, since the line can only come out of them.
     /// </summary>
     /// <param name="kinds">Which pieces count: the picture cuts away posts, trunks and lamps where they stand in the way.</param>
-    public float? Entry(Vector3 from, Vector3 way, float radius, Pieces kinds = Pieces.All)
+    /// <param name="watching">
+    /// With the box of what an eye at the start watches, pieces are passed where the picture cuts them away for that eye.
+    /// </param>
+    public float? Entry(Vector3 from, Vector3 way, float radius, Pieces kinds = Pieces.All, Bounds? watching = null)
     {
         float? nearest = null;
         foreach (Candidate candidate in near)
@@ -42,7 +49,10 @@ public sealed class DrawnObstacles
 
             Vector3 start = Vector3.Transform(from, candidate.ToLocal);
             Vector3 along = Vector3.TransformNormal(way, candidate.ToLocal);
-            if (candidate.Model.Mesh.Parts.Entry(start, along, radius * candidate.Stretch, kinds) is { } entry
+            Func<float, bool>? passes = null;
+            if (watching is { } subject && IsCut(candidate.Model, from, subject))
+                (sight, passes) = ((from, way, subject), isCut);
+            if (candidate.Model.Mesh.Parts.Entry(start, along, radius * candidate.Stretch, kinds, passes: passes) is { } entry
                 && entry < (nearest ?? float.PositiveInfinity))
                 nearest = entry;
         }
@@ -54,10 +64,14 @@ public sealed class DrawnObstacles
     /// A model with a piece that holds the point, grown by the margin, and the piece's box in the model's own space. A piece that
     /// also holds the other point is passed: a camera can only come out of what its character stands in.
     /// </summary>
-    public (MeshRenderer Model, Bounds Part)? Holding(Vector3 point, float margin, Vector3 besides)
+    /// <param name="watching">With the box of what an eye at the point watches, models that the picture cuts away there are passed.</param>
+    public (MeshRenderer Model, Bounds Part)? Holding(Vector3 point, float margin, Vector3 besides, Bounds? watching = null)
     {
         foreach (Candidate candidate in near)
         {
+            if (watching is { } subject && IsCut(candidate.Model, point, subject) && SeeThrough.Cuts(point, point, subject))
+                continue;
+
             if (candidate.Bounds.Grown(margin).Contains(point) && candidate.Model.Mesh.Parts.Holding(
                     Vector3.Transform(point, candidate.ToLocal), margin * candidate.Stretch,
                     Vector3.Transform(besides, candidate.ToLocal)) is { } part)
@@ -66,6 +80,9 @@ public sealed class DrawnObstacles
 
         return null;
     }
+
+    private static bool IsCut(MeshRenderer model, Vector3 eye, in Bounds subject) =>
+        SeeThrough.MayHide(model, model.Materials[0], eye, subject);
 
     // Figures move about and get out of the way; the ground and water are looked down on, not round; glows are only light.
     private static bool Obstructs(MeshRenderer model) =>

@@ -32,11 +32,13 @@ public sealed class PartTree
     /// <param name="margin">How much every part is grown, for a ball moved along the line rather than a point.</param>
     /// <param name="kinds">Which parts count: thin ones, such as posts and trunks, are cut away by the picture.</param>
     /// <param name="leavesAround">Parts that hold the start are left out, since the line can only come out of them.</param>
-    public float? Entry(Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround = true)
+    /// <param name="passes">Given the share at which the line enters a part, whether it goes on through, as through a hole.</param>
+    public float? Entry(
+        Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround = true, Func<float, bool>? passes = null)
     {
         float? nearest = null;
         if (nodes.Length > 0)
-            Visit(0, from, way, margin, kinds, leavesAround, ref nearest);
+            Visit(0, from, way, margin, kinds, leavesAround, passes, ref nearest);
         return nearest;
     }
 
@@ -71,7 +73,9 @@ public sealed class PartTree
     /// <summary>Narrower than this both ways across the ground, a part is thin.</summary>
     public const float ThinnestBlocker = 1.3f;
 
-    private void Visit(int index, Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround, ref float? nearest)
+    private void Visit(
+        int index, Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround, Func<float, bool>? passes,
+        ref float? nearest)
     {
         // The nodes are laid out depth first, each followed by its children, so a miss skips the whole branch.
         while (index < nodes.Length)
@@ -88,14 +92,14 @@ public sealed class PartTree
                 Bounds part = parts[i];
                 if (kinds != Pieces.All && IsThin(part) != (kinds == Pieces.Thin))
                     continue;
-                if (leavesAround && part.Grown(-Touching).Contains(from))
+                if (leavesAround && part.Contains(from))
                     continue;
 
                 // From within the margin of a part, the line alone tells whether it runs into the part or away.
                 Bounds grown = part.Grown(margin);
                 float? entry = grown.Contains(from) ? part.Entry(from, way) : grown.Entry(from, way);
-                if (entry < (nearest ?? float.PositiveInfinity))
-                    nearest = entry;
+                if (entry is { } share && share < (nearest ?? float.PositiveInfinity) && passes?.Invoke(share) != true)
+                    nearest = share;
             }
 
             index++;

@@ -5,7 +5,8 @@ namespace Spadetide.Testing.Endurance;
 
 /// <summary>
 /// Checks after every frame what a player expects of the camera that follows the character: it stands in no drawn model, it
-/// shows the character with no scenery in between, and it looks no steeper than its bounds unless dragged there.
+/// shows the character with no scenery in between, and it looks no steeper than its bounds unless dragged there. Scenery is
+/// judged as the picture draws it, so what the picture cuts away round the line of sight neither holds the eye nor hides.
 /// </summary>
 public sealed class CameraReferee
 {
@@ -28,7 +29,8 @@ public sealed class CameraReferee
         if (Referee.CharacterInPlay is not { } character
             || game.App.Visuals.MainCamera is not { } lens
             || lens.Entity.Parent?.Get<ThirdPersonCamera>() is not { States.IsFirstPerson: false } follower
-            || follower.Target != character)
+            || follower.Target != character
+            || lens.Subject is not { } subject)
             return;
 
         // A scene's first frame runs before the camera has followed anything.
@@ -38,21 +40,23 @@ public sealed class CameraReferee
 
         Tally.Count("camera: frames watched");
         drawn.Gather(game.App.Visuals, Bounds.Around(eye, Vector3.One).Including(head), except: character.Entity);
-        if (drawn.Holding(eye, -Touching, besides: head) is { } inside)
+        if (drawn.Holding(eye, -Touching, besides: head, watching: subject) is { } inside)
             Breach(character, lens, follower, $"The eye is inside {Describe(inside)}");
 
-        if (drawn.Entry(eye, head - eye, 0, Pieces.Thick) is { } share
+        if (drawn.Entry(eye, head - eye, 0, Pieces.Thick, watching: subject) is { } share
             && drawn.Holding(eye + (head - eye) * share, 0.01f, besides: head) is { } between)
             Breach(character, lens, follower, $"{Describe(between)} hides the character");
+
+        float pitch = PitchOf(lens);
+        if (pitch > MathF.Max(follower.Pitch, ThirdPersonCamera.SteepestLook) + PitchSlack
+            || pitch < MathF.Min(follower.Pitch, 0) - PitchSlack)
+            Breach(character, lens, follower, $"The camera looks {pitch:0.#}° down with the player's {follower.Pitch:0.#}°");
 
         var view = new Viewpoint(lens, game.ScreenSize.X / game.ScreenSize.Y);
         if (!view.Sees(Bounds.Around(head, new Vector3(0.1f))))
             Breach(character, lens, follower, "The character is off the screen");
-
-        float pitch = PitchOf(lens);
-        if ((pitch > MathF.Max(follower.Pitch, ThirdPersonCamera.SteepestLook) + PitchSlack && !follower.IsClimbingWall)
-            || pitch < MathF.Min(follower.Pitch, 0) - PitchSlack)
-            Breach(character, lens, follower, $"The camera looks {pitch:0.#}° down with the player's {follower.Pitch:0.#}°");
+        if (eye.DistanceTo(subject.Centre) < Camera.NearestFigure)
+            Breach(character, lens, follower, "The eye is too near the character for it to be drawn");
     }
 
     private static float PitchOf(Camera lens) => MathF.Asin(Math.Clamp(-lens.Entity.Forward.Y, -1, 1)) * Scalar.RadiansToDegrees;

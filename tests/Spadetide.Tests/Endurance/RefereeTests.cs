@@ -27,6 +27,10 @@ public sealed class RefereeTests : IDisposable
         ["stays locked"] = game => game.Player.LockMovement = true,
         ["wedged"] = game => (game.Player.MovementMultiplier, game.Player.AirSpeed) = (0.001f, 0),
         ["no way out"] = _ => Stage.Add(new Entity("Trap").With(new Canvas { SortOrder = int.MaxValue }).With(new Modal())),
+
+        // The lens turned on its rig, away from where the camera aims it.
+        ["The character is off the screen"] = game => LensOf(game).LocalRotation = Quaternion.FromYaw(90),
+        ["with the player's"] = game => LensOf(game).LocalRotation = Quaternion.Euler(50, 0, 0),
     };
 
     private static readonly Dictionary<string, Action<GameDriver>> ArenaFaults = new()
@@ -45,6 +49,8 @@ public sealed class RefereeTests : IDisposable
     private readonly GameDriver game = new();
 
     public static TheoryData<string> Complaints => [.. IslandFaults.Keys, .. ArenaFaults.Keys];
+
+    private static Entity LensOf(GameDriver game) => game.App.Visuals.MainCamera!.Entity;
 
     private static string FirstSpotKey => StaticVariables.AI_Purchased_For_Base_PlayerPref(PlayerInfo.Number, 0);
 

@@ -221,19 +221,23 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Forward.Z < -0.9f);
     }
 
+    // Too tall to look over within the camera's pitch, the tower leaves room only to one side of it.
     [Theory]
     [InlineData(180)]
     [InlineData(140)]
-    public void BackedAgainstATowerTheCameraClimbsItAndLooksDownAtTheCharacter(float yaw)
+    public void BackedAgainstATowerTheCameraComesRoundItWithTheCharacterInViewAndNoSteeperThanItsBound(float yaw)
     {
-        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Entity camera = Stage.Add(follower.Entity);
         ground.Box(new Vector3(50, 6, 1.4f), new Vector3(4, 12, 2));
         ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(yaw));
         ground.Sandbox.Run(1.5);
 
-        Vector3 pivot = Position + Vector3.Up * CameraStateList.ThirdPerson.Upright.Height;
-        Assert.True(camera.Position.Y > pivot.Y + 4, $"The camera sank to {camera.Position.Y:0.00}.");
-        Assert.True(Vector3.Dot(camera.Forward, (pivot - camera.Position).Direction) > 0.99f);
+        Vector3 head = follower.Head(Position);
+        float steepest = MathF.Sin((ThirdPersonCamera.SteepestLook + 0.5f) * Scalar.DegreesToRadians);
+        Assert.True(camera.Forward.Y > -steepest, $"The camera looks {camera.Forward.Y:0.00} down.");
+        Assert.InRange(camera.Position.DistanceTo(head), 4, 10);
+        Assert.True(Vector3.Dot(camera.Forward, (head - camera.Position).Direction) > 0.95f);
 
         ground.Player.SetPose(new Vector3(50, 0, -20), Quaternion.FromYaw(yaw));
         ground.Sandbox.Run(1.5);
