@@ -39,6 +39,9 @@ public sealed class ThirdPersonCamera : Component
     private const float ReturnSharpness = 1.5f;
     private const float WidestReturn = 100;
 
+    // Within this many metres of the distance that it goes to, the camera has finished switching between first and third person.
+    private const float ChangedViewWithin = 0.5f;
+
     // Any nearer than this, trailing behind the character would show as swaying.
     private const float TrailingFromDistance = 3;
 
@@ -245,6 +248,9 @@ public sealed class ThirdPersonCamera : Component
             (raised, pitch) = Settle(head, raised, straight, pivot, pitch);
         Entity.SetPose(raised, Quaternion.Euler(pitch, ShownYaw, 0));
     }
+
+    /// <summary>Just switched between first and third person, the camera is still coming out of the eyes, or going into them.</summary>
+    public bool IsChangingView => MathF.Abs(state.Distance - States.Upright.Distance) > ChangedViewWithin;
 
     /// <summary>Where the boom starts: as high in the character's capsule as the camera's pivot, or its top.</summary>
     public Vector3 Head(Vector3 feet) =>

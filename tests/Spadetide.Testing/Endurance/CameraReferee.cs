@@ -52,6 +52,10 @@ public sealed class CameraReferee
             || pitch < MathF.Min(follower.Pitch, 0) - PitchSlack)
             Breach(character, lens, follower, $"The camera looks {pitch:0.#}° down with the player's {follower.Pitch:0.#}°");
 
+        // Switched from first person, the picture comes out of the eyes before it shows the character.
+        if (follower.IsChangingView)
+            return;
+
         var view = new Viewpoint(lens, game.ScreenSize.X / game.ScreenSize.Y);
         if (!view.Sees(Bounds.Around(head, new Vector3(0.1f))))
             Breach(character, lens, follower, "The character is off the screen");
