@@ -24,7 +24,7 @@ public sealed class ThirdPersonCamera : Component
 
     // Where the boom has no room, the eye stays this far from the head at least, with the character at a size to see, and
     // scenery that the picture cuts away may stand between.
-    private const float NearestEye = 2;
+    private const float NearestEye = 2, SeeThroughStep = 1;
 
     // How far inside the picture's edge the head must be, in degrees.
     private const float HeadInside = 4;
@@ -270,12 +270,16 @@ public sealed class ThirdPersonCamera : Component
         if (Fits(near, head, straight, pitch, ShownYaw))
             return (near, pitch);
 
-        Vector3 far = head + straight * MathF.Min(1, NearestEye / straight.Length());
+        // As far out as what stands between is cut away, the farther the better.
         Bounds subject = Figure();
-        bool seen = drawn.Holding(far, 0, besides: head, watching: subject) is null
-            && drawn.Entry(far, head - far, 0, Pieces.Thick, watching: subject) is null;
-        if (seen && Shows(far, head, pitch, ShownYaw))
-            return (far, pitch);
+        for (float distance = straight.Length(); distance >= NearestEye - 0.01f; distance -= SeeThroughStep)
+        {
+            Vector3 far = head + straight * MathF.Min(1, distance / straight.Length());
+            bool seen = drawn.Holding(far, 0, besides: head, watching: subject) is null
+                && drawn.Entry(far, head - far, 0, Pieces.Thick, watching: subject) is null;
+            if (seen && Shows(far, head, pitch, ShownYaw))
+                return (far, pitch);
+        }
 
         float level = Bounded(0);
         for (float turn = 0; turn <= WidestTurn; turn += TurnStep)
