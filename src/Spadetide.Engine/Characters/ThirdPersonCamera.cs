@@ -306,12 +306,14 @@ public sealed class ThirdPersonCamera : Component
     private bool Fits(Vector3 eye, Vector3 head, Vector3 boom, float pitch, float yaw) =>
         eye.DistanceTo(head) >= MathF.Min(NearestEye, boom.Length()) && Shows(eye, head, pitch, yaw);
 
-    /// <summary>Whether an eye there that looks down by the pitch has the head well inside the picture.</summary>
+    /// <summary>Whether an eye there that looks down by the pitch has the head well inside the picture, and the feet in it.</summary>
     private bool Shows(Vector3 eye, Vector3 head, float pitch, float yaw)
     {
         Vector3 look = Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, yaw, 0));
-        float off = MathF.Acos(Math.Clamp(Vector3.Dot(look, (head - eye).Direction), -1, 1)) * Scalar.RadiansToDegrees;
-        return off < state.FieldOfView / 2 - HeadInside;
+        return Off(head) < state.FieldOfView / 2 - HeadInside && Off(Target.Entity.Position) < state.FieldOfView / 2;
+
+        float Off(Vector3 point) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(look, (point - eye).Direction), -1, 1)) * Scalar.RadiansToDegrees;
     }
 
     /// <summary>

@@ -59,6 +59,8 @@ public sealed class CameraReferee
         var view = new Viewpoint(lens, game.ScreenSize.X / game.ScreenSize.Y);
         if (!view.Sees(Bounds.Around(head, new Vector3(0.1f))))
             Breach(character, lens, follower, "The character is off the screen");
+        if (!view.Sees(Bounds.Around(character.Entity.Position, new Vector3(0.1f))))
+            Breach(character, lens, follower, "The character's feet are off the screen");
         if (eye.DistanceTo(subject.Centre) < Camera.NearestFigure)
             Breach(character, lens, follower, "The eye is too near the character for it to be drawn");
     }
