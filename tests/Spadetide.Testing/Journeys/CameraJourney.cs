@@ -20,10 +20,7 @@ public sealed class CameraJourney : IJourney
         BackIntoTheArch(game);
         CircleThePerkStands(game);
         ThroughTheFusionLab(game);
-        game.WalkTo(Layout.DailyReward.Mouth);
-        game.Face(Layout.DailyReward.Position);
-        game.Wait(1);
-        game.Shot("gift-chest");
+        AtTheGiftChest(game);
         SweptFromTheFlats(game);
         game.Quit();
 
@@ -82,6 +79,19 @@ public sealed class CameraJourney : IJourney
         game.Face(Layout.PlayerBase.Position);
         game.Wait(1.5);
         game.Shot("base");
+    }
+
+    /// <summary>Facing the chest, and then with its open lid between the camera and the character.</summary>
+    private static void AtTheGiftChest(GameDriver game)
+    {
+        Plot chest = Layout.DailyReward;
+        game.WalkTo(chest.Mouth);
+        game.Face(chest.Position);
+        game.Wait(1);
+        game.Shot("gift-chest");
+        game.Face(chest.Mouth + (chest.Mouth - chest.Position));
+        game.Wait(1.5);
+        game.Shot("gift-chest-behind");
     }
 
     private static void SweptFromTheFlats(GameDriver game)
