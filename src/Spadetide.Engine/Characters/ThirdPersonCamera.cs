@@ -20,10 +20,9 @@ public sealed partial class ThirdPersonCamera : Component
     // Past this, the picture shows the top of the hat and little round it. Only the player's own drag goes steeper.
     public const float SteepestLook = 60;
 
-    // Once the player has let go of the mouse for this long and moves on, the camera comes back behind and to its rest pitch.
+    // Once the player has let go of the mouse for this long and moves on, the camera comes back to its rest pitch.
     private const float ReturnAfterSeconds = 1;
     private const float ReturnSharpness = 1.5f;
-    private const float WidestReturn = 100;
 
     // Within this many metres of the distance that it goes to, the camera has finished switching between first and third person.
     private const float ChangedViewWithin = 0.5f;
@@ -108,7 +107,7 @@ public sealed partial class ThirdPersonCamera : Component
         else if (drag.X != 0)
             draggedAt = Clock.RealTime;
         SwingBehindClimber(byHand: drag.X != 0);
-        ReturnBehind();
+        EaseToRestPitch();
 
         BlendState(Target.IsLimp ? States.Down : States.Upright);
         Follow(Target.Entity.Position);
@@ -140,10 +139,10 @@ public sealed partial class ThirdPersonCamera : Component
     }
 
     /// <summary>
-    /// A view that the player turned stays as it is while the character stands; once it moves on, the camera eases back
-    /// behind it and to the rest pitch. A character that runs back towards the camera keeps it, or the keys would spin it.
+    /// A pitch that the player dragged to stays as it is while the character stands; once it moves on, the camera eases back
+    /// to the rest pitch. The heading needs no easing: the keys lead by it, so the character runs on away from the camera.
     /// </summary>
-    private void ReturnBehind()
+    private void EaseToRestPitch()
     {
         if (!Target.IsSteered || Clock.RealTime - draggedAt < ReturnAfterSeconds || Target.ClimbingYaw is not null)
             return;
@@ -153,9 +152,6 @@ public sealed partial class ThirdPersonCamera : Component
             return;
 
         Pitch = Ease(Pitch, States.RestPitch, ReturnSharpness);
-        float behind = Scalar.DeltaAngle(Yaw, Target.Entity.Forward.Yaw);
-        if (MathF.Abs(behind) < WidestReturn)
-            Yaw += Ease(0, behind, ReturnSharpness);
     }
 
     /// <summary>The steepest that the camera looks down by itself, and the highest that it looks: the player may drag past both.</summary>

@@ -328,6 +328,20 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Forward.Y < 0);
     }
 
+    // The keys lead by the camera's heading, so a camera that swung behind a character running sideways would send it round.
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.A)]
+    public void RunningSidewaysLeavesTheHeadingWhereItWas(Key key)
+    {
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Stage.Add(follower.Entity);
+        ground.Sandbox.Frame();
+        float heading = follower.Yaw;
+        ground.Hold(key, 2);
+        Assert.Equal(0, Scalar.DeltaAngle(heading, follower.Yaw), 1f);
+    }
+
     private sealed class Shelf : CameraFloor
     {
         public required float Top { get; init; }
