@@ -9,6 +9,7 @@ check_journeys() {
     check "in a window: a wave sweeps the player away" plays_in_window swept-away
     check "in a window: the fusion machine" plays_in_window fusion
     check "in a window: first person" plays_in_window first-person
+    check "in a window: the camera in cramped places" plays_in_window camera
     check "in a window: a level" plays_in_window level-mode
 }
 

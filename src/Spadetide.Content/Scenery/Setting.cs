@@ -29,6 +29,7 @@ public sealed record Setting(
                 CastsShadow = chunk.CastsShadow,
                 DrawDistance = chunk.DrawDistance,
                 IsDetail = chunk.IsDetail,
+                IsGround = chunk.IsGround,
             });
         }
 
@@ -71,4 +72,7 @@ public sealed record Chunk(
 
     /// <inheritdoc cref="MeshRenderer.FarMeshFrom"/>
     public float FarMeshFrom { get; init; }
+
+    /// <inheritdoc cref="Renderer.IsGround"/>
+    public bool IsGround { get; init; }
 }

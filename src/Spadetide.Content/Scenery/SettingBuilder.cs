@@ -98,7 +98,7 @@ public sealed class SettingBuilder
             {
                 IsDetail = cell.Key.Height == PropHeight.Low,
             })];
-        chunks.AddRange(Ground.Build().Select(tile => new Chunk(tile.Near, tile.Far) { FarMeshFrom = FarGroundFrom }));
+        chunks.AddRange(Ground.Build().Select(tile => new Chunk(tile.Near, tile.Far) { FarMeshFrom = FarGroundFrom, IsGround = true }));
         return new Setting(name, chunks, solids, barriers, captions, Lamplight());
     }
 

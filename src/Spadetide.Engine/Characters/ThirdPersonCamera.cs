@@ -4,7 +4,7 @@ using Spadetide.Engine.Physics;
 namespace Spadetide.Engine.Characters;
 
 /// <summary>Follows a character and turns with a right-button drag. Its entity's first child carries the camera proper.</summary>
-public sealed class ThirdPersonCamera : Component
+public sealed partial class ThirdPersonCamera : Component
 {
     public const float DegreesPerPixel = 0.22f;
 
@@ -15,23 +15,36 @@ public sealed class ThirdPersonCamera : Component
     private const float BackOutSharpness = 4;
     private const float LiftSharpness = 5;
     private const float SwingSharpness = 6;
-    private const float WallClearance = 0.3f;
-    private const float CrampedShare = 0.33f;
-    private const float LiftStep = 6, SteepestLift = 84, SteepestLook = 89;
+    private const float LiftStep = 6;
+
+    // Past this, the picture shows the top of the hat and little round it. Only the player's own drag goes steeper.
+    public const float SteepestLook = 60;
+
+    // Once the player has let go of the mouse for this long and moves on, the camera comes back to its rest pitch.
+    private const float ReturnAfterSeconds = 1;
+    private const float ReturnSharpness = 1.5f;
+
+    // Within this many metres of the distance that it goes to, the camera has finished switching between first and third person.
+    private const float ChangedViewWithin = 0.5f;
 
     // Any nearer than this, trailing behind the character would show as swaying.
     private const float TrailingFromDistance = 3;
 
     private readonly Func<Collider, bool> blocksView;
+    private readonly DrawnObstacles drawn = new();
     private CameraState state;
     private Vector3 followed;
     private float clearShare = 1;
     private float lift;
     private float climb;
+    private float duck;
     private float rise;
     private float swing;
+    private float aside;
     private bool mustSnap = true;
     private bool mustResetAngle = true;
+    private bool heldByHand;
+    private double draggedAt = double.NegativeInfinity;
 
     public ThirdPersonCamera() =>
         blocksView = solid => solid.BlocksCamera && solid.LetsThrough?.Invoke(Target!.Capsule) != true;
@@ -57,8 +70,11 @@ public sealed class ThirdPersonCamera : Component
 
     public float Pitch { get; set; } = CameraStateList.ThirdPerson.RestPitch;
 
-    /// <summary>The heading that the picture looks along, which is the keys' own but for a swing behind a climber.</summary>
-    private float ShownYaw => Yaw + swing;
+    /// <summary>The heading that the camera keeps to, which is the keys' own but for a swing behind a climber.</summary>
+    private float Heading => Yaw + swing;
+
+    /// <summary>The heading that the picture looks along, turned aside from a wall that leaves no room behind the character.</summary>
+    private float ShownYaw => Heading + aside;
 
     /// <summary>A dormant camera entity, with the camera proper as its first child.</summary>
     public static ThirdPersonCamera Create(ThirdPersonController target)
@@ -69,7 +85,7 @@ public sealed class ThirdPersonCamera : Component
     }
 
     /// <summary>Looks along the character's heading from behind it.</summary>
-    public void ResetAngle() => (Yaw, Pitch, swing) = (Target.Entity.Forward.Yaw, States.RestPitch, 0);
+    public void ResetAngle() => (Yaw, Pitch, swing, aside) = (Target.Entity.Forward.Yaw, States.RestPitch, 0, 0);
 
     protected override void OnCreated() => Target.Teleported += OnTeleported;
 
@@ -86,7 +102,12 @@ public sealed class ThirdPersonCamera : Component
         Vector2 drag = Clock.TimeScale > 0 && !Gui.TakesPointer ? Controls.LookDelta * DegreesPerPixel : Vector2.Zero;
         Yaw += drag.X;
         Pitch = Math.Clamp(Pitch + drag.Y, States.MinPitch, States.MaxPitch);
+        if (drag.Y != 0)
+            (heldByHand, draggedAt) = (true, Clock.RealTime);
+        else if (drag.X != 0)
+            draggedAt = Clock.RealTime;
         SwingBehindClimber(byHand: drag.X != 0);
+        EaseToRestPitch();
 
         BlendState(Target.IsLimp ? States.Down : States.Upright);
         Follow(Target.Entity.Position);
@@ -117,6 +138,25 @@ public sealed class ThirdPersonCamera : Component
             (Yaw, swing) = (ShownYaw, 0);
     }
 
+    /// <summary>
+    /// A pitch that the player dragged to stays as it is while the character stands; once it moves on, the camera eases back
+    /// to the rest pitch. The heading needs no easing: the keys lead by it, so the character runs on away from the camera.
+    /// </summary>
+    private void EaseToRestPitch()
+    {
+        if (!Target.IsSteered || Clock.RealTime - draggedAt < ReturnAfterSeconds || Target.ClimbingYaw is not null)
+            return;
+
+        heldByHand = false;
+        if (States.IsFirstPerson)
+            return;
+
+        Pitch = Ease(Pitch, States.RestPitch, ReturnSharpness);
+    }
+
+    /// <summary>The steepest that the camera looks down by itself, and the highest that it looks: the player may drag past both.</summary>
+    private float Bounded(float pitch) => Math.Clamp(pitch, MathF.Min(Pitch, 0), MathF.Max(Pitch, SteepestLook));
+
     private Bounds Figure()
     {
         (float height, float width) = (Target.Capsule.Height, 2 * Target.Capsule.Radius);
@@ -142,15 +182,26 @@ public sealed class ThirdPersonCamera : Component
         Vector3 pivot = Vector3.Lerp(feet, followed, trailing) + Vector3.Up * state.Height;
 
         // The boom starts inside the character's capsule, the one place that is sure to be clear of walls and ceilings.
-        Vector3 head = feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
-        float pitch = MathF.Min(Pitch + state.Tilt, States.MaxPitch);
-        (float wantedLift, bool cornered) = LiftOverWall(head, pivot, pitch);
+        Vector3 head = Head(feet);
+        float reach = state.Distance + state.Height + LiftStep;
+        drawn.Gather(Visuals, Bounds.Around(head, new Vector3(2 * reach)), except: Target.Entity);
+        float pitch = Bounded(Pitch + state.Tilt);
+
+        (float wantedLift, bool cornered, bool under) = LiftOverWall(head, pivot, pitch);
+        float turn = 0;
+        if (cornered && !heldByHand && TurnAside(head, pivot, pitch) is { } free)
+            (turn, wantedLift, cornered) = (free, 0, false);
+        TurnFromWall(turn, head, pivot, pitch);
         lift = Ease(lift, wantedLift, LiftSharpness);
 
+        // Under a low board or roof, the camera looks level from the height of the head, below it.
+        duck = under ? 1 : Ease(duck, 0, LiftSharpness);
+        pivot = Vector3.Lerp(pivot, head, duck);
+
         // A lift still on its way would be cut short by the wall for a moment, so it goes straight to the one with room.
-        if (ClearShare(head, Boom(head, pivot, MathF.Min(pitch + lift, SteepestLift))) < CrampedShare)
+        if (ClearShare(head, Boom(head, pivot, Bounded(pitch + lift))) < CrampedShare)
             lift = wantedLift;
-        pitch = MathF.Min(pitch + lift, SteepestLift);
+        pitch = Bounded(pitch + lift);
 
         // Backed against a wall too tall to look over, the boom runs up the wall first and only then out from it, or the
         // camera would be pressed into the character's head. It goes up at once, rather than dive and climb again.
@@ -162,8 +213,9 @@ public sealed class ThirdPersonCamera : Component
         float clear = ClearShare(foot, boom);
         clearShare = MathF.Min(clear, Ease(clearShare, clear, BackOutSharpness));
         Vector3 eye = foot + boom * clearShare;
+        // Up a wall, the camera looks down as steeply as its bounds let it.
         if (climb > 0)
-            pitch = Scalar.Lerp(pitch, MathF.Min(Elevation(eye, pivot), SteepestLift), climb);
+            pitch = Scalar.Lerp(pitch, Bounded(Elevation(eye, pivot)), climb);
 
         // Over a floor the camera rises at once and settles slowly, and tips down to keep the character where it was.
         float wanted = 0;
@@ -172,38 +224,17 @@ public sealed class ThirdPersonCamera : Component
         rise = MathF.Max(wanted, Ease(rise, wanted, LiftSharpness));
         Vector3 raised = eye + Vector3.Up * rise;
         if (rise > 0 && !States.IsFirstPerson)
-            pitch = MathF.Min(pitch + Elevation(raised, pivot) - Elevation(eye, pivot), SteepestLook);
+            pitch = Bounded(pitch + Elevation(raised, pivot) - Elevation(eye, pivot));
+        Vector3 straight = Boom(head, Vector3.Lerp(pivot, head, duck), pitch);
+        if (!States.IsFirstPerson)
+            (raised, pitch) = Settle(head, raised, straight, pivot, pitch);
         Entity.SetPose(raised, Quaternion.Euler(pitch, ShownYaw, 0));
     }
 
-    /// <summary>In degrees, how far the eye looks down to see the point.</summary>
-    private static float Elevation(Vector3 eye, Vector3 point) =>
-        MathF.Atan2(eye.Y - point.Y, (eye - point).Flat.Length()) * Scalar.RadiansToDegrees;
+    /// <summary>Just switched between first and third person, the camera is still coming out of the eyes, or going into them.</summary>
+    public bool IsChangingView => MathF.Abs(state.Distance - States.Upright.Distance) > ChangedViewWithin;
 
-    /// <summary>
-    /// With its back to a wall the character would fill the picture, so the camera climbs until it has room. It is
-    /// cornered where even the steepest climb has none.
-    /// </summary>
-    private (float Lift, bool Cornered) LiftOverWall(Vector3 head, Vector3 pivot, float pitch)
-    {
-        if (States.IsFirstPerson)
-            return (0, false);
-
-        for (float extra = 0; pitch + extra < SteepestLift + LiftStep; extra += LiftStep)
-        {
-            Vector3 boom = Boom(head, pivot, MathF.Min(pitch + extra, SteepestLift));
-            if (ClearShare(head, boom) >= CrampedShare)
-                return (extra, false);
-        }
-
-        return (MathF.Max(SteepestLift - pitch, 0), true);
-    }
-
-    private Vector3 Boom(Vector3 head, Vector3 pivot, float pitch) =>
-        pivot - Vector3.UnitZ.Rotated(Quaternion.Euler(pitch, ShownYaw, 0)) * state.Distance - head;
-
-    private float ClearShare(Vector3 from, Vector3 boom) =>
-        boom.Length() > 0 && App.Current.Physics.CastSphere(from, WallClearance, boom, boom.Length(), blocksView) is { } wall
-            ? wall.Distance / boom.Length()
-            : 1;
+    /// <summary>Where the boom starts: as high in the character's capsule as the camera's pivot, or its top.</summary>
+    public Vector3 Head(Vector3 feet) =>
+        feet + Vector3.Up * MathF.Min(state.Height, Target.Capsule.Height - Target.Capsule.Radius);
 }

@@ -6,6 +6,12 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 55;
 
+    /// <summary>
+    /// Nearer than this to a figure's middle, or to its subject's for what the subject wears and holds, the picture leaves
+    /// them out, or it would show their faces from the inside.
+    /// </summary>
+    public const float NearestFigure = 1.4f;
+
     public float NearClip { get; set; } = 0.2f;
 
     public float FarClip { get; set; } = 700;

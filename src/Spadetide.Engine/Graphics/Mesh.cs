@@ -27,6 +27,9 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>The boxes of its pieces, found when first asked for.</summary>
+    public PartTree Parts => field ??= PartTree.Of(this);
+
     public IReadOnlyList<string> BlendShapeNames { get; init; } = [];
 
     /// <summary>Texture-coordinate channel 3: one smoothed normal per vertex, added when the mesh is first outlined.</summary>

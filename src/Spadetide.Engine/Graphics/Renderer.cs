@@ -20,6 +20,9 @@ public abstract class Renderer : Component
     /// <summary>Low scenery that a light quality level leaves out from afar.</summary>
     public bool IsDetail { get; set; }
 
+    /// <summary>Stood and walked on, like the ground: a following camera looks down on it rather than keep out of it.</summary>
+    public bool IsGround { get; set; }
+
     public abstract Bounds WorldBounds { get; }
 
     internal LodGroup? LodGroup { get; set; }

@@ -24,6 +24,37 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y
+        && Min.Z <= other.Max.Z && other.Min.Z <= Max.Z;
+
+    /// <summary>The share of the way from the point along the line at which it enters the box: 0 from inside, null if never.</summary>
+    public float? Entry(Vector3 from, Vector3 way)
+    {
+        (float enter, float leave) = (0f, 1f);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (float start, float step, float low, float high) = (from[axis], way[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (start < low || start > high)
+                    return null;
+                continue;
+            }
+
+            (float near, float far) = ((low - start) / step, (high - start) / step);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+
+            // A line that starts on a face and leaves only touches the box.
+            if (enter > leave || leave <= 0)
+                return null;
+        }
+
+        return enter;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -21,6 +21,7 @@ public sealed class Referee
     {
         (island, arena) = (new IslandLedger(Tally), new ArenaLedger(Tally));
         game.FramePassed += Check;
+        _ = new CameraReferee(game, Tally);
     }
 
     public Tally Tally { get; } = new();

@@ -1,3 +1,6 @@
+using Spadetide.Engine.Characters;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Ui;
 using Spadetide.Game.LevelMode;
 using Spadetide.Game.World.Brainrots;
@@ -27,6 +30,18 @@ public sealed class RefereeTests : IDisposable
         ["stays locked"] = game => game.Player.LockMovement = true,
         ["wedged"] = game => (game.Player.MovementMultiplier, game.Player.AirSpeed) = (0.001f, 0),
         ["no way out"] = _ => Stage.Add(new Entity("Trap").With(new Canvas { SortOrder = int.MaxValue }).With(new Modal())),
+
+        // The lens turned on its rig, away from where the camera aims it.
+        ["The character is off the screen"] = game => LensOf(game).LocalRotation = Quaternion.FromYaw(90),
+        ["with the player's"] = game => LensOf(game).LocalRotation = Quaternion.Euler(50, 0, 0),
+
+        // Too near the character for the picture to cut them away, for a camera that has stopped following.
+        ["hides the character"] = game => PlaceBeforeStoppedCamera(game, new Vector3(2, 2, 0.1f), 0.6f),
+        ["The eye is inside"] = game =>
+        {
+            PlaceBeforeStoppedCamera(game, new Vector3(0.6f), 1);
+            LensOf(game).Position = game.Player.Entity.Position + Vector3.Up * 1.45f + ToEye(game);
+        },
     };
 
     private static readonly Dictionary<string, Action<GameDriver>> ArenaFaults = new()
@@ -45,6 +60,21 @@ public sealed class RefereeTests : IDisposable
     private readonly GameDriver game = new();
 
     public static TheoryData<string> Complaints => [.. IslandFaults.Keys, .. ArenaFaults.Keys];
+
+    private static Entity LensOf(GameDriver game) => game.App.Visuals.MainCamera!.Entity;
+
+    private static Vector3 ToEye(GameDriver game) => (LensOf(game).Position - game.Player.Entity.Position).Flat.Direction;
+
+    /// <summary>A box of that size on the way from the character's head to the camera, which stops following.</summary>
+    private static void PlaceBeforeStoppedCamera(GameDriver game, Vector3 size, float fromHead)
+    {
+        LensOf(game).Parent!.Get<ThirdPersonCamera>()!.Enabled = false;
+        Vector3 head = game.Player.Entity.Position + Vector3.Up * 1.45f;
+        var box = new MeshBuilder();
+        box.Box(Vector3.Zero, size, Color.White);
+        Stage.Add(new Entity("Box") { Position = head + ToEye(game) * fromHead, Rotation = Quaternion.FromYaw(ToEye(game).Yaw) })
+            .Add(new MeshRenderer(box.Build("Box")));
+    }
 
     private static string FirstSpotKey => StaticVariables.AI_Purchased_For_Base_PlayerPref(PlayerInfo.Number, 0);
 

@@ -15,7 +15,7 @@ internal sealed class DrawList
     // How far out of the picture a moving thing may stand and still throw its shadow in, in its own heights.
     private const float ShadowLength = 1.2f;
 
-    private const float NearestFigure = 1.4f, LargestGear = 1.8f, GearReach = 1.4f;
+    private const float LargestGear = 1.8f, GearReach = 1.4f;
 
     // What is drawn first saves the shading of all that it hides. Floors and the ground reach right up to the camera but hide
     // nothing, so things are ranked by their middle and not by their near edge.
@@ -96,7 +96,7 @@ internal sealed class DrawList
 
         bool isFigure = model is SkinnedMeshRenderer;
         bool isGear = bounds.LongestSide < LargestGear && bounds.Centre.DistanceTo(subject.Centre) < GearReach;
-        return (isFigure || isGear) && view.Position.DistanceTo(isFigure ? bounds.Centre : subject.Centre) < NearestFigure;
+        return (isFigure || isGear) && view.Position.DistanceTo(isFigure ? bounds.Centre : subject.Centre) < Camera.NearestFigure;
     }
 
     // The figure that the camera follows is in the middle of every picture, and keeps its shape at any quality.

@@ -95,16 +95,8 @@ internal sealed class WorldPass : IDisposable
         };
     }
 
-    // Cutting holes costs time on every pixel, so only what stands tall near the line of sight is drawn that way.
-    private static bool MayHideSubject(in MeshDraw draw, in Viewpoint view)
-    {
-        if (view.Subject is not { } subject || draw.Renderer is SkinnedMeshRenderer || draw.Material.Texture is not null)
-            return false;
-
-        Bounds bounds = draw.Renderer.WorldBounds;
-        return bounds.Max.Y > subject.Max.Y && bounds.Size.Y > 1 && draw.Distance < view.DistanceTo(subject) - 1
-            && Vector3.Clamp(subject.Centre, bounds.Min, bounds.Max).DistanceTo(subject.Centre) < view.DistanceTo(subject);
-    }
+    private static bool MayHideSubject(in MeshDraw draw, in Viewpoint view) =>
+        view.Subject is { } subject && SeeThrough.MayHide(draw.Renderer, draw.Material, view.Position, subject);
 
     /// <param name="withScreen">Whether the screen's UI follows, so that it can be laid out while the world is filled.</param>
     private void Draw(

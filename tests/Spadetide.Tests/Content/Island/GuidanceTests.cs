@@ -1,4 +1,5 @@
 using Spadetide.Content.Island;
+using Spadetide.Engine.Characters;
 using Spadetide.Engine.Graphics;
 using Spadetide.Engine.Input;
 
@@ -35,13 +36,19 @@ public sealed class GuidanceTests : GameFixture
     }
 
     [Fact]
-    public void WithItsBackToAStallTheCharacterIsWatchedFromAbove()
+    public void WithItsBackToAStallTheCharacterStaysInViewNoSteeperThanTheCamerasBound()
     {
         Game.StartAfterTutorial();
         Game.WalkTo(Layout.SpeedShop.ToWorld(Vector3.UnitZ * 1.5f));
         Game.Face(Game.Hub.Player.Position - Vector3.UnitZ);
         Game.Wait(2);
+
+        Entity eye = Game.App.Visuals.MainCamera!.Entity;
+        float steepest = MathF.Sin((ThirdPersonCamera.SteepestLook + 0.5f) * Scalar.DegreesToRadians);
         Assert.InRange(Game.DistanceTo(Game.Hub.Pf.thirdPersonCamera), 3.5f, 11);
+        Assert.True(eye.Forward.Y > -steepest, $"The camera looks {eye.Forward.Y:0.00} down.");
+        Vector3 chest = Game.Hub.Player.Position + Vector3.Up;
+        Assert.True(Vector3.Dot(eye.Forward, (chest - eye.Position).Direction) > 0.9f, "The character is out of the middle.");
     }
 
     [Fact]

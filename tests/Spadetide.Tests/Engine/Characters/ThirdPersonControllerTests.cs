@@ -1,4 +1,6 @@
 using Spadetide.Engine.Characters;
+using Spadetide.Engine.Graphics;
+using Spadetide.Engine.Graphics.Modelling;
 using Spadetide.Engine.Input;
 using Spadetide.Engine.Physics;
 using Spadetide.Tests.Engine.Physics;
@@ -219,19 +221,23 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Forward.Z < -0.9f);
     }
 
+    // Too tall to look over within the camera's pitch, the tower leaves room only to one side of it.
     [Theory]
     [InlineData(180)]
     [InlineData(140)]
-    public void BackedAgainstATowerTheCameraClimbsItAndLooksDownAtTheCharacter(float yaw)
+    public void BackedAgainstATowerTheCameraComesRoundItWithTheCharacterInViewAndNoSteeperThanItsBound(float yaw)
     {
-        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Entity camera = Stage.Add(follower.Entity);
         ground.Box(new Vector3(50, 6, 1.4f), new Vector3(4, 12, 2));
         ground.Player.SetPose(new Vector3(50, 0, 0), Quaternion.FromYaw(yaw));
         ground.Sandbox.Run(1.5);
 
-        Vector3 pivot = Position + Vector3.Up * CameraStateList.ThirdPerson.Upright.Height;
-        Assert.True(camera.Position.Y > pivot.Y + 4, $"The camera sank to {camera.Position.Y:0.00}.");
-        Assert.True(Vector3.Dot(camera.Forward, (pivot - camera.Position).Direction) > 0.99f);
+        Vector3 head = follower.Head(Position);
+        float steepest = MathF.Sin((ThirdPersonCamera.SteepestLook + 0.5f) * Scalar.DegreesToRadians);
+        Assert.True(camera.Forward.Y > -steepest, $"The camera looks {camera.Forward.Y:0.00} down.");
+        Assert.InRange(camera.Position.DistanceTo(head), 4, 10);
+        Assert.True(Vector3.Dot(camera.Forward, (head - camera.Position).Direction) > 0.95f);
 
         ground.Player.SetPose(new Vector3(50, 0, -20), Quaternion.FromYaw(yaw));
         ground.Sandbox.Run(1.5);
@@ -287,6 +293,53 @@ public sealed class ThirdPersonControllerTests : IDisposable
         Assert.True(camera.Position.Y > resting + 2.5f);
         ground.Sandbox.Run(2);
         Assert.Equal(resting, camera.Position.Y, 0.01f);
+    }
+
+    // A board with nothing solid about it, such as a sign or an open lid, and a post, which the picture cuts away.
+    [Theory]
+    [InlineData(3, 1, 1.5f)]
+    [InlineData(0.2f, 3, 7)]
+    public void TheCameraPullsInBeforeADrawnModelButPassesAPostAndNeverStandsInOne(float width, float height, float least)
+    {
+        Entity camera = Stage.Add(ThirdPersonCamera.Create(ground.Controller).Entity);
+        var model = new MeshBuilder();
+        model.Box(Vector3.Zero, new Vector3(width, height, 0.2f), Color.White);
+        ground.Sandbox.Add("Model", new MeshRenderer(model.Build("Model"))).Position = new Vector3(0, 3, -3);
+        ground.Sandbox.Run(0.5);
+
+        float distance = camera.Position.DistanceTo(Position);
+        Assert.InRange(distance, least, 10);
+        Assert.True(width < 1 || distance < 4, $"The camera stays {distance:0.0} away, behind the board.");
+        Assert.False(Bounds.Around(new Vector3(0, 3, -3), new Vector3(width, height, 0.2f)).Contains(camera.Position));
+    }
+
+    [Fact]
+    public void ADraggedPitchStaysWhileTheCharacterStandsAndEasesBackOnceItMoves()
+    {
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Entity camera = Stage.Add(follower.Entity);
+        ground.Sandbox.Frame();
+        Controls.Look(new Vector2(0, -30 / ThirdPersonCamera.DegreesPerPixel));
+        ground.Sandbox.Run(2);
+        Assert.Equal(-12, follower.Pitch, 0.5f);
+
+        ground.Hold(Key.W, 3);
+        Assert.Equal(CameraStateList.ThirdPerson.RestPitch, follower.Pitch, 1f);
+        Assert.True(camera.Forward.Y < 0);
+    }
+
+    // The keys lead by the camera's heading, so a camera that swung behind a character running sideways would send it round.
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.A)]
+    public void RunningSidewaysLeavesTheHeadingWhereItWas(Key key)
+    {
+        var follower = ThirdPersonCamera.Create(ground.Controller);
+        Stage.Add(follower.Entity);
+        ground.Sandbox.Frame();
+        float heading = follower.Yaw;
+        ground.Hold(key, 2);
+        Assert.Equal(0, Scalar.DeltaAngle(heading, follower.Yaw), 1f);
     }
 
     private sealed class Shelf : CameraFloor

@@ -20,6 +20,7 @@ public sealed class SpeedShop
 
     private readonly List<Entity> coinButtons = [], adButtons = [], stats = [], maxBadges = [];
     private readonly Entity trainer;
+    private Tween? flap;
 
     public SpeedShop(IslandSite site)
     {
@@ -57,11 +58,16 @@ public sealed class SpeedShop
 
     public IReadOnlyList<Entity> MaxBadges => maxBadges;
 
-    /// <summary>Dust and streaks at the player's feet, and the trainer over the door flaps its wings.</summary>
+    /// <summary>
+    /// Dust and streaks at the player's feet, and the trainer over the door flaps its wings. A flap starts again from the
+    /// trainer's own size, or one begun mid-flap would end where the last one was and speed bought in a run would swell it.
+    /// </summary>
     public void Rush(Entity player)
     {
         Bursts.Rush.Template.Spawn(player.Position, player.Rotation, player);
-        trainer.PunchScale(new Vector3(0.35f, -0.15f, 0.35f), FlapSeconds, vibrato: 6);
+        flap?.Kill();
+        trainer.LocalScale = Vector3.One;
+        flap = trainer.PunchScale(new Vector3(0.35f, -0.15f, 0.35f), FlapSeconds, vibrato: 6);
     }
 
     private static Entity SpeedPill()

@@ -39,6 +39,21 @@ public sealed class PerksAndGearTests : GameFixture
     }
 
     [Fact]
+    public void SpeedBoughtInQuickSuccessionLeavesTheTrainerAtItsOwnSize()
+    {
+        Game.StartOwning(1e9);
+        Entity trainer = Stage.Root.Find("Trainer")!;
+        for (int flap = 0; flap < 4; flap++)
+        {
+            Game.Hub.PurchaseOnexSpeed();
+            Game.Wait(0.1);
+        }
+
+        Game.Wait(1);
+        Assert.Equal(0, trainer.LocalScale.DistanceTo(Vector3.One), 0.001f);
+    }
+
+    [Fact]
     public void APerkBoughtAgainIsPaidAgainAndOutlastsTheFirstCountdown()
     {
         Game.StartOwning(2 * PerkStands.JumpPrice);
