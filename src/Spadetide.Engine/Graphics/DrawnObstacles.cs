@@ -16,9 +16,10 @@ public sealed class DrawnObstacles
     public void Gather(RenderWorld world, in Bounds region, Entity? except = null)
     {
         near.Clear();
-        foreach (Renderer renderer in world.Renderers)
+        IReadOnlyList<Renderer> renderers = world.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderer is not MeshRenderer model || !Obstructs(model))
+            if (renderers[i] is not MeshRenderer model || !Obstructs(model))
                 continue;
 
             Bounds bounds = model.WorldBounds;

@@ -9,8 +9,11 @@ public sealed class PartTree
 {
     private const int PartsPerLeaf = 4;
 
-    // Within this of its faces, a point is taken as at a part rather than in it: on its way in, or touching it.
-    private const float Touching = 0.05f;
+    /// <summary>Within this of its faces, in metres, a point is taken as at a part rather than in it: on its way in, or touching it.</summary>
+    public const float Touching = 0.05f;
+
+    // Narrower than this both ways across the ground, a part is thin.
+    private const float ThinnestBlocker = 1.3f;
 
     private readonly Bounds[] parts;
     private readonly Node[] nodes;
@@ -24,21 +27,18 @@ public sealed class PartTree
         nodes = [.. built];
     }
 
-    public int Count => parts.Length;
-
     public static PartTree Of(Mesh mesh) => new(PiecesOf(mesh));
 
     /// <summary>The nearest part that the line enters, as a share of the way, and whether it is thin.</summary>
     /// <param name="margin">How much every part is grown, for a ball moved along the line rather than a point.</param>
     /// <param name="kinds">Which parts count: thin ones, such as posts and trunks, are cut away by the picture.</param>
-    /// <param name="leavesAround">Parts that hold the start are left out, since the line can only come out of them.</param>
     /// <param name="passes">Given the share at which the line enters a part, whether it goes on through, as through a hole.</param>
-    public float? Entry(
-        Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround = true, Func<float, bool>? passes = null)
+    /// <remarks>Parts that hold the start are left out, since the line can only come out of them.</remarks>
+    public float? Entry(Vector3 from, Vector3 way, float margin, Pieces kinds, Func<float, bool>? passes = null)
     {
         float? nearest = null;
         if (nodes.Length > 0)
-            Visit(0, from, way, margin, kinds, leavesAround, passes, ref nearest);
+            Visit(0, from, way, margin, kinds, passes, ref nearest);
         return nearest;
     }
 
@@ -68,14 +68,10 @@ public sealed class PartTree
     }
 
     /// <summary>Narrow across the ground both ways, like a post, a trunk or a lamp.</summary>
-    public static bool IsThin(in Bounds part) => MathF.Max(part.Size.X, part.Size.Z) < ThinnestBlocker;
-
-    /// <summary>Narrower than this both ways across the ground, a part is thin.</summary>
-    public const float ThinnestBlocker = 1.3f;
+    private static bool IsThin(in Bounds part) => MathF.Max(part.Size.X, part.Size.Z) < ThinnestBlocker;
 
     private void Visit(
-        int index, Vector3 from, Vector3 way, float margin, Pieces kinds, bool leavesAround, Func<float, bool>? passes,
-        ref float? nearest)
+        int index, Vector3 from, Vector3 way, float margin, Pieces kinds, Func<float, bool>? passes, ref float? nearest)
     {
         // The nodes are laid out depth first, each followed by its children, so a miss skips the whole branch.
         while (index < nodes.Length)
@@ -92,7 +88,7 @@ public sealed class PartTree
                 Bounds part = parts[i];
                 if (kinds != Pieces.All && IsThin(part) != (kinds == Pieces.Thin))
                     continue;
-                if (leavesAround && part.Contains(from))
+                if (part.Contains(from))
                     continue;
 
                 // From within the margin of a part, the line alone tells whether it runs into the part or away.

@@ -10,8 +10,8 @@ namespace Spadetide.Testing.Endurance;
 /// </summary>
 public sealed class CameraReferee
 {
-    // Rounding in the camera's easing, in degrees, and how deep the eye may be in a piece that it only touches, in metres.
-    private const float PitchSlack = 0.5f, Touching = 0.05f;
+    // Rounding in the camera's easing, in degrees.
+    private const float PitchSlack = 0.5f;
 
     private readonly GameDriver game;
     private readonly DrawnObstacles drawn = new();
@@ -40,7 +40,7 @@ public sealed class CameraReferee
 
         Tally.Count("camera: frames watched");
         drawn.Gather(game.App.Visuals, Bounds.Around(eye, Vector3.One).Including(head), except: character.Entity);
-        if (drawn.Holding(eye, -Touching, besides: head, watching: subject) is { } inside)
+        if (drawn.Holding(eye, -PartTree.Touching, besides: head, watching: subject) is { } inside)
             Breach(character, lens, follower, $"The eye is inside {Describe(inside)}");
 
         if (drawn.Entry(eye, head - eye, 0, Pieces.Thick, watching: subject) is { } share
