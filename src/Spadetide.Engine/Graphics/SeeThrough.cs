@@ -2,9 +2,15 @@ namespace Spadetide.Engine.Graphics;
 
 /// <summary>
 /// The hole that the picture cuts in scenery between a following camera and its subject, so that the character stays in sight
-/// where the camera has no room to come round: which models may have one, and which of their points it takes away. The lit
-/// shader draws the same cut; a camera that decides where it may stand, and a check of what a player sees, ask here.
+/// where the camera has no room to come round: which models may have one, and which of their points it takes away. A camera
+/// that decides where it may stand, and a check of what a player sees, ask here.
 /// </summary>
+/// <remarks>
+/// The lit shader (lit.frag) cuts by the same terms and numbers, and on the line of sight the two agree. Off it they differ: the
+/// shader also keeps a surface by its slant, such as a floor or a wall that runs along the view, and dithers the edge of the
+/// cut. Here there is no surface to slant, so a point beside the line that is counted as cut may still be drawn, and only
+/// points well inside the edge count, so that none is taken as gone that the dither keeps.
+/// </remarks>
 public static class SeeThrough
 {
     // Within this many metres across the ground of the eye, scenery is taken away between the subject's knees and a little

@@ -45,6 +45,9 @@ const float NearestScenery = 2.0;
 // that is out of sight, or whole, as a sign must be with its lettering. Floors, and walls that run along the view off to one
 // side, stay whole; a post or a bar right in the line of sight does not, or slivers of it would be left. The edge of the cut
 // is sharp, since the speckles of a fade would crawl as the camera moves.
+// SeeThrough in the engine holds the same cut for the camera and for checks of what is seen: keep the terms and numbers alike.
+// On the line of sight the two agree; the slant term and the dithered edge are only here, as SeeThrough has no surface normal
+// and counts only points well inside the edge.
 bool hidesSubject(vec3 world, vec3 normal)
 {
     vec3 sight = subject.xyz - eye;
