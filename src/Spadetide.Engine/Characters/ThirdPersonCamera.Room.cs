@@ -39,7 +39,7 @@ public sealed partial class ThirdPersonCamera
         for (float distance = straight.Length(); distance >= NearestEye - 0.01f; distance -= SeeThroughStep)
         {
             Vector3 far = head + straight * MathF.Min(1, distance / straight.Length());
-            bool seen = drawn.Holding(far, 0, besides: head, watching: subject) is null
+            bool seen = drawn.Holding(far, 0, besides: head) is null
                 && drawn.Entry(far, head - far, 0, Pieces.Thick, watching: subject) is null;
             if (seen && Shows(far, head, pitch, ShownYaw))
                 return (far, pitch);

@@ -65,14 +65,14 @@ public sealed class DrawnObstacles
     /// A model with a piece that holds the point, grown by the margin, and the piece's box in the model's own space. A piece that
     /// also holds the other point is passed: a camera can only come out of what its character stands in.
     /// </summary>
-    /// <param name="watching">With the box of what an eye at the point watches, models that the picture cuts away there are passed.</param>
-    public (MeshRenderer Model, Bounds Part)? Holding(Vector3 point, float margin, Vector3 besides, Bounds? watching = null)
+    /// <remarks>
+    /// What the picture cuts away is not passed: the cut round an eye reaches only a little over it, so an eye in a model
+    /// still sees its inside.
+    /// </remarks>
+    public (MeshRenderer Model, Bounds Part)? Holding(Vector3 point, float margin, Vector3 besides)
     {
         foreach (Candidate candidate in near)
         {
-            if (watching is { } subject && IsCut(candidate.Model, point, subject) && SeeThrough.Cuts(point, point, subject))
-                continue;
-
             if (candidate.Bounds.Grown(margin).Contains(point) && candidate.Model.Mesh.Parts.Holding(
                     Vector3.Transform(point, candidate.ToLocal), margin * candidate.Stretch,
                     Vector3.Transform(besides, candidate.ToLocal)) is { } part)

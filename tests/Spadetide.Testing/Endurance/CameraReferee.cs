@@ -6,7 +6,8 @@ namespace Spadetide.Testing.Endurance;
 /// <summary>
 /// Checks after every frame what a player expects of the camera that follows the character: it stands in no drawn model, it
 /// shows the character with no scenery in between, and it looks no steeper than its bounds unless dragged there. Scenery is
-/// judged as the picture draws it, so what the picture cuts away round the line of sight neither holds the eye nor hides.
+/// judged as the picture draws it, so what the picture cuts away round the line of sight does not hide; but the eye may stand
+/// in nothing, since the cut round it reaches only a little over it and the inside of what holds it would fill the picture.
 /// </summary>
 public sealed class CameraReferee
 {
@@ -40,7 +41,7 @@ public sealed class CameraReferee
 
         Tally.Count("camera: frames watched");
         drawn.Gather(game.App.Visuals, Bounds.Around(eye, Vector3.One).Including(head), except: character.Entity);
-        if (drawn.Holding(eye, -PartTree.Touching, besides: head, watching: subject) is { } inside)
+        if (drawn.Holding(eye, -PartTree.Touching, besides: head) is { } inside)
             Breach(character, lens, follower, $"The eye is inside {Describe(inside)}");
 
         if (drawn.Entry(eye, head - eye, 0, Pieces.Thick, watching: subject) is { } share

@@ -42,6 +42,13 @@ public sealed class RefereeTests : IDisposable
             PlaceBeforeStoppedCamera(game, new Vector3(0.6f), 1);
             LensOf(game).Position = game.Player.Entity.Position + Vector3.Up * 1.45f + ToEye(game);
         },
+
+        // Tall enough for the picture to cut round the eye, which still sees the pillar's inside over its head.
+        ["Pillar, in its piece"] = game =>
+        {
+            PlaceBeforeStoppedCamera(game, new Vector3(1, 3, 1), 3, "Pillar");
+            LensOf(game).Position = game.Player.Entity.Position + Vector3.Up * 1.45f + ToEye(game) * 3;
+        },
     };
 
     private static readonly Dictionary<string, Action<GameDriver>> ArenaFaults = new()
@@ -66,14 +73,14 @@ public sealed class RefereeTests : IDisposable
     private static Vector3 ToEye(GameDriver game) => (LensOf(game).Position - game.Player.Entity.Position).Flat.Direction;
 
     /// <summary>A box of that size on the way from the character's head to the camera, which stops following.</summary>
-    private static void PlaceBeforeStoppedCamera(GameDriver game, Vector3 size, float fromHead)
+    private static void PlaceBeforeStoppedCamera(GameDriver game, Vector3 size, float fromHead, string name = "Box")
     {
         LensOf(game).Parent!.Get<ThirdPersonCamera>()!.Enabled = false;
         Vector3 head = game.Player.Entity.Position + Vector3.Up * 1.45f;
         var box = new MeshBuilder();
         box.Box(Vector3.Zero, size, Color.White);
-        Stage.Add(new Entity("Box") { Position = head + ToEye(game) * fromHead, Rotation = Quaternion.FromYaw(ToEye(game).Yaw) })
-            .Add(new MeshRenderer(box.Build("Box")));
+        Stage.Add(new Entity(name) { Position = head + ToEye(game) * fromHead, Rotation = Quaternion.FromYaw(ToEye(game).Yaw) })
+            .Add(new MeshRenderer(box.Build(name)));
     }
 
     private static string FirstSpotKey => StaticVariables.AI_Purchased_For_Base_PlayerPref(PlayerInfo.Number, 0);
