@@ -13,9 +13,11 @@ namespace Spadetide.Engine.Graphics;
 /// </remarks>
 public static class SeeThrough
 {
-    // Within this many metres across the ground of the eye, scenery is taken away between the subject's knees and a little
-    // over the eye.
-    private const float NearestScenery = 2;
+    /// <summary>
+    /// Within this many metres across the ground of the eye, scenery is taken away between the subject's knees and a little
+    /// over the eye. The lit shader is given it too.
+    /// </summary>
+    public const float NearestScenery = 2;
 
     // How far inside the cut's edge a point must be to be sure it is gone: the edge is dithered, a pixel or so wide.
     private const float SureInside = 0.3f;

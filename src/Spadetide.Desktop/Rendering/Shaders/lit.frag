@@ -37,8 +37,8 @@ float openToSun(vec3 world, vec3 normal)
 
 #if SEE_THROUGH
 // Within this many metres across the ground of the eye, scenery is taken away between the subject's knees and a little over
-// the eye, or a post that the camera passes would fill a corner of the picture.
-const float NearestScenery = 2.0;
+// the eye, or a post that the camera passes would fill a corner of the picture. It comes from SeeThrough.
+const float NearestScenery = NEAREST_SCENERY;
 
 // Scenery between the eye and its subject has a round hole cut in it. Over the nearer part of the way the hole is as tall as
 // the picture, so that a gateway the camera looks through leaves no post standing beside the subject; what hangs higher than

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Silk.NET.OpenGL;
 using Spadetide.Engine.Graphics;
 
@@ -79,6 +80,7 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
             $"TEXTURED {(kind.Textured ? 1 : 0)}",
             $"SOFT_SHADOWS {(kind.SoftShadows ? 1 : 0)}",
             $"SEE_THROUGH {(kind.SeeThrough ? 1 : 0)}",
+            string.Create(CultureInfo.InvariantCulture, $"NEAREST_SCENERY {SeeThrough.NearestScenery:0.0###}"),
             $"IN_WORLD {(kind.Surface == Surface.Portrait ? 0 : 1)}");
         program.Use();
         program.Set("uShadowMap", ShadowUnit - TextureUnit.Texture0);
